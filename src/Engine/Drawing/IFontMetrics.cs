@@ -1,0 +1,8 @@
+namespace Lanternfall.Engine;
+
+/// <summary>The host's font, as far as text layout needs it. A host without one gets estimated widths.</summary>
+public interface IFontMetrics
+{
+    /// <summary>How far the pen moves after a character, in ems.</summary>
+    float Advance(int codePoint);
+}

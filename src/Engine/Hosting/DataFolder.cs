@@ -1,0 +1,65 @@
+using System.Text;
+
+namespace Lanternfall.Engine;
+
+#pragma warning disable RS0030 // This is the host's door to the file system.
+
+/// <summary>
+/// The player's private folder. Failures surface as <see cref="IOException"/>; tests override the members to cause them.
+/// </summary>
+public class DataFolder(string root)
+{
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    public string Root => root;
+
+    public string PathOf(string name) => Path.Combine(root, name);
+
+    public virtual bool Exists(string name) => File.Exists(PathOf(name));
+
+    public virtual string Read(string name) => Guarded(() => File.ReadAllText(PathOf(name), Utf8));
+
+    /// <summary>Replaces a file so that a crash at any moment leaves either the old text or the new one.</summary>
+    public virtual void Write(string name, string text) => Guarded(() =>
+    {
+        Directory.CreateDirectory(root);
+        var draft = PathOf(name + ".tmp");
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(Utf8.GetBytes(text));
+            Flush(stream);
+        }
+        File.Move(draft, PathOf(name), overwrite: true);
+        return name;
+    });
+
+    /// <summary>Moves a file that cannot be understood out of harm's way, and gives its new name.</summary>
+    public virtual string SetAside(string name) => Guarded(() =>
+    {
+        var aside = UnusedName(name + ".damaged");
+        File.Move(PathOf(name), PathOf(aside));
+        return aside;
+    });
+
+    /// <summary>The name itself, or the name with the first number that no file has yet.</summary>
+    public string UnusedName(string name)
+    {
+        var unused = name;
+        for (var number = 2; Exists(unused); number++) unused = $"{name}-{number}";
+        return unused;
+    }
+
+    protected virtual void Flush(FileStream stream) => stream.Flush(flushToDisk: true);
+
+    private static string Guarded(Func<string> access)
+    {
+        try
+        {
+            return access();
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw new IOException(denied.Message, denied);
+        }
+    }
+}
