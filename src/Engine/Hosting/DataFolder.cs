@@ -33,6 +33,12 @@ public class DataFolder(string root)
         return name;
     });
 
+    public virtual void Delete(string name) => Guarded(() =>
+    {
+        File.Delete(PathOf(name));
+        return name;
+    });
+
     /// <summary>Moves a file that cannot be understood out of harm's way, and gives its new name.</summary>
     public virtual string SetAside(string name) => Guarded(() =>
     {

@@ -1,5 +1,6 @@
 namespace Lanternfall.Game.Foundation;
 
+[NotSaved]
 public abstract class CustomEventBase
 {
     internal abstract void Remove(Delegate callback);

@@ -1,0 +1,129 @@
+namespace Lanternfall.Game.Foundation;
+
+/// <summary>
+/// Every record's text by store key. Changes go to the cloud in batches, and wait in the backup file until it confirms
+/// them. Whatever leaves for the cloud or the file holds all changes so far, so a price never travels without its goods.
+/// </summary>
+public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
+{
+    private const float SendDelay = 0.2f;
+    private const float RetryDelay = 0.1f;
+    private const int MaxRetries = 3;
+
+    private readonly OrderedDictionary<string, string> needSendData = [];
+    private readonly OrderedDictionary<string, string> inSendData = [];
+    private readonly Queue<IRecordOwner> expectedSaves = [];
+    private Dictionary<string, object?> allStoreData = [];
+    private bool inSending;
+    private int failCount;
+
+    /// <summary>Whether the cloud's copy has been read. Until then nothing is saved or sent, lest it replace that copy.</summary>
+    public bool IsLoaded { get; private set; }
+
+    /// <summary>Whether some change has yet to be confirmed by the cloud.</summary>
+    public bool HasUnsentData => needSendData.Count + inSendData.Count > 0;
+
+    public void SaveData(string jsonName, string jsonStr)
+    {
+        if (!IsLoaded)
+        {
+            Log.Error($"{jsonName} cannot be saved before the records have loaded.");
+            return;
+        }
+        allStoreData[jsonName] = needSendData[jsonName] = jsonStr;
+        BackupToLocal();
+        if (inSending) return;
+        inSending = true;
+        DelaySend(SendDelay);
+    }
+
+    /// <summary>Empty for an absent key; null for a stored value that is not a text.</summary>
+    public string? LoadData(string jsonName) => allStoreData.TryGetValue(jsonName, out var value) ? value as string : "";
+
+    /// <summary>Ends when the load has, well or not: see <see cref="IsLoaded"/>.</summary>
+    public IEnumerator<Wait> LoadAllDataEnumerator()
+    {
+        yield return Wait.For(LoadAllData());
+    }
+
+    public async Task LoadAllData()
+    {
+        if (!LoadLocalData()) return;
+        if (await OrNothing(CloudBaseManager.Instance.GetServerData()) is { } serverData)
+        {
+            (allStoreData, IsLoaded) = (serverData, true);
+            Log.Info("ServerData Load End");
+        }
+        if (!IsLoaded) return;
+
+        foreach (var (key, text) in inSendData.Concat(needSendData)) allStoreData[key] = text;
+        if (inSending) return;
+        inSending = true;
+        SendToDb();
+    }
+
+    /// <summary>Notes that an owner has scheduled a save, so that it can be hurried.</summary>
+    internal void ExpectSave(IRecordOwner owner)
+    {
+        expectedSaves.Enqueue(owner);
+        if (World.Current.HasQuit) Flush();
+    }
+
+    protected override void OnAwake() => Node.SurviveScenes();
+
+    protected override void OnApplicationQuit() => Flush();
+
+    private void RunScheduledSaves()
+    {
+        while (expectedSaves.TryDequeue(out var owner)) Log.Guard(owner.SaveIfDirty);
+    }
+
+    private void DelaySend(float time) => After(time, SendToDb);
+
+    private async void SendToDb()
+    {
+        RunScheduledSaves();
+        foreach (var (key, text) in needSendData) inSendData[key] = text;
+        needSendData.Clear();
+        if (inSendData.Count == 0)
+        {
+            inSending = false;
+            return;
+        }
+
+        // The file wins over the cloud at the next start, so it must never be the older of the two.
+        BackupToLocal();
+        Flush();
+        var reply = await OrNothing(CloudBaseManager.Instance.UpdateData(inSendData));
+        if (reply?.GetValueOrDefault("errCode") is 0L) OnStored();
+        else OnSendFailed();
+    }
+
+    private void OnStored()
+    {
+        Log.Info("存储成功");
+        (inSending, failCount) = (false, 0);
+        inSendData.Clear();
+        BackupToLocal();
+    }
+
+    private void OnSendFailed()
+    {
+        Log.Error("存储失败");
+        if (failCount++ < MaxRetries) DelaySend(RetryDelay);
+        else (inSending, failCount) = (false, 0);
+    }
+
+    private static async Task<Dictionary<string, object?>?> OrNothing(Task<Dictionary<string, object?>?> call)
+    {
+        try
+        {
+            return await call;
+        }
+        catch (Exception failure)
+        {
+            Log.Warn($"The cloud call failed: {failure.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Lanternfall.Game.Foundation;
+
+public interface IRecordOwner
+{
+    string StoreKey { get; }
+
+    /// <summary>Runs a scheduled save ahead of its time.</summary>
+    void SaveIfDirty();
+}
