@@ -35,5 +35,6 @@ public sealed class PatchedContent() : ContentFolder(Shipped.Root)
         files.GetValueOrDefault(path) is { } text ? new MemoryStream(Encoding.UTF8.GetBytes(text)) : base.Open(path);
 
     public override IReadOnlyList<string> List(string folder) =>
-        [.. base.List(folder).Union(files.Keys.Where(path => path.StartsWith(folder + "/"))).Where(Exists).Order(StringComparer.Ordinal)];
+        [.. base.List(folder).Union(files.Keys.Where(path => path.StartsWith(folder + "/")))
+            .Where(Exists).Order(StringComparer.Ordinal)];
 }

@@ -24,21 +24,22 @@ public static class TableEdits
 
     /// <summary>Changes this world's copy of a row asset, such as a skill or a map.</summary>
     public static void EditRow<TRow>(this HeadlessWorld world, string id, Action<TRow> edit) where TRow : RowAsset =>
-        Replace(Held<ConfigData<TRow>>().Get(id) ?? throw new HarnessException($"There is no {typeof(TRow).Name} \"{id}\"."), edit);
+        Replace(Held<ConfigData<TRow>>().Get(id) ?? throw new HarnessException($"There is no row \"{id}\"."), edit);
 
     /// <summary>Adds a row asset, or replaces the one with its id.</summary>
     public static void AddRow(this HeadlessWorld world, RowAsset row) => Config.OnConfigSoLoad(row);
 
-    private static T Held<T>() => (T)typeof(ConfigManager).GetProperties().Single(table => table.PropertyType == typeof(T)).GetValue(Config)!;
+    private static T Held<T>() =>
+        (T)typeof(ConfigManager).GetProperties().Single(table => table.PropertyType == typeof(T)).GetValue(Config)!;
 
     private static void Replace<T>(T shared, Action<T> edit) where T : class
     {
         var own = (T)Copy(shared)!;
         edit(own);
-        Config.OnConfigSoLoad(own);
+        // A second, shallow copy drops any map that the edit built before it added rows.
+        Config.OnConfigSoLoad(CopyFields(own, field => field));
     }
 
-    // Only public fields are copied, so the copy builds its own maps.
     private static object? Copy(object? value)
     {
         if (value is IList list)
@@ -47,10 +48,15 @@ public static class TableEdits
             foreach (var item in list) items.Add(Copy(item));
             return items;
         }
-        if (value is null or ValueType or IAssetReference || value.GetType().Namespace != typeof(ConfigManager).Namespace) return value;
+        if (value is null or ValueType or IAssetReference) return value;
+        return value.GetType().Namespace == typeof(ConfigManager).Namespace ? CopyFields(value, Copy) : value;
+    }
 
-        var copy = Activator.CreateInstance(value.GetType());
-        foreach (var field in value.GetType().GetFields()) field.SetValue(copy, Copy(field.GetValue(value)));
+    // Only public fields are copied, so the copy builds its own maps.
+    private static object CopyFields(object record, Func<object?, object?> copyField)
+    {
+        var copy = Activator.CreateInstance(record.GetType())!;
+        foreach (var field in record.GetType().GetFields()) field.SetValue(copy, copyField(field.GetValue(record)));
         return copy;
     }
 }

@@ -6,7 +6,7 @@ public sealed class CheckCommand : IDevCommand
 {
     public Command Create()
     {
-        var content = new Option<DirectoryInfo>("--content") { Description = "A content folder to check instead of the shipped one" };
+        var content = new Option<DirectoryInfo>("--content") { Description = "A folder other than the shipped content" };
         var command = new Command("check", "Checks the tables and every asset that they name") { content.AcceptExistingOnly() };
         command.SetAction(parsed =>
         {

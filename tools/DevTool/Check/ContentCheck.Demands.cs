@@ -15,7 +15,8 @@ public sealed partial class ContentCheck
         foreach (var field in fields) Require(!FieldRules.IsEmpty(ValueOf(record, field)), record, field, "must be filled in");
     }
 
-    internal void RequireKey(object row, string field, object key) => Require(ValueOf(row, field)!.Equals(key), row, field, $"must be {key}");
+    internal void RequireKey(object row, string field, object key) =>
+        Require(ValueOf(row, field)!.Equals(key), row, field, $"must be {key}");
 
     internal void RequireRow<TTable>(object key, object record, string field)
     {

@@ -29,7 +29,8 @@ public sealed partial class ContentCheck
         using var world = new HeadlessWorld(setup);
         var check = new ContentCheck();
         foreach (var table in ConfigManager.TableTypes) check.Read(table);
-        foreach (var stray in Assets.KeysOf(setup.Content, ConfigManager.Label).Except(ConfigManager.TableTypes.Select(TableFile.PathOf)))
+        var known = ConfigManager.TableTypes.Select(TableFile.PathOf);
+        foreach (var stray in Assets.KeysOf(setup.Content, ConfigManager.Label).Except(known))
             check.Report(new Place(stray), "no table has this name");
 
         // A row that could not be read would show up again as every reference to it.

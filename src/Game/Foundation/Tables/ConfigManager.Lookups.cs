@@ -14,7 +14,8 @@ public sealed partial class ConfigManager
     public MapCopyLevelDetailConfigElement? GetMapCopyLevelDetailConfig(int chapter, int level) =>
         MapCopyLevelDetailConfigData.Get(StageRow.IdOf(chapter, level));
 
-    public EquipQualityPropertyConfigElement? GetEquipQualityPropertyConfig(EquipType type, EquipQuality quality, int qualityLv) =>
+    public EquipQualityPropertyConfigElement? GetEquipQualityPropertyConfig(
+        EquipType type, EquipQuality quality, int qualityLv) =>
         EquipQualityPropertyConfigData.Get(EquipStepKey(type, quality, qualityLv));
 
     public EquipQualityMaxLvConfigElement? GetEquipQualityMaxLvConfig(EquipQuality quality, int qualityLv) =>
@@ -23,9 +24,11 @@ public sealed partial class ConfigManager
     public EquipMergeConfigElement? GetEquipMergeConfig(EquipQuality quality, int qualityLv) =>
         EquipMergeConfigData.Get(EquipStepKey(quality, qualityLv));
 
-    public HeroSkillConfigElement? GetHeroSkillConfig(string id, HeroSkillTypeLv typeLv) => HeroSkillConfigData.Get(id + typeLv.ToId());
+    public HeroSkillConfigElement? GetHeroSkillConfig(string id, HeroSkillTypeLv typeLv) =>
+        HeroSkillConfigData.Get(id + typeLv.ToId());
 
-    public HeroSkillTypeConfigElement? GetHeroSkillTypeConfig(HeroSkillTypeLv typeLv) => HeroSkillTypeConfigData.Get(typeLv.ToId());
+    public HeroSkillTypeConfigElement? GetHeroSkillTypeConfig(HeroSkillTypeLv typeLv) =>
+        HeroSkillTypeConfigData.Get(typeLv.ToId());
 
     public IdleRewardConfigElement? GetIdleRewardConfig(int chapter, int level) =>
         IdleRewardConfig.Get(Math.Max(0, chapter * 3 + level - 3));

@@ -117,9 +117,14 @@ public class ConfigManagerTests
             .WithTable<SkillConfig>("""[{"id": "9", "cd": 1}]"""));
         var shared = world.LoadTables().MonsterConfigData.Get("1")!;
 
-        world.EditTable<MonsterConfig>(table => table.Get("1")!.dropList[0].dropId = "coin");
+        world.EditTable<MonsterConfig>(table =>
+        {
+            table.Get("1")!.dropList[0].dropId = "coin";
+            table.dataList.Add(new() { id = "2" });
+        });
         world.EditRow<SkillConfig>("9", skill => skill.cd = 2);
         Assert.Equal(("coin", 2), (Config.MonsterConfigData.Get("1")!.dropList[0].dropId, Config.SkillConfigData.Get("9")!.cd));
+        Assert.NotNull(Config.MonsterConfigData.Get("2"));
 
         world.Restart();
         Assert.Same(shared, world.LoadTables().MonsterConfigData.Get("1"));

@@ -3,6 +3,8 @@ namespace Lanternfall.DevTool.Check;
 /// <summary>Stat bonuses name a stat, and an extra revive comes with some life.</summary>
 internal static class BonusRules
 {
+    private const string EmptyRevive = "ReviveCountUp needs ReviveRecoveryHpUpPercent too, or the hero revives with no life";
+
     public static void Check(ContentCheck check)
     {
         foreach (var hero in check.All<HeroConfigElement>())
@@ -28,8 +30,6 @@ internal static class BonusRules
                 buff, nameof(buff.buffParam), EmptyRevive);
         }
     }
-
-    private const string EmptyRevive = "ReviveCountUp needs ReviveRecoveryHpUpPercent beside it, or the hero revives with no life";
 
     private static void CheckBonuses(ContentCheck check, List<AdditionCount> bonuses)
     {

@@ -8,7 +8,10 @@ namespace Lanternfall.DevTool.Check;
 internal static class FieldRules
 {
     private static readonly CurrencyType[] RandomKinds =
-        [CurrencyType.RandomSweepingTicket, CurrencyType.RandomEquip, CurrencyType.RandomRoleFragment, CurrencyType.RandomBluePrint];
+    [
+        CurrencyType.RandomSweepingTicket, CurrencyType.RandomEquip,
+        CurrencyType.RandomRoleFragment, CurrencyType.RandomBluePrint,
+    ];
 
     public static void Check(ContentCheck check)
     {
@@ -28,13 +31,17 @@ internal static class FieldRules
     public static void CheckField(ContentCheck check, FieldInfo field, object? value, Place place)
     {
         var rules = field.GetCustomAttributes<FieldRuleAttribute>().ToList();
-        foreach (var problem in rules.Select(rule => ProblemOfField(check, rule, value)).OfType<string>())
-            check.Report(place, problem);
+        Report(place, rules.Select(rule => ProblemOfField(check, rule, value)));
+        if (value is not IList list) CheckValue(value, place);
+        else for (var i = 0; i < list.Count; i++) CheckValue(list[i], place.At(i));
 
-        var entries = value is IList list ? list.Cast<object?>().Select((entry, index) => (entry, place.At(index))) : [(value, place)];
-        foreach (var (entry, at) in entries)
-            foreach (var problem in rules.Select(rule => ProblemOfValue(check, rule, entry)).Append(ProblemOfAsset(entry)).OfType<string>())
-                check.Report(at, problem);
+        void CheckValue(object? one, Place at) =>
+            Report(at, [ProblemOfType(one), .. rules.Select(rule => ProblemOfValue(check, rule, one))]);
+
+        void Report(Place at, IEnumerable<string?> problems)
+        {
+            foreach (var problem in problems.OfType<string>()) check.Report(at, problem);
+        }
     }
 
     private static string? ProblemOfField(ContentCheck check, FieldRuleAttribute rule, object? value) => (rule, value) switch
@@ -45,7 +52,8 @@ internal static class FieldRules
         (AscendingAttribute, List<int> numbers) => Unsorted(numbers),
         (AscendingAttribute, List<AdditionCount> bonuses) => Unsorted(bonuses.Select(bonus => bonus.lv)),
         (PriceAttribute, List<CurrencyCount> price) => Repeated(price.Select(cost => (object)cost.type)),
-        (UniqueByAttribute unique, IList list) => Repeated(list.Cast<object>().Select(entry => ContentCheck.ValueOf(entry, unique.FieldName))),
+        (UniqueByAttribute unique, IList list) =>
+            Repeated(list.Cast<object>().Select(entry => ContentCheck.ValueOf(entry, unique.FieldName))),
         (IdRangeAttribute range, List<int> { Count: > 0 } ends) =>
             ends is [var first, var last] && first <= last || ends is [_] && range.AllowSingle
                 ? check.Missing(range.Table, ends[0]) ?? check.Missing(range.Table, ends[^1])
@@ -57,17 +65,19 @@ internal static class FieldRules
     private static string? ProblemOfValue(ContentCheck check, FieldRuleAttribute rule, object? value) => (rule, value) switch
     {
         (PositiveAttribute, int and <= 0 or float and <= 0) => "must be above 0",
-        (DecimalIdAttribute, string id) when !int.TryParse(id, out var number) || number < 0 || $"{number}" != id => "must be a whole number",
+        (DecimalIdAttribute, string id) when !int.TryParse(id, out var number) || number < 0 || $"{number}" != id =>
+            "must be a whole number",
         (RefAttribute reference, not (null or "")) when !value.Equals(reference.Any) => check.Missing(reference.Table, value),
         (AssetKeyAttribute asset, string key) => MissingAsset(asset.Kind, key),
         (FormatAttribute format, string text) => BadFormat(text, format.ArgumentCount),
-        (PriceAttribute, CurrencyCount { type: CurrencyType.Energy or CurrencyType.PlayerExp } cost) => $"{cost.type} cannot be a price",
+        (PriceAttribute, CurrencyCount { type: CurrencyType.Energy or CurrencyType.PlayerExp } cost) =>
+            $"{cost.type} cannot be a price",
         (UnrolledAttribute, CurrencyCount reward) => NeverRolled(reward.type),
         (UnrolledAttribute, InventoryRewardData reward) => NeverRolled(reward.currencyType),
         _ => null,
     };
 
-    private static string? ProblemOfAsset(object? value) => value switch
+    private static string? ProblemOfType(object? value) => value switch
     {
         IAssetReference reference => MissingAsset(reference.Kind, reference.Key),
         Template template => MissingAsset(typeof(Template), template.Key),
@@ -84,18 +94,24 @@ internal static class FieldRules
         return (string?)arguments[1];
     }
 
-    private static string? Unsorted(IEnumerable<int> numbers) => numbers.SequenceEqual(numbers.Order()) ? null : "must be in ascending order";
+    private static string? Unsorted(IEnumerable<int> numbers) =>
+        numbers.SequenceEqual(numbers.Order()) ? null : "must be in ascending order";
 
     private static string? Repeated(IEnumerable<object?> values) =>
-        values.GroupBy(value => value).FirstOrDefault(same => same.Count() > 1) is { } twice ? $"holds {twice.Key} more than once" : null;
+        values.GroupBy(value => value).FirstOrDefault(same => same.Count() > 1) is { } twice
+            ? $"holds {twice.Key} more than once"
+            : null;
 
-    private static string? NeverRolled(CurrencyType type) => RandomKinds.Contains(type) ? $"{type} is never rolled into goods here" : null;
+    private static string? NeverRolled(CurrencyType type) =>
+        RandomKinds.Contains(type) ? $"{type} is never rolled into goods here" : null;
 
     private static string? BadFormat(string text, int argumentCount)
     {
         try
         {
-            return CompositeFormat.Parse(text).MinimumArgumentCount > argumentCount ? $"may only use up to {{{argumentCount - 1}}}" : null;
+            return CompositeFormat.Parse(text).MinimumArgumentCount > argumentCount
+                ? $"may only use up to {{{argumentCount - 1}}}"
+                : null;
         }
         catch (FormatException)
         {

@@ -26,7 +26,8 @@ internal static class HeroRules
                 unlock, nameof(unlock.skillId), "the normal skills are \"1\" to \"4\"");
         foreach (var talent in check.All<TalentConfigElement>())
             if (check.Config.TaskConfigData.Get(talent.unlockTaskId) is { } task)
-                check.Require(task.rewardList.Exists(gift => gift.rewardType == RewardItemType.Talent && gift.configId == talent.id),
+                check.Require(
+                    task.rewardList.Exists(gift => gift.rewardType == RewardItemType.Talent && gift.configId == talent.id),
                     talent, nameof(talent.unlockTaskId), $"task {task.id} does not reward this talent");
     }
 }

@@ -24,7 +24,8 @@ internal static class ShopRules
                 _ => [],
             });
         foreach (var day in check.All<FirstChargeRewardDayConfig>())
-            check.Require(day.reward.TrueForAll(NamesItsGoods), day, nameof(day.reward), "a reward lacks its currency, hero or item");
+            check.Require(day.reward.TrueForAll(NamesItsGoods),
+                day, nameof(day.reward), "a reward lacks its currency, hero or item");
         foreach (var chest in check.All<ShopRandomChestConfigElement>())
             check.Require(
                 check.InRange<ShopRandomChestRewardWeightConfig, ShopRandomChestRewardWeightConfigElement>(

@@ -9,7 +9,8 @@ internal static class TaskRules
     {
         foreach (var task in check.All<TaskConfigElement>())
         {
-            check.Require(task.receiveOnComplete || task.taskType is TaskType.DailyTask or TaskType.WeekTask or TaskType.NewUserTask,
+            check.Require(
+                task.receiveOnComplete || task.taskType is TaskType.DailyTask or TaskType.WeekTask or TaskType.NewUserTask,
                 task, nameof(task.receiveOnComplete), $"no page lists {task.taskType} tasks, so it could never be claimed");
             CheckGoal(check, task);
         }
@@ -19,7 +20,8 @@ internal static class TaskRules
 
     private static void CheckGoal(ContentCheck check, TaskConfigElement task)
     {
-        check.Require(task.condition is not (WatchAdCount or InviteCount or FollowDouYin or Subscription or KillEliteMonster or RolePower),
+        check.Require(
+            task.condition is not (WatchAdCount or InviteCount or FollowDouYin or Subscription or KillEliteMonster or RolePower),
             task, nameof(task.condition), $"nothing records {task.condition}");
         check.Require(task.passStar is 0 or 3, task, nameof(task.passStar), "must be 0 or 3: a better result would miss it");
         check.RequireFilled(task, task.condition switch

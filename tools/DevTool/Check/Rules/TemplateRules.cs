@@ -12,19 +12,25 @@ internal static class TemplateRules
 
     public static void Check(ContentCheck check)
     {
-        foreach (var (key, template) in World.Host.TemplateSources.SelectMany(TemplateCatalog.Of))
+        // The last source is the game, unless the content under check brings templates of its own.
+        foreach (var (key, template) in TemplateCatalog.Of(World.Host.TemplateSources[^1]))
         {
             var place = new Place($"template {key}");
             try
             {
                 foreach (var component in template.Plan().GetAllInChildren<Component>(includeInactive: true))
-                    foreach (var field in component.GetType().GetFields(Fields).Where(field => field.IsDefined(typeof(FieldRuleAttribute))))
-                        FieldRules.CheckField(check, field, field.GetValue(component), place.At(component.GetType().Name).At(field.Name));
+                    CheckComponent(check, component, place.At(component.GetType().Name));
             }
             catch (Exception broken)
             {
                 check.Report(place, $"cannot be built: {broken.Message}");
             }
         }
+    }
+
+    private static void CheckComponent(ContentCheck check, Component component, Place place)
+    {
+        foreach (var field in component.GetType().GetFields(Fields).Where(field => field.IsDefined(typeof(FieldRuleAttribute))))
+            FieldRules.CheckField(check, field, field.GetValue(component), place.At(field.Name));
     }
 }

@@ -31,7 +31,8 @@ public abstract class StageRow
     [UniqueBy(nameof(DropItemBaseValue.id))] public List<DropItemBaseValue> dropBaseValueList = [];
 
     /// <summary>Its three star goals, in order.</summary>
-    [UniqueBy(nameof(ChapterLevelUnlockStarCondition.condition))] public List<ChapterLevelUnlockStarCondition> starConditionList = [];
+    [UniqueBy(nameof(ChapterLevelUnlockStarCondition.condition))]
+    public List<ChapterLevelUnlockStarCondition> starConditionList = [];
 
     /// <summary>Rewards previewed on the entry screen.</summary>
     public List<CurrencyCount> rewardList = [];

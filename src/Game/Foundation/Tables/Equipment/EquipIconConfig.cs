@@ -4,7 +4,8 @@ namespace Lanternfall.Game.Tables;
 public sealed class EquipIconConfig
 {
     /// <summary>One entry for each quality.</summary>
-    [UniqueBy(nameof(EquipQualityIconConfigElement.quality))] public List<EquipQualityIconConfigElement> qualityLvIconConfigList = [];
+    [UniqueBy(nameof(EquipQualityIconConfigElement.quality))]
+    public List<EquipQualityIconConfigElement> qualityLvIconConfigList = [];
 
     /// <summary>One entry for each slot.</summary>
     [UniqueBy(nameof(EquipTypeIconConfigElement.type))] public List<EquipTypeIconConfigElement> typeIconConfigList = [];

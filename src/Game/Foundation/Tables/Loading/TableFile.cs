@@ -22,7 +22,8 @@ public sealed class TableFile : IAsset<TableFile>
 
     public static TableFile? Read(ContentFolder content, string key)
     {
-        if (ConfigManager.TableTypes.FirstOrDefault(type => PathOf(type) == key) is not { } table || !content.Exists(key)) return null;
+        var table = ConfigManager.TableTypes.FirstOrDefault(type => PathOf(type) == key);
+        if (table == null || !content.Exists(key)) return null;
 
         var file = new TableFile(key, table);
         try

@@ -3,10 +3,11 @@ using System.Text.Json.Serialization;
 
 namespace Lanternfall.Game.Tables;
 
-/// <summary>How values are written in table files: enumerations by name, assets by key, vectors as [x, y], colours as "#rrggbb".</summary>
+/// <summary>How table files are written: enumerations by name, assets by key, vectors as [x, y], colours in hex.</summary>
 internal static class TableJson
 {
-    public static readonly JsonDocumentOptions Document = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    public static readonly JsonDocumentOptions Document =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     public static readonly JsonSerializerOptions Options = new()
     {
