@@ -30,4 +30,7 @@ public sealed class DrawList
         quads.Clear();
         Clip = Canvas;
     }
+
+    /// <summary>The quads from an index on, to be changed after the fact.</summary>
+    internal Span<Quad> Since(int first) => CollectionsMarshal.AsSpan(quads)[first..];
 }

@@ -1,0 +1,65 @@
+namespace Lanternfall.Engine;
+
+/// <summary>One press of the pointer, from down to up, with the widgets that it belongs to.</summary>
+internal sealed class Press
+{
+    /// <summary>Pixels that the pointer may wander before a press becomes a drag.</summary>
+    private const float DragThreshold = 14;
+
+    private readonly Vector2 start;
+    private Vector2 last;
+    private Node? pressed;
+    private Node? clicked;
+    private Node? dragged;
+
+    public Press(Vector2 point, Node? hit)
+    {
+        (start, last, Hit) = (point, point, hit);
+        pressed = Pointer.HandlerNode<IPressHandler>(hit);
+        clicked = Pointer.HandlerNode<IClickHandler>(hit);
+    }
+
+    public Node? Hit { get; }
+
+    public void Begin() => Pointer.Send<IPressHandler>(pressed, StepTo(last), static (handler, step) => handler.OnPointerDown(step));
+
+    public void Move(Vector2 point)
+    {
+        if (point == last) return;
+        var pointer = StepTo(point);
+        if (dragged == null) TryBeginDrag(pointer);
+        Pointer.Send<IDragHandler>(dragged, pointer, static (handler, step) => handler.OnDrag(step));
+    }
+
+    public void End(bool mayClick)
+    {
+        var pointer = StepTo(last);
+        Release(pointer);
+        Pointer.Send<IDragHandler>(dragged, pointer, static (handler, step) => handler.OnEndDrag(step));
+        if (mayClick && clicked != null && clicked == Pointer.HandlerNode<IClickHandler>(Pointer.HitAt(last))) Pointer.Click(clicked, pointer);
+    }
+
+    private void TryBeginDrag(PointerEvent pointer)
+    {
+        var taker = Pointer.HandlerNode<IDragHandler>(Hit, handler => handler.TakesDrag(pointer));
+        // A widget that was itself pressed, like a joystick, follows from the first pixel.
+        if (taker == null || (taker != pressed && pointer.Travel.Length() < DragThreshold)) return;
+        dragged = taker;
+        if (taker != pressed) Release(pointer);
+        if (taker != clicked) clicked = null;
+        Pointer.Send<IDragHandler>(dragged, pointer, static (handler, step) => handler.OnBeginDrag(step));
+    }
+
+    private void Release(PointerEvent pointer)
+    {
+        Pointer.Send<IPressHandler>(pressed, pointer, static (handler, step) => handler.OnPointerUp(step));
+        pressed = null;
+    }
+
+    private PointerEvent StepTo(Vector2 point)
+    {
+        var step = new PointerEvent(point, start, point - last, Hit);
+        last = point;
+        return step;
+    }
+}
