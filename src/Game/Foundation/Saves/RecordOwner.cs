@@ -46,8 +46,8 @@ public abstract class RecordOwner<TSelf, TRecord>(string storeKey, SaveMoment mo
     protected sealed override void OnAwake()
     {
         // Made too early, an owner would start from a fresh or pruned record and save that over the player's.
-        mayWrite = DataStoreManager.Instance.IsLoaded;
-        if (!mayWrite) Log.Error($"{typeof(TSelf).Name} was used before the records had loaded, and will not save.");
+        mayWrite = DataStoreManager.Instance.IsLoaded && ConfigManager.Instance.IsLoaded;
+        if (!mayWrite) Log.Error($"{typeof(TSelf).Name} was used before the records and tables had loaded, and will not save.");
         Record = JsonSaveUtils.LoadJson<TRecord>(storeKey);
         OnRecordLoaded();
     }

@@ -9,5 +9,6 @@ public sealed partial class GameEntry : MonoSingleton<GameEntry>
     {
         Node.SurviveScenes();
         World.Current.KeepScreenAwake = true;
+        AddManager<ConfigManager>();
     }
 }
