@@ -36,6 +36,9 @@ public sealed class SkeletonData : IAsset<SkeletonData>
     /// <summary>The figure at rest, in one piece.</summary>
     public Sprite Whole { get; }
 
+    /// <summary>What its picture covers, in pixels from its feet.</summary>
+    public Rect Area => Rect.Between(-Whole.Pivot * Whole.Size, (Vector2.One - Whole.Pivot) * Whole.Size);
+
     /// <summary>Back to front.</summary>
     public IReadOnlyList<Bone> Bones { get; }
 
