@@ -91,6 +91,7 @@ public partial class HeadlessWorld : IDisposable
             Logger = Logged,
             TemplateSources = Setup.Templates is { } own ? [game, own] : [game],
         };
+        if (Setup.Font is { } font) host.Services.Set(font);
         AddServices(host);
         Setup.Configure?.Invoke(host);
         World = new(host);

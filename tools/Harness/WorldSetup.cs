@@ -18,6 +18,9 @@ public sealed record WorldSetup
     /// <summary>An assembly with templates of its own, which hold over the game's.</summary>
     public Assembly? Templates { get; init; }
 
+    /// <summary>A real font, for worlds that are going to be drawn.</summary>
+    public IFontMetrics? Font { get; init; }
+
     /// <summary>Sets or replaces services before each start.</summary>
     public Action<Host>? Configure { get; init; }
 }

@@ -45,6 +45,10 @@ public sealed class Sprite : Picture, IAsset<Sprite>
     /// <summary>The sprite of a key, or after a logged error the placeholder.</summary>
     public static Sprite Of(string key) => Assets.Get<Sprite>(key) ?? Placeholder;
 
+    /// <summary>The keys of all the pictures in a folder of the art; "" is all of it.</summary>
+    public static IEnumerable<string> KeysUnder(ContentFolder content, string folder) =>
+        content.List($"art/{folder}").Where(file => file.EndsWith(".svg")).Select(file => file["art/".Length..^".svg".Length]);
+
     public static Sprite? Read(ContentFolder content, string key)
     {
         var (file, group) = Split(key);

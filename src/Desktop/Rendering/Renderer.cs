@@ -1,0 +1,92 @@
+using Lanternfall.Desktop.Rasterising;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Lanternfall.Desktop.Rendering;
+
+/// <summary>Draws the engine's frames on a graphics device.</summary>
+public sealed class Renderer : IDisposable
+{
+    /// <summary>How long a frame waits for pictures that it cannot show at all; the rest appear when they are ready.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(20);
+
+    private readonly GraphicsDevice device;
+    private readonly Atlas atlas;
+    private readonly RasterCache cache;
+    private readonly QuadBatch batch;
+    private readonly QuadMesher mesher;
+    private readonly Dictionary<RenderTexture, (Raster Raster, int Version)> painted = [];
+
+    public Renderer(GraphicsDevice device, Rasteriser rasteriser)
+    {
+        this.device = device;
+        atlas = new(device);
+        cache = new(atlas, rasteriser);
+        batch = new(device);
+        mesher = new(batch, cache, atlas, texture => painted.GetValueOrDefault(texture).Raster);
+    }
+
+    /// <summary>Waits for every picture at its exact size, however long that takes: for stills.</summary>
+    public bool IsExacting
+    {
+        get => cache.IsExacting;
+        set => cache.IsExacting = value;
+    }
+
+    /// <summary>In the last frame.</summary>
+    public int DrawCalls => batch.DrawCalls;
+
+    /// <summary>In the last frame, not counting what was hidden or off the canvas.</summary>
+    public int QuadsDrawn => batch.Quads;
+
+    public int TextureCount => atlas.TextureCount + painted.Count;
+    public int RastersMade => cache.RastersMade;
+
+    /// <param name="target">Null for the window.</param>
+    public void Draw(DrawList list, RenderTarget2D? target, Letterbox box)
+    {
+        cache.BeginFrame();
+        foreach (var (texture, (raster, _)) in painted)
+            if (texture.IsReleased && painted.Remove(texture)) raster.Texture!.Dispose();
+        Paint(list, target, box, Xna.Color.Black);
+    }
+
+    public void Dispose()
+    {
+        foreach (var (raster, _) in painted.Values) raster.Texture!.Dispose();
+        batch.Dispose();
+        atlas.Dispose();
+    }
+
+    /// <returns>Whether every picture was there.</returns>
+    private bool Paint(DrawList list, RenderTarget2D? target, Letterbox box, Xna.Color background)
+    {
+        foreach (ref readonly var quad in list.Quads)
+            if (quad.Picture is RenderTexture { IsReleased: false } texture) Refresh(texture);
+
+        cache.Missing.Clear();
+        mesher.Build(list.Quads, box);
+        if (cache.Missing.Count > 0)
+        {
+            cache.AwaitMissing(IsExacting ? TimeSpan.FromMinutes(2) : Patience);
+            mesher.Build(list.Quads, box);
+        }
+
+        device.SetRenderTarget(target);
+        device.Clear(ClearOptions.Target, background, 0, 0);
+        device.Viewport = new(box.X, box.Y, box.Width, box.Height);
+        batch.Draw();
+        return cache.Missing.Count == 0;
+    }
+
+    private void Refresh(RenderTexture texture)
+    {
+        if (painted.TryGetValue(texture, out var state) && state.Version == texture.Version) return;
+        var raster = state.Raster ?? new(Variant.Plain, texture.Height);
+        if (raster.Texture == null)
+            raster.Settle(new RenderTarget2D(device, texture.Width, texture.Height), Rect.Unit, new(0, 0, texture.Width, texture.Height));
+        // Noted beforehand, in case the texture has captured itself.
+        painted[texture] = (raster, texture.Version);
+        var box = new Letterbox(0, 0, texture.Width, texture.Height);
+        if (!Paint(texture.Contents, (RenderTarget2D)raster.Texture!, box, Xna.Color.Transparent)) painted[texture] = (raster, -1);
+    }
+}

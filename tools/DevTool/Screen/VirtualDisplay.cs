@@ -1,0 +1,57 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Lanternfall.Desktop;
+
+namespace Lanternfall.DevTool.Screen;
+
+/// <summary>An X server of our own, without a monitor.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private const int Terminate = 15;
+
+    private readonly Process server;
+
+    public VirtualDisplay(int width = 1280, int height = 1100)
+    {
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        try
+        {
+            server = Process.Start(start)!;
+        }
+        catch (Win32Exception missing)
+        {
+            throw new StartupException("There is no display. Install Xvfb (on Debian: apt-get install xvfb).", missing);
+        }
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start."));
+    }
+
+    /// <summary>The value for <c>DISPLAY</c>.</summary>
+    public string Name { get; }
+
+    /// <summary>Gives this process a display for the rest of its life, unless it has one.</summary>
+    public static void Ensure()
+    {
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
+        var display = new VirtualDisplay();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => display.Dispose();
+        AppDomain.CurrentDomain.UnhandledException += (_, _) => display.Dispose();
+        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+        // Native libraries do not see the runtime's copy of the environment.
+        SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
+    }
+
+    // Asked politely, the server removes its socket.
+    public void Dispose() => Signal(server.Id, Terminate);
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Signal(int process, int signal);
+}
