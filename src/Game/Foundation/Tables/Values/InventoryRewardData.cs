@@ -20,6 +20,19 @@ public struct InventoryRewardData()
 
     /// <summary>Currency and HeroFragment: how many.</summary>
     public int count;
+
+    public readonly EquipQuality GrantedQuality => equipQuality == EquipQuality.None ? EquipQuality.White : equipQuality;
+
+    public static InventoryRewardData OfCurrency(CurrencyType type, int count) =>
+        new() { rewardType = InventoryRewardType.Currency, currencyType = type, count = count };
+
+    public static InventoryRewardData OfHero(string heroId) => new() { rewardType = InventoryRewardType.Hero, heroId = heroId };
+
+    public static InventoryRewardData OfHeroFragment(string heroId, int count) =>
+        new() { rewardType = InventoryRewardType.HeroFragment, heroId = heroId, count = count };
+
+    public static InventoryRewardData OfEquip(string equipId, EquipQuality quality) =>
+        new() { rewardType = InventoryRewardType.Equip, equipId = equipId, equipQuality = quality };
 }
 
 public enum InventoryRewardType
