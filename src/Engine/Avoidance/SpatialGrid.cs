@@ -40,7 +40,7 @@ internal sealed class SpatialGrid(float cellSize)
     }
 
     /// <summary>Each item that shares a cell with the area, once. Valid until the next search.</summary>
-    public ReadOnlySpan<int> Near(in Rect area)
+    public ReadOnlySpan<int> Near(Rect area)
     {
         var (from, to) = CellsOf(area);
         var length = 0;

@@ -25,9 +25,6 @@ public sealed class DrawList
         return ref CollectionsMarshal.AsSpan(quads)[^1];
     }
 
-    /// <summary>The quads from an index on, to be adjusted.</summary>
-    public Span<Quad> From(int first) => CollectionsMarshal.AsSpan(quads)[first..];
-
     public void Clear()
     {
         quads.Clear();

@@ -26,10 +26,11 @@ internal sealed class CanvasSystem() : FrameSystem<CanvasSystem>(FramePhase.Layo
     protected internal override void Draw(DrawList list)
     {
         list.Clip = DrawList.Canvas;
-        foreach (var canvas in canvases) Draw(list, canvas.Node, Color.White);
+        foreach (var canvas in canvases) Draw(list, canvas.Node, Matrix3x2.Identity, Color.White);
     }
 
-    private static void Draw(DrawList list, Node node, Color tint)
+    /// <summary>Draws the graphics at and under a node.</summary>
+    public static void Draw(DrawList list, Node node, in Matrix3x2 worldToCanvas, Color tint)
     {
         if (node.Get<Group>() is { IsRunning: true } group) tint *= group.Color;
         if (tint.A <= 0) return;
@@ -38,14 +39,14 @@ internal sealed class CanvasSystem() : FrameSystem<CanvasSystem>(FramePhase.Layo
         foreach (var component in node.Components)
         {
             if (component is not Graphic { IsRunning: true, Color.A: > 0 } graphic) continue;
-            if (graphic.Bounds.Transformed(node.LocalToWorld).Grown(CullMargin).Overlaps(outerClip))
-                graphic.Draw(list, node.LocalToWorld, tint);
+            var toCanvas = node.LocalToWorld * worldToCanvas;
+            if (graphic.Bounds.Transformed(toCanvas).Grown(CullMargin).Overlaps(outerClip)) graphic.Draw(list, toCanvas, tint);
         }
 
         list.Clip = Clip.Within(node, outerClip);
         if (!list.Clip.IsEmpty)
             for (var i = 0; i < node.Children.Count; i++)
-                if (Canvas.Includes(node.Children[i])) Draw(list, node.Children[i], tint);
+                if (Canvas.Includes(node.Children[i])) Draw(list, node.Children[i], worldToCanvas, tint);
         list.Clip = outerClip;
 
         if (node.Get<Control>() is { IsRunning: true } control) control.Retouch(list.Since(firstQuad));

@@ -1,7 +1,7 @@
 namespace Lanternfall.Engine;
 
 /// <summary>A picture in a node's rectangle. Without a picture it draws nothing.</summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, ISpriteView
 {
     private const int RadialStrips = 48;
 

@@ -25,6 +25,11 @@ public static class Stage
         return group;
     }
 
+    /// <summary>Labels and images over the stage, laid out in canvas pixels around the returned node.</summary>
+    public static StageCanvas Widgets(params IEnumerable<SceneItem?> widgets) =>
+        new Node().Add(new StageCanvas()).InLayer(SortingLayer.Overlay)
+            .Holding(new Node("Pixels").Scaled(1 / DrawList.PixelsPerUnit).Holding(widgets));
+
     extension<T>(T renderer) where T : StageRenderer
     {
         /// <summary>Sorts it by itself in a layer, whatever group it is under.</summary>

@@ -29,7 +29,7 @@ public abstract class StageRenderer : Component, ITinted
     /// <summary>Gives this renderer's look to the quads added since the list held <paramref name="first"/>.</summary>
     protected void ApplyLook(DrawList list, int first)
     {
-        foreach (ref var quad in list.From(first)) (quad.Look, quad.LookAmount, quad.Additive) = (Look, LookAmount, Additive);
+        foreach (ref var quad in list.Since(first)) (quad.Look, quad.LookAmount, quad.Additive) = (Look, LookAmount, Additive);
     }
 
     protected override void OnEnabled() => StageSystem.Current.Renderers.Join(this);
