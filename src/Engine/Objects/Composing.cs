@@ -38,11 +38,7 @@ public static class Composing
             return item;
         }
 
-        public T Sized(float width, float height)
-        {
-            item.Node.SizeOffset = new(width, height);
-            return item;
-        }
+        public T Sized(float width, float height) => item.Wide(width).Tall(height);
 
         public T Scaled(float scale)
         {
