@@ -49,7 +49,7 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
     public async Task LoadAllData()
     {
         if (!LoadLocalData()) return;
-        if (await OrNothing(CloudBaseManager.Instance.GetServerData()) is { } serverData)
+        if (await CloudBaseManager.Instance.GetServerData().OrNothing() is { } serverData)
         {
             (allStoreData, IsLoaded) = (serverData, true);
             Log.Info("ServerData Load End");
@@ -94,7 +94,7 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
         // The file wins over the cloud at the next start, so it must never be the older of the two.
         BackupToLocal();
         Flush();
-        var reply = await OrNothing(CloudBaseManager.Instance.UpdateData(inSendData));
+        var reply = await CloudBaseManager.Instance.UpdateData(inSendData).OrNothing();
         if (reply?.GetValueOrDefault("errCode") is 0L) OnStored();
         else OnSendFailed();
     }
@@ -112,18 +112,5 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
         Log.Error("存储失败");
         if (failCount++ < MaxRetries) DelaySend(RetryDelay);
         else (inSending, failCount) = (false, 0);
-    }
-
-    private static async Task<Dictionary<string, object?>?> OrNothing(Task<Dictionary<string, object?>?> call)
-    {
-        try
-        {
-            return await call;
-        }
-        catch (Exception failure)
-        {
-            Log.Warn($"The cloud call failed: {failure.Message}");
-            return null;
-        }
     }
 }

@@ -38,7 +38,7 @@ public sealed class CloudBaseManager : MonoSingleton<CloudBaseManager>
     {
         var reply = await CallFunctionWithSign(UserDataFunction, "getData");
         // The "data" of a reply that reports an error cannot be trusted to be the whole profile.
-        if (reply == null || reply.GetValueOrDefault("errCode") is not (null or 0L) || !reply.TryGetValue("data", out var data)) return null;
+        if (reply == null || reply.ReportsError() || !reply.TryGetValue("data", out var data)) return null;
         return CloudReply.ToMap(data as JsonObject ?? throw new InvalidDataException("The reply's data is not an object."));
     }
 

@@ -16,6 +16,54 @@ public static class CloudReply
             ? $"data: {records.Count} records"
             : $"{member.Key}: {member.Value?.ToJsonString()}"));
 
+    /// <summary>For a caller to whom a failed transport is the same as no reply.</summary>
+    public static async Task<Dictionary<string, object?>?> OrNothing(this Task<Dictionary<string, object?>?> call)
+    {
+        try
+        {
+            return await call;
+        }
+        catch (Exception failure)
+        {
+            Log.Warn($"The cloud call failed: {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Runs a reading made of the calls below. The first value of the wrong kind ends it, with a line in the log.</summary>
+    public static void ReadLeniently(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (InvalidDataException fault)
+        {
+            Log.Error($"The cloud's reply is malformed: {fault.Message}");
+        }
+    }
+
+    public static JsonArray AsArray(object? value) => value as JsonArray ?? throw new InvalidDataException("An array was expected.");
+
+    public static Dictionary<string, object?> AsMap(object? value) => ToMap(value as JsonObject ?? throw new InvalidDataException("An object was expected."));
+
+    extension(Dictionary<string, object?> map)
+    {
+        public bool ReportsError() => map.GetValueOrDefault("errCode") is not (null or 0L);
+
+        /// <summary>Any value as its text; null when the key is absent.</summary>
+        public string? Text(string key) =>
+            map.TryGetValue(key, out var value) ? value?.ToString() ?? throw new InvalidDataException($"{key} is null.") : null;
+
+        public int? Integer(string key) => map.Text(key) is not { } text ? null :
+            int.TryParse(text, out var number) ? number : throw new InvalidDataException($"{key} is not an integer.");
+
+        /// <summary>The objects of an array, read one by one; none when the key is absent.</summary>
+        public IEnumerable<Dictionary<string, object?>> Maps(string key) => map.TryGetValue(key, out var value) ? AsArray(value).Select(AsMap) : [];
+
+        public CurrencyCount ToCurrencyCount() => new((CurrencyType)(map.Integer("type") ?? 0), map.Integer("count") ?? 0);
+    }
+
     private static object? ToValue(JsonNode? node) => node?.GetValueKind() switch
     {
         JsonValueKind.String => node.GetValue<string>(),
