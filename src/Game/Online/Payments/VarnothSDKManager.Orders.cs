@@ -51,7 +51,7 @@ public sealed partial class VarnothSDKManager
     /// <summary>Grants a paid order unless the ledger has it, then confirms it. An unconfirmed one waits for the next replay.</summary>
     public async Task GainOrderReward(string orderId, string shopId)
     {
-        if (!Shop.OnOrderPaid(orderId, shopId, GetOrder(orderId)?.purchase) || !DataStoreManager.Instance.Flush()) return;
+        if (!Shop.OnOrderPaid(orderId, shopId, GetOrder(orderId)?.purchase)) return;
         var reply = await CloudBaseManager.Instance.ConfirmOrder(orderId).OrNothing();
         if (reply is { Count: > 0 } && !reply.ReportsError()) UpdateOrder(orderId, PayStatus.Confirm);
     }
