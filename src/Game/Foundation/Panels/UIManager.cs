@@ -1,11 +1,10 @@
 namespace Lanternfall.Game.Foundation;
 
 /// <summary>Opens and closes the scene's panels. At most one panel of each path is registered at a time.</summary>
-public sealed class UIManager : MonoSingleton<UIManager>, ISceneSingleton
+public sealed partial class UIManager : MonoSingleton<UIManager>, ISceneSingleton
 {
-    public Node? popupLayer;
-
     private readonly Dictionary<string, Entry> uiDict = [];
+    private Node? popupLayer;
 
     /// <summary>The open panels, not counting those that are loading or closing.</summary>
     public IEnumerable<UIBase> OpenPanels => uiDict.Values.Select(entry => entry.Panel).OfType<UIBase>();
@@ -57,6 +56,7 @@ public sealed class UIManager : MonoSingleton<UIManager>, ISceneSingleton
     {
         if (!uiDict.Remove(uiPath, out var entry) || entry.Panel is not { IsDestroyed: false } ui) return;
         ui.IsClosed = true;
+        ui.Node.GetOrAdd<Group>().Interactable = false;
         Log.Guard(ui.OnClose);
         Log.Guard(ui.OnCloseCb);
         ui.OnCloseCb = null;
@@ -75,6 +75,11 @@ public sealed class UIManager : MonoSingleton<UIManager>, ISceneSingleton
             Dismiss(ui);
         }
     }
+
+    /// <summary>Switches all pointer input off, until <see cref="CloseBlock"/>.</summary>
+    public void OpenBlock() => Pointer.Enabled = false;
+
+    public void CloseBlock() => Pointer.Enabled = true;
 
     public IEnumerator<Wait> LoadUI(string uiPath, Node parent, Action<Node?> loadCb, Action<float>? percentCompleteCb)
     {

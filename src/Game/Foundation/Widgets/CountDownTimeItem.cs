@@ -1,0 +1,48 @@
+namespace Lanternfall.Game.Foundation;
+
+/// <summary>A countdown on the label of its node. Deactivation stops it until the next <c>Init</c>.</summary>
+public sealed class CountDownTimeItem : TimerText
+{
+    /// <summary>Chinese units instead of colons; needed wherever the time can reach a day.</summary>
+    public bool useChinese { get; set; }
+
+    /// <summary>Whole seconds left.</summary>
+    public int time { get; private set; }
+
+    public void Init(int totalTime, Action? cb = null) => Init(TimeSpan.FromSeconds(totalTime), cb);
+
+    /// <summary>With no time left nothing starts, and the call-back never runs.</summary>
+    public void Init(TimeSpan timeSpan, Action? cb = null)
+    {
+        StopTasks();
+        time = (int)timeSpan.TotalSeconds;
+        Refresh();
+        if (timeSpan > TimeSpan.Zero) Run(CountDown(Time.Real, timeSpan.TotalSeconds, cb));
+    }
+
+    private IEnumerator<Wait> CountDown(double start, double seconds, Action? endCb)
+    {
+        while (time > 0)
+        {
+            yield return Until(start + (int)seconds - time + 1);
+            time = Math.Clamp((int)seconds - (int)(Time.Real - start), 0, time - 1);
+            Refresh();
+        }
+
+        // The text drops the fraction of a second; the call-back must not, or it would find nothing due yet.
+        if (seconds % 1 > 0) yield return Until(start + seconds);
+        endCb?.Invoke();
+    }
+
+    private void Refresh()
+    {
+        var left = TimeSpan.FromSeconds(Math.Max(time, 0));
+        Show(!useChinese ? WithColons(left) : left switch
+        {
+            { Days: > 0 } => $"{left.Days}天{left.Hours}小时",
+            { Hours: > 0 } => $"{left.Hours}小时{left.Minutes:00}分",
+            { Minutes: > 0 } => $"{left.Minutes}分{left.Seconds:00}秒",
+            _ => $"{left.Seconds}秒",
+        });
+    }
+}
