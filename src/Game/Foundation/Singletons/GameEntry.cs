@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.Foundation;
 
 /// <summary>The root of the managers. It is made after the player's records have loaded, and lasts for the whole run.</summary>
-public sealed partial class GameEntry : MonoSingleton<GameEntry>
+public sealed class GameEntry : MonoSingleton<GameEntry>
 {
     public void AddManager<TManager>() where TManager : Component, new() => Node.Spawn(typeof(TManager).Name, Node).Add<TManager>();
 
@@ -11,4 +11,7 @@ public sealed partial class GameEntry : MonoSingleton<GameEntry>
         World.Current.KeepScreenAwake = true;
         AddManager<ConfigManager>();
     }
+
+    [Template(nameof(GameEntry))]
+    private static Node Build(GameEntry _) => new Node().Holding(LoadSceneManager.Create());
 }

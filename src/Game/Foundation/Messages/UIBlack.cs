@@ -1,0 +1,8 @@
+namespace Lanternfall.Game.Foundation;
+
+/// <summary>Blacks the screen out while the map changes behind it.</summary>
+public sealed class UIBlack : UIBase
+{
+    [Template("Black_Panel")]
+    private static Image Build(UIBlack _) => Kit.Fill(Color.Black).Blocking().With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut));
+}

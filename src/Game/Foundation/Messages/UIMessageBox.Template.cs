@@ -1,0 +1,13 @@
+namespace Lanternfall.Game.Foundation;
+
+public sealed partial class UIMessageBox
+{
+    // On a canvas of its own, so that a panel which opens just after it does not bury it.
+    [Template("MessageBox_Panel")]
+    private static Node Build(UIMessageBox panel) =>
+        Kit.Layer(
+                Kit.Column(0, panel.boxText = Kit.Text(size: 30).Wrapped().Plain())
+                    .Padded(36, 24).On(Skin.Panel).Wide(620).At(0, 120))
+            .With(new Canvas { Order = CanvasOrder.Toast })
+            .With(panel.selfCanvasGroup = new Group { BlocksPointer = false });
+}
