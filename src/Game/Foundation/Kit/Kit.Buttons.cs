@@ -58,9 +58,7 @@ public static partial class Kit
     }
 
     /// <summary>Every button and toggle of the kit calls this when it is clicked.</summary>
-    internal static void PlayClick()
-    {
-    }
+    internal static void PlayClick() => AudioManager.Instance.PlayEffect("ui/click");
 
     private static Image Face(ButtonStyle style, SceneItem content) =>
         Picture(Skin.Of(style), Box(content).Stretch(14, 2, 14, 10)).Sized(ButtonWidth, ButtonHeight);

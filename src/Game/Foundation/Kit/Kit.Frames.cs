@@ -26,7 +26,9 @@ public static partial class Kit
         close.SetActive(onClose != null);
         var body = Column(Theme.Margin, [.. children, ribbon, close]).Padded(new Insets(36, 92, 36, 48)).Wide(width).Named("Dialog");
         body.With(new Image { Sprite = Sprite.Of(Skin.Dialog), BlocksPointer = true });
-        return Shade(body).Node.Add(new DialogFrame { Body = body, Title = ribbon.Caption, CloseButton = close });
+        var shade = Shade(body).Node;
+        body.With(new UIBaseAnimation(OpenCloseAnimEnum.Scale) { Backdrop = shade });
+        return shade.Add(new DialogFrame { Body = body, Title = ribbon.Caption, CloseButton = close });
     }
 
     public static DialogFrame Dialog(string title, Action? onClose, params IEnumerable<SceneItem?> children) => Dialog(title, DialogWidth, onClose, children);
@@ -40,7 +42,8 @@ public static partial class Kit
         back.SetActive(onBack != null);
         var header = Picture("ui/header", caption, back).StretchX().Top();
         var body = Column(Theme.Gap, children).Aligned(Align.Top).Stretch(Theme.Margin, 128, Theme.Margin, Theme.Margin);
-        return Backdrop(backdrop, body, header).Node.Add(new PageFrame { Body = body, Header = header, Title = caption, BackButton = back });
+        return Backdrop(backdrop, body, header).With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut)).Node
+            .Add(new PageFrame { Body = body, Header = header, Title = caption, BackButton = back });
     }
 
     public static PageFrame Page(string title, Action? onBack, params IEnumerable<SceneItem?> children) => Page(title, "backdrops/page", onBack, children);
