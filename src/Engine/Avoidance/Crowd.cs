@@ -51,12 +51,12 @@ internal sealed class Crowd
 
             // It may close in as fast as the other draws away, and faster while there is room.
             var allowed = MathF.Max(Vector2.Dot(other.Velocity, towards), 0) + agent.Speed * MathF.Max(gap, 0) / Margin;
-            contacts[count++] = (towards, allowed, MathF.Min(2 * share, 1));
+            contacts[count++] = (OffCentre(towards, wanted), allowed, MathF.Min(2 * share, 1));
             if (count == MaxContacts) break;
         }
 
         var swerve = Unblocked(wanted, count) + parting - wanted;
-        agent.Swerve = Vector2.Lerp(agent.Swerve, swerve, MathF.Min(Agility * seconds, 1));
+        agent.Swerve = Vector2.Lerp(agent.Swerve, swerve, 1 - MathF.Exp(-Agility * seconds));
         return wanted + agent.Swerve;
     }
 
@@ -75,6 +75,10 @@ internal sealed class Crowd
         }
         return velocity;
     }
+
+    // A neighbour dead ahead would leave no side to slide off to, so it is taken to stand a little to the left.
+    private static Vector2 OffCentre(Vector2 towards, Vector2 wanted) =>
+        MathF.Abs(towards.X * wanted.Y - towards.Y * wanted.X) < 1e-4f ? towards.Rotated(10) : towards;
 
     private static float WeightOf(AvoidanceAgent agent) => agent.Priority + 0.01f;
 

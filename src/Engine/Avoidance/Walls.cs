@@ -31,7 +31,7 @@ internal sealed class Walls
         foreach (var index in Near(position, agent.Radius + Touch))
         {
             var rect = rects[index];
-            var away = position - Vector2.Clamp(position, rect.Min, rect.Max);
+            var away = Away(rect, position);
             if (away.Length() > agent.Radius + Touch || Vector2.Dot(wanted, away) >= 0) continue;
             if (rect.Grown(agent.Radius).Contains(target)) continue;
 
@@ -47,9 +47,8 @@ internal sealed class Walls
     {
         foreach (var index in Near(position, agent.Radius + velocity.Length() * seconds))
         {
-            var rect = rects[index];
-            var away = position - Vector2.Clamp(position, rect.Min, rect.Max);
-            if (away.Normalized == Vector2.Zero) return WayOut(rect, position) * EscapeSpeed;
+            var away = Away(rects[index], position);
+            if (away.Normalized == Vector2.Zero) return WayOut(rects[index], position) * EscapeSpeed;
 
             var least = MathF.Min((agent.Radius - away.Length()) / seconds, EscapeSpeed);
             velocity += away.Normalized * MathF.Max(least - Vector2.Dot(velocity, away.Normalized), 0);
@@ -57,7 +56,10 @@ internal sealed class Walls
         return velocity;
     }
 
-    private ReadOnlySpan<int> Near(Vector2 position, float reach) => rects.Count == 0 ? [] : grid.Near(Rect.Around(position, new(2 * reach)));
+    private static Vector2 Away(Rect rect, Vector2 position) => position - Vector2.Clamp(position, rect.Min, rect.Max);
+
+    private ReadOnlySpan<int> Near(Vector2 position, float reach) =>
+        rects.Count == 0 ? [] : grid.Near(Rect.Around(position, new(2 * reach)));
 
     // Through the nearest side, but not into the next piece of the same wall.
     private Vector2 WayOut(Rect rect, Vector2 position)

@@ -45,10 +45,4 @@ public static class Stage
             return renderer;
         }
     }
-
-    public static SpriteRenderer Tinted(this SpriteRenderer renderer, Color color)
-    {
-        renderer.Color = color;
-        return renderer;
-    }
 }
