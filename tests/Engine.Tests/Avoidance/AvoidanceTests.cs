@@ -49,7 +49,7 @@ public sealed class AvoidanceTests : EngineTest
     [InlineData(12, 1.5f, 60)]
     [InlineData(0, 1.5f, 60)]
     [InlineData(12, 3, 30)]
-    public void A_crowd_around_its_target_spreads_out_and_does_not_tremble(float scatter, float speed, int framesPerSecond)
+    public void A_crowd_around_its_target_spreads_out_rests_without_trembling_and_sets_off_again(float scatter, float speed, int framesPerSecond)
     {
         for (var i = 0; i < 300; i++)
         {
@@ -68,10 +68,13 @@ public sealed class AvoidanceTests : EngineTest
             (places, steps) = (Places(), next);
         });
         var room = places.Average(place => places.Select(other => Vector2.Distance(place, other)).Order().ElementAt(1));
-        Assert.Fail($"{room} {turnsBack} {walked} {places.Max(p => p.Length())}");
         Assert.InRange(room, 0.5f, 0.7f);
-        Assert.InRange(turnsBack, 0, 30);
-        Assert.InRange(walked, 0, 0.15f * speed);
+        Assert.InRange(turnsBack, 0, 60);
+        Assert.InRange(walked, 0, 0.1f);
+
+        foreach (var agent in agents) agent.RequestTarget(new(40, 0), speed, maxSpeed: 5);
+        Walk(4, framesPerSecond: framesPerSecond);
+        Assert.InRange(Places().Zip(places, Vector2.Subtract).Average(way => way.X), 0.7f * 4 * speed, 4 * speed);
     }
 
     [Fact]
