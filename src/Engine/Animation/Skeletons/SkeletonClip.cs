@@ -49,11 +49,11 @@ internal sealed record SkeletonClip(string Name, float Seconds, Func<string, flo
         {
             Figure => new(84 * fallen - 8 * bounce, X: 42 * fallen, Y: 20 * fallen + 30 * flail + 8 * bounce),
             "head" => new(-8 * fallen + 14 * flail - 12 * bounce),
-            "arm-front" => new(50 * flail - 55 * fallen),
+            "arm-front" => new(50 * flail - 20 * fallen),
             "arm-back" => new(-50 * flail + 20 * fallen),
             "leg-front" => new(40 * flail - 6 * fallen + 30 * bounce),
             "leg-back" => new(55 * flail + 14 * fallen + 40 * bounce),
-            "lantern" => new(-40 * flail + 20 * fallen),
+            "lantern" => new(-40 * flail - 45 * fallen),
             "back" => new(22 * fallen),
             _ => default,
         };
