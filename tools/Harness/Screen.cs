@@ -22,7 +22,8 @@ internal sealed class Screen
         select label;
 
     public bool Shows(Label label) =>
-        label.Bounds.Transformed(label.Node.LocalToWorld) is { IsEmpty: false } rect && !rect.Intersect(nodes[label].Clip).IsEmpty;
+        label.Bounds.Transformed(label.Node.LocalToWorld) is { IsEmpty: false } rect
+        && !rect.Intersect(nodes[label].Clip).IsEmpty;
 
     /// <summary>Why a press at a point would not get to a node, or null if it would.</summary>
     public string? Obstacle(Node node, Vector2 point)
@@ -33,7 +34,8 @@ internal sealed class Screen
         if (Pointer.HitAt(point) is not { } hit) return "nothing there takes the pointer";
         if (hit.IsUnder(node)) return null;
         if (nodes.IndexOf(hit) > nodes.IndexOf(node)) return $"it is covered by {hit}";
-        return node.GetInParents<IPointerHandler>() is Component owner && !hit.IsUnder(owner.Node) ? "it lets the pointer through" : null;
+        return node.GetInParents<IPointerHandler>() is Component owner && !hit.IsUnder(owner.Node)
+            ? "it lets the pointer through" : null;
     }
 
     /// <summary>A scroll view in reach that hides a point of a node, the outermost first.</summary>
@@ -41,7 +43,8 @@ internal sealed class Screen
     {
         if (node.Parent?.GetInParents<ScrollView>() is not { } view) return null;
         var window = view.Viewport.WorldRect;
-        if (ViewHiding(view.Node, Vector2.Clamp(point, window.Min + Vector2.One, window.Max - Vector2.One)) is { } outer) return outer;
+        var nearest = Vector2.Clamp(point, window.Min + Vector2.One, window.Max - Vector2.One);
+        if (ViewHiding(view.Node, nearest) is { } outer) return outer;
         return !window.Contains(point) && GripOn(view) != null ? view : null;
     }
 

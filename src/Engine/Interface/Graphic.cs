@@ -19,5 +19,6 @@ public abstract class Graphic : Component, ITinted
     protected internal abstract void Draw(DrawList list, in Matrix3x2 toCanvas, Color tint);
 
     /// <summary>The colour at a height, 0 being the bottom and 1 the top.</summary>
-    protected Color ColorAt(float height) => BottomColor is { } bottom ? Color.Lerp(bottom.WithAlpha(bottom.A * Color.A), Color, height) : Color;
+    protected Color ColorAt(float height) =>
+        BottomColor is { } bottom ? Color.Lerp(bottom.WithAlpha(bottom.A * Color.A), Color, height) : Color;
 }

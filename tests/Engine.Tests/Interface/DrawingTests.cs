@@ -33,7 +33,8 @@ public sealed class DrawingTests : CanvasTest
     [Fact]
     public void A_frame_in_which_nothing_changes_allocates_nothing()
     {
-        Show(Kit.Dialog("标题", null, Kit.Body("正文").Wrapped(), Kit.InputField("名字"), Kit.Slider(200), Kit.GridList(2, 8, Button("好")).Tall(200)));
+        Show(Kit.Dialog("标题", null, Kit.Body("正文").Wrapped(), Kit.InputField("名字"), Kit.Slider(200),
+            Kit.GridList(2, 8, Button("好")).Tall(200)));
         var list = new DrawList();
         long Frame()
         {

@@ -7,7 +7,8 @@ public sealed class LayoutTests : CanvasTest
     {
         var (text, below) = (Kit.Ink("一", 20).Wrapped(), Kit.Space(50));
         text.LineHeight = 1;
-        var column = Show(Kit.Column(10, Kit.Row(10, Kit.Space(30), Kit.Column(0, text).StretchX()).StretchX(), below).Padded(20).Wide(180).Top());
+        var column = Show(Kit.Column(10, Kit.Row(10, Kit.Space(30), Kit.Column(0, text).StretchX()).StretchX(), below).Padded(20)
+            .Wide(180).Top());
         Assert.Equal((100, 130), (text.Node.Width, column.Node.Height));
 
         text.Text = new string('字', 15);

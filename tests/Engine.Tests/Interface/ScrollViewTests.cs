@@ -57,7 +57,8 @@ public sealed class ScrollViewTests : CanvasTest
     public void Nested_lists_each_take_their_own_direction()
     {
         var inner = Kit.SidewaysList(8, Rows()).Tall(500);
-        var outer = Show(Kit.List(0, inner, Kit.Space(900), Kit.SidewaysList(8, Kit.Space(2000).Tall(10), Button("角落")).Tall(120)).Tall(500));
+        var outer = Show(Kit.List(0, inner, Kit.Space(900),
+            Kit.SidewaysList(8, Kit.Space(2000).Tall(10), Button("角落")).Tall(120)).Tall(500));
         world.Drag(Middle, Middle + new Vector2(-100, 20));
         world.Drag(Middle, Middle + new Vector2(-20, 60));
         Assert.Equal((new Vector2(100, 0), new Vector2(0, 60)), (Vector2.Round(inner.Offset), Vector2.Round(outer.Offset)));

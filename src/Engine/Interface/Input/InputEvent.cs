@@ -12,4 +12,5 @@ internal enum InputKind
     Key,
 }
 
-internal readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, float Notches = 0, string Text = "", EditKey Key = default);
+internal readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, float Notches = 0, string Text = "",
+    EditKey Key = default);

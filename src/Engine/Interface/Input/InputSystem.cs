@@ -75,5 +75,6 @@ internal sealed class InputSystem() : FrameSystem<InputSystem>(FramePhase.Input)
         ended?.End(mayClick);
     }
 
-    private void TurnWheel(float notches) => Pointer.HandlerNode<IWheelHandler>(Pointer.HitAt(Position), handler => handler.OnWheel(notches));
+    private void TurnWheel(float notches) =>
+        Pointer.HandlerNode<IWheelHandler>(Pointer.HitAt(Position), handler => handler.OnWheel(notches));
 }

@@ -51,7 +51,8 @@ public static class Pointer
     {
         if (node == null) return;
         foreach (var component in node.Components)
-            if (component.IsRunning && component is T handler) Log.Guard((handler, pointer, call), static job => job.call(job.handler, job.pointer));
+            if (component.IsRunning && component is T handler)
+                Log.Guard((handler, pointer, call), static job => job.call(job.handler, job.pointer));
     }
 
     private static void CollectHits(Node node, Vector2 point, List<Node> hits)

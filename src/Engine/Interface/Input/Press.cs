@@ -21,7 +21,8 @@ internal sealed class Press
 
     public Node? Hit { get; }
 
-    public void Begin() => Pointer.Send<IPressHandler>(pressed, StepTo(last), static (handler, step) => handler.OnPointerDown(step));
+    public void Begin() =>
+        Pointer.Send<IPressHandler>(pressed, StepTo(last), static (handler, step) => handler.OnPointerDown(step));
 
     public void Move(Vector2 point)
     {
@@ -36,7 +37,8 @@ internal sealed class Press
         var pointer = StepTo(last);
         Release(pointer);
         Pointer.Send<IDragHandler>(dragged, pointer, static (handler, step) => handler.OnEndDrag(step));
-        if (mayClick && clicked != null && clicked == Pointer.HandlerNode<IClickHandler>(Pointer.HitAt(last))) Pointer.Click(clicked, pointer);
+        if (mayClick && clicked != null && clicked == Pointer.HandlerNode<IClickHandler>(Pointer.HitAt(last)))
+            Pointer.Click(clicked, pointer);
     }
 
     private void TryBeginDrag(PointerEvent pointer)

@@ -51,7 +51,8 @@ public abstract class Layout : Component, IArranger
     private protected abstract void Arrange(List<Node> children);
 
     /// <summary>The size that a child asks for: nothing on an axis on which it takes what it is given.</summary>
-    private protected static Vector2 Wish(Node child) => new(child.Stretches(0) ? 0 : child.Width, child.Stretches(1) ? 0 : child.Height);
+    private protected static Vector2 Wish(Node child) =>
+        new(child.Stretches(0) ? 0 : child.Width, child.Stretches(1) ? 0 : child.Height);
 
     /// <summary>Puts a child in a cell, whose corner is measured right and down from the padded top left corner.</summary>
     private protected void Put(Node child, Vector2 corner, Vector2 cell, Vector2 shares)

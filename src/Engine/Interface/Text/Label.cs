@@ -98,7 +98,8 @@ public sealed partial class Label : Graphic, IArranger
     {
         var indent = (bounds.Width - lineWidths[letter.Line] * shownSize) * Align.Shares().X;
         var height = LineHeight * shownSize;
-        return new(bounds.X + indent + letter.X * shownSize, bounds.Top - (letter.Line + 1) * height, letter.Advance * shownSize, height);
+        var left = bounds.X + indent + letter.X * shownSize;
+        return new(left, bounds.Top - (letter.Line + 1) * height, letter.Advance * shownSize, height);
     }
 
     private void Typeset()
@@ -108,7 +109,9 @@ public sealed partial class Label : Graphic, IArranger
             (readFrom, setFor) = ((Text, RichText), null);
             Reader.Read(Text, RichText, letters);
         }
-        var room = new Vector2(Node.FitsContent(0) ? float.MaxValue : Node.Width, Node.FitsContent(1) ? float.MaxValue : Node.Height);
+        var room = new Vector2(
+            Node.FitsContent(0) ? float.MaxValue : Node.Width,
+            Node.FitsContent(1) ? float.MaxValue : Node.Height);
         var minSize = MathF.Min(MinFontSize ?? FontSize, FontSize);
         if (setFor == (room, FontSize, minSize, Wrap, LineHeight)) return;
         setFor = (room, FontSize, minSize, Wrap, LineHeight);

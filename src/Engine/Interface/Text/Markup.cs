@@ -30,7 +30,9 @@ internal sealed class Markup
 
         void Add(int codePoint, Sprite? sprite = null)
         {
-            var advance = sprite != null ? PictureAdvance : codePoint == '\n' ? 0 : font?.Advance(codePoint) ?? Estimate(codePoint);
+            var advance = sprite != null ? PictureAdvance
+                : codePoint == '\n' ? 0
+                : font?.Advance(codePoint) ?? Estimate(codePoint);
             letters.Add(new(codePoint, advance, colors.TryPeek(out var color) ? color : null, link, sprite));
         }
 

@@ -19,7 +19,8 @@ public static partial class Kit
     }
 
     /// <summary>A button that says what it costs. The text may be empty.</summary>
-    public static PriceButton PriceButton(string text, string? icon, string price, ButtonStyle style = ButtonStyle.Primary, Action? onClick = null)
+    public static PriceButton PriceButton(string text, string? icon, string price, ButtonStyle style = ButtonStyle.Primary,
+        Action? onClick = null)
     {
         var (caption, amount) = (Text(text, 30), Amount(icon, price, 30));
         var face = Face(style, Row(text == "" ? 0 : 8, caption, amount));
@@ -29,7 +30,8 @@ public static partial class Kit
     /// <summary>A tile with an icon, a caption across its foot and a hidden red dot.</summary>
     public static IconButton IconButton(string? icon, string text, Action? onClick = null)
     {
-        var (picture, caption, dot) = (Icon(icon).Stretch(12, 8, 12, 16), Text(text, 24).StretchX(-12).Bottom(-16), RedDot().Hidden());
+        var (picture, caption, dot) = (Icon(icon).Stretch(12, 8, 12, 16), Text(text, 24).StretchX(-12).Bottom(-16),
+            RedDot().Hidden());
         return Panel(picture, caption, dot).Sized(96, 96).Node
             .Add(new IconButton { Icon = picture, Caption = caption, Dot = dot, Clicked = onClick });
     }
@@ -40,12 +42,14 @@ public static partial class Kit
     public static Button CloseButton(Action? onClick = null) => PictureButton("ui/close", onClick);
 
     /// <summary>An unseen button as large as its parent. Put it before the things that should not count.</summary>
-    public static Button TapArea(Action? onClick = null) => New(new KitButton { Clicked = onClick, PressedScale = 1 }).Stretch().Floating();
+    public static Button TapArea(Action? onClick = null) =>
+        New(new KitButton { Clicked = onClick, PressedScale = 1 }).Stretch().Floating();
 
     extension(SceneItem item)
     {
         /// <summary>Makes anything a button, and returns that button.</summary>
-        public Button Clickable(Action? onClick = null) => item.Node.Add(new KitButton { Clicked = onClick, PressedScale = 0.96f });
+        public Button Clickable(Action? onClick = null) =>
+            item.Node.Add(new KitButton { Clicked = onClick, PressedScale = 0.96f });
     }
 
     extension<T>(T button) where T : FaceButton

@@ -20,7 +20,8 @@ public static partial class Kit
 
     public static KitToggle Tab(string text, Action<bool>? onChange = null)
     {
-        var (on, off, caption) = (Picture("ui/tab-on").Stretch(), Picture("ui/tab-off").Stretch(), Text(text).Stretch(12, 4, 12, 0));
+        var (on, off, caption) = (Picture("ui/tab-on").Stretch(), Picture("ui/tab-off").Stretch(),
+            Text(text).Stretch(12, 4, 12, 0));
         return Box(off, on, caption).StretchX().Tall(72)
             .Add(new KitToggle { Caption = caption, OnView = on, OffView = off, Changed = onChange });
     }
@@ -40,7 +41,8 @@ public static partial class Kit
     public static Slider Slider(float width, Action<float>? onChange = null)
     {
         var (fill, knob) = (Picture(Skin.Bar(Hue.Gold)).Stretch(4), Picture("ui/knob").Sized(48, 48));
-        return New(new Slider { Fill = fill, Handle = knob, Changed = onChange }).Sized(width, 56).Holding(Pill(fill).Stretch(0, 14, 0, 14), knob);
+        return New(new Slider { Fill = fill, Handle = knob, Changed = onChange }).Sized(width, 56)
+            .Holding(Pill(fill).Stretch(0, 14, 0, 14), knob);
     }
 
     /// <summary>One line to type in, as wide as its parent.</summary>
@@ -54,11 +56,14 @@ public static partial class Kit
     }
 
     /// <summary>A column that scrolls. It fills its parent until it is sized; its rows go under its <c>Content</c>.</summary>
-    public static ScrollView List(float spacing, params IEnumerable<SceneItem?> children) => Scroll(Column(spacing, children).Padded(0, 10));
+    public static ScrollView List(float spacing, params IEnumerable<SceneItem?> children) =>
+        Scroll(Column(spacing, children).Padded(0, 10));
 
-    public static ScrollView GridList(int columns, float spacing, params IEnumerable<SceneItem?> children) => Scroll(Grid(columns, spacing, children).Padded(0, 10));
+    public static ScrollView GridList(int columns, float spacing, params IEnumerable<SceneItem?> children) =>
+        Scroll(Grid(columns, spacing, children).Padded(0, 10));
 
-    public static ScrollView SidewaysList(float spacing, params IEnumerable<SceneItem?> children) => Scroll(Row(spacing, children).Padded(10, 0), sideways: true);
+    public static ScrollView SidewaysList(float spacing, params IEnumerable<SceneItem?> children) =>
+        Scroll(Row(spacing, children).Padded(10, 0), sideways: true);
 
     /// <summary>Scrolls anything that has a length: a layout, a wrapped label, a sized box.</summary>
     public static ScrollView Scroll(SceneItem content, bool sideways = false)
@@ -67,6 +72,7 @@ public static partial class Kit
         content.Pivoted(0, 1);
         _ = sideways ? content.StretchY().Left() : content.StretchX().Top();
         var viewport = Box(content).Pivoted(0, 1).Stretch().With(new Clip());
-        return New(new ScrollView { Content = content.Node, Horizontal = sideways, Vertical = !sideways }).Stretch().Holding(viewport);
+        return New(new ScrollView { Content = content.Node, Horizontal = sideways, Vertical = !sideways }).Stretch()
+            .Holding(viewport);
     }
 }

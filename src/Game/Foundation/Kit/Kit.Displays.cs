@@ -18,18 +18,21 @@ public static partial class Kit
     }
 
     /// <summary>An icon in the frame of a quality, with a count in its corner.</summary>
-    public static ItemFrame ItemFrame(float size = 120, EquipQuality quality = EquipQuality.White, string? icon = null, string count = "")
+    public static ItemFrame ItemFrame(float size = 120, EquipQuality quality = EquipQuality.White, string? icon = null,
+        string count = "")
     {
         var picture = Icon(icon).Stretch();
         (picture.Node.AnchorMin, picture.Node.AnchorMax) = (new(0.14f), new(0.86f));
-        var label = Text(count, MathF.Max(size * 0.21f, Theme.SmallSize)).Aligned(Align.Right).StretchX(size * 0.1f).Bottom(size * 0.05f);
+        var label = Text(count, MathF.Max(size * 0.21f, Theme.SmallSize)).Aligned(Align.Right).StretchX(size * 0.1f)
+            .Bottom(size * 0.05f);
         var frame = Picture(Skin.Frame(quality), picture, label).Sized(size, size);
         return frame.Node.Add(new ItemFrame { Frame = frame, Icon = picture, Count = label });
     }
 
     public static ProgressBar Bar(float width, float height = 36, Hue hue = Hue.Green, float value = 0, string text = "")
     {
-        var (fill, caption) = (Picture(Skin.Bar(hue)).Stretch(height < 24 ? 3 : 5), Text(text, MathF.Max(height * 0.62f, Theme.SmallSize)));
+        var (fill, caption) = (Picture(Skin.Bar(hue)).Stretch(height < 24 ? 3 : 5),
+            Text(text, MathF.Max(height * 0.62f, Theme.SmallSize)));
         fill.Fill = value;
         return Pill(fill, caption).Sized(width, height).Node.Add(new ProgressBar { Fill = fill, Caption = caption });
     }

@@ -8,7 +8,8 @@ public static partial class Kit
     public static Image Shade(params IEnumerable<SceneItem?> children) => Fill(Theme.Shade, children).Blocking();
 
     /// <summary>A picture of the whole screen that keeps the pointer from what is behind.</summary>
-    public static Image Backdrop(string key, params IEnumerable<SceneItem?> children) => Picture(key, children).Stretch().Blocking();
+    public static Image Backdrop(string key, params IEnumerable<SceneItem?> children) =>
+        Picture(key, children).Stretch().Blocking();
 
     public static Captioned Ribbon(string title, float width = 480, string skin = "ui/ribbon")
     {
@@ -24,14 +25,16 @@ public static partial class Kit
         var ribbon = Ribbon(title, MathF.Min(width - 150, 480)).Top(-44).Floating();
         var close = CloseButton(onClose).TopRight(-14, -18).Floating();
         close.SetActive(onClose != null);
-        var body = Column(Theme.Margin, [.. children, ribbon, close]).Padded(new Insets(36, 92, 36, 48)).Wide(width).Named("Dialog");
+        var body = Column(Theme.Margin, [.. children, ribbon, close]).Padded(new Insets(36, 92, 36, 48)).Wide(width)
+            .Named("Dialog");
         body.With(new Image { Sprite = Sprite.Of(Skin.Dialog), BlocksPointer = true });
         var shade = Shade(body).Node;
         body.With(new UIBaseAnimation(OpenCloseAnimEnum.Scale) { Backdrop = shade });
         return shade.Add(new DialogFrame { Body = body, Title = ribbon.Caption, CloseButton = close });
     }
 
-    public static DialogFrame Dialog(string title, Action? onClose, params IEnumerable<SceneItem?> children) => Dialog(title, DialogWidth, onClose, children);
+    public static DialogFrame Dialog(string title, Action? onClose, params IEnumerable<SceneItem?> children) =>
+        Dialog(title, DialogWidth, onClose, children);
 
     /// <summary>A whole screen: backdrop, a header with title and back button, and under it a column of children.</summary>
     /// <param name="onBack">Null for no back button.</param>
@@ -46,5 +49,6 @@ public static partial class Kit
             .Add(new PageFrame { Body = body, Header = header, Title = caption, BackButton = back });
     }
 
-    public static PageFrame Page(string title, Action? onBack, params IEnumerable<SceneItem?> children) => Page(title, "backdrops/page", onBack, children);
+    public static PageFrame Page(string title, Action? onBack, params IEnumerable<SceneItem?> children) =>
+        Page(title, "backdrops/page", onBack, children);
 }

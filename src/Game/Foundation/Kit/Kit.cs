@@ -19,9 +19,11 @@ public static partial class Kit
     public static Node Spring() => Layer();
 
     /// <summary>A sized item at another scale, in a box of the size that it then has, as rows and grids need it.</summary>
-    public static Node Scaled(float scale, SceneItem item) => Box(item.Scaled(scale)).Sized(item.Node.Width * scale, item.Node.Height * scale);
+    public static Node Scaled(float scale, SceneItem item) =>
+        Box(item.Scaled(scale)).Sized(item.Node.Width * scale, item.Node.Height * scale);
 
-    public static RowLayout Row(float spacing, params IEnumerable<SceneItem?> children) => New(new RowLayout { Spacing = spacing }).Holding(children);
+    public static RowLayout Row(float spacing, params IEnumerable<SceneItem?> children) =>
+        New(new RowLayout { Spacing = spacing }).Holding(children);
 
     public static ColumnLayout Column(float spacing, params IEnumerable<SceneItem?> children) =>
         New(new ColumnLayout { Spacing = spacing }).Holding(children);
