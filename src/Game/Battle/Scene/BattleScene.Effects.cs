@@ -1,0 +1,62 @@
+namespace Lanternfall.Game.Battle;
+
+// Floating numbers and texts, hit sparks, and the objects that show a buff.
+public sealed partial class BattleScene
+{
+    public const string EnemyHitPoolName = "EnemyHit";
+
+    private const string BuffEffectParam = "EffectGo";
+
+    // Empty until their templates have loaded.
+    private string jumpTextPoolName = "";
+    private string relifeTextPoolName = "";
+
+    public void ShowHpDecNum(Vector2 pos, JumpTextType type, int num)
+    {
+        if (num == 0 || TakeFromPool(jumpTextPoolName, numCanvas, pos)?.Get<JumpText>() is not { } number) return;
+        number.Init(type, num);
+        number.InitPoolName(jumpTextPoolName);
+    }
+
+    public void ShowRelifeText()
+    {
+        if (TakeFromPool(relifeTextPoolName, numCanvas, Player.Node.Position)?.Get<RelifeText>() is not { } text) return;
+        text.InitPoolName(relifeTextPoolName);
+        text.PlayUpAnim();
+    }
+
+    public void CreateEnemyHitEffect(Vector2 pos) => TakeFromPool(EnemyHitPoolName, effectLayer, pos);
+
+    public void CreateEffectByBuff(Buff buff, Node parent) => buff.BuffConfig.buffPrefab.Load(template =>
+    {
+        if (template != null && !parent.IsDestroyed) buff.SetParam(BuffEffectParam, template.Instantiate(parent, parent.Position));
+    });
+
+    public void RemoveEffectByBuff(Buff buff) => (buff.RemoveParam(BuffEffectParam) as Node)?.Destroy();
+
+    private static Node? TakeFromPool(string poolName, Node parent, Vector2 pos)
+    {
+        if (PoolManager.Instance.GetPoolGo(poolName, parent) is not { } node) return null;
+        node.Position = pos;
+        node.SetActive(true);
+        return node;
+    }
+
+    private void LoadHitEffect() => Settings.enemyHitEffectPrefab.Load(template =>
+    {
+        if (template != null) PoolManager.Instance.InitPool(EnemyHitPoolName, template, effectLayer, 2, 4, 50);
+    });
+
+    private void LoadFloatingTexts()
+    {
+        Settings.jumpTextPrefab.Load(template =>
+        {
+            if (template == null) Log.Error("未加载到跳字 prefab");
+            else PoolManager.Instance.InitPool(jumpTextPoolName = template.Key, template, numCanvas, 5, 16, 100);
+        });
+        Settings.relifeTextPrefab.Load(template =>
+        {
+            if (template != null) PoolManager.Instance.InitPool(relifeTextPoolName = template.Key, template, numCanvas, 1, 1, 2);
+        });
+    }
+}
