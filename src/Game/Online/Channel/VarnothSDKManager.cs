@@ -102,7 +102,7 @@ public sealed partial class VarnothSDKManager : MonoSingleton<VarnothSDKManager>
     private void OnLogoutSuccess()
     {
         hasLoginSuccess = false;
-        if (Scenes.Name != "LaunchScene") Scenes.Load("LaunchScene");
+        if (Scenes.Name != LaunchScene.Key) Scenes.Load(LaunchScene.Key);
         Run(DelayOpenLogin());
     }
 

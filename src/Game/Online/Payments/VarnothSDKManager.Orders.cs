@@ -70,6 +70,18 @@ public sealed partial class VarnothSDKManager
 
     public PayData? GetOrder(string orderId) => payOrderMap.GetValueOrDefault(orderId);
 
+    /// <summary>Waits for the running scene change, since goods need the tables and their pop-ups need the lobby.</summary>
+    public void ReplayOrdersOnceLoaded()
+    {
+        Run(Replay());
+
+        IEnumerator<Wait> Replay()
+        {
+            yield return Wait.Until(() => !LoadSceneManager.Instance.IsLoading);
+            if (Scenes.Name != LaunchScene.Key) yield return Wait.For(LoadAndConfirmAllSuccessOrder());
+        }
+    }
+
     /// <summary>Delivers what was paid for but never confirmed, in this run or an earlier one.</summary>
     public async Task LoadAndConfirmAllSuccessOrder()
     {
