@@ -1,0 +1,30 @@
+namespace Lanternfall.DevTool.Shots;
+
+public sealed class OnlineShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Launch("LaunchScene", game =>
+        {
+            game.Tap("我已阅读");
+            game.Tap("同意");
+            game.Run(3);
+        }),
+        Launch("PrivacyAgreement_Panel", _ => { }),
+        Launch("PrivacyAgreementDetail_Panel", game => game.Tap("《隐私政策》")),
+        Launch("YS_Pannel", game => game.Tap("拒绝")),
+        Panel(PayRequest.SheetKey, new PayRequest("一袋钻石", 30)),
+    ];
+
+    private static Shot Launch(string key, Action<TestGame> play) => Played(key, TestGame.AtLaunch, play);
+
+    private static Shot Panel(string key, object? data = null) => Played(key, TestGame.Loaded, game => game.Open<UIBase>(key, data));
+
+    private static Shot Played(string key, Func<WorldSetup, TestGame> start, Action<TestGame> play) => new(key, setup =>
+    {
+        var game = start(setup);
+        play(game);
+        game.Run(1);
+        return game;
+    });
+}
