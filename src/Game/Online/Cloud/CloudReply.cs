@@ -70,6 +70,7 @@ public static class CloudReply
         JsonValueKind.Number when long.TryParse(node.ToJsonString(), out var integer) => integer,
         JsonValueKind.Number => node.Deserialize<double>(),
         JsonValueKind.True or JsonValueKind.False => node.GetValue<bool>(),
-        _ => node,
+        // Without the cast, every arm above would be converted back to a node.
+        _ => (object?)node,
     };
 }
