@@ -28,13 +28,13 @@ public sealed class AnimationClip
 
     /// <summary>The offset from the anchor; on the stage, the local position.</summary>
     public AnimationClip Move(Func<float, Vector2> position) =>
-        Drive<Node, Vector2>(static node => node.AnchoredPosition, static (node, value) => node.AnchoredPosition = value, position);
+        Drive<Node, Vector2>(static node => node.AnchoredPosition, static (node, to) => node.AnchoredPosition = to, position);
 
     public AnimationClip MoveX(Curve x) => Drive<Node, float>(
-        static node => node.AnchoredPosition.X, static (node, value) => node.AnchoredPosition = new(value, node.AnchoredPosition.Y), x.Invoke);
+        static node => node.AnchoredPosition.X, static (node, value) => node.At(value, node.AnchoredPosition.Y), x.Invoke);
 
     public AnimationClip MoveY(Curve y) => Drive<Node, float>(
-        static node => node.AnchoredPosition.Y, static (node, value) => node.AnchoredPosition = new(node.AnchoredPosition.X, value), y.Invoke);
+        static node => node.AnchoredPosition.Y, static (node, value) => node.At(node.AnchoredPosition.X, value), y.Invoke);
 
     public AnimationClip Turn(Curve degrees) =>
         Drive<Node, float>(static node => node.LocalRotation, static (node, value) => node.LocalRotation = value, degrees.Invoke);
@@ -47,8 +47,8 @@ public sealed class AnimationClip
         Drive<Node, Vector2>(static node => node.LocalScale, static (node, value) => node.LocalScale = value, scale);
 
     /// <summary>The alpha of whatever is <see cref="ITinted"/> there: a renderer, a graphic or a group.</summary>
-    public AnimationClip Fade(Curve alpha) =>
-        Drive<ITinted, float>(static item => item.Color.A, static (item, value) => item.Color = item.Color.WithAlpha(value), alpha.Invoke);
+    public AnimationClip Fade(Curve alpha) => Drive<ITinted, float>(
+        static item => item.Color.A, static (item, value) => item.Color = item.Color.WithAlpha(value), alpha.Invoke);
 
     public AnimationClip MoveX(params float[] values) => MoveX(Curve.Through(values));
 
@@ -73,8 +73,9 @@ public sealed class AnimationClip
         t => frames[Math.Min((int)(t * frames.Count), frames.Count - 1)]);
 
     /// <summary>Flips through the top-level groups of a picture.</summary>
-    public AnimationClip Frames(string key) =>
-        Frames(Sprite.Of(key) is var whole && whole.Groups.Count == 0 ? [whole] : [.. whole.Groups.Select(group => Sprite.Of($"{key}#{group}"))]);
+    public AnimationClip Frames(string key) => Frames(Sprite.Of(key) is var whole && whole.Groups.Count == 0
+        ? [whole]
+        : [.. whole.Groups.Select(group => Sprite.Of($"{key}#{group}"))]);
 
     /// <summary>The item's node is active between two moments only. Not for the animator's own node.</summary>
     public AnimationClip Shown(float from = 0, float to = 1) => Activity(t => t >= from && t <= to);
@@ -82,8 +83,8 @@ public sealed class AnimationClip
     public AnimationClip Hide() => Activity(static _ => false);
 
     /// <summary>A track for any other property of the item, or of a component on its node.</summary>
-    public AnimationClip Drive<TTarget, TValue>(Func<TTarget, TValue> get, Action<TTarget, TValue> set, Func<float, TValue> valueAt)
-        where TTarget : class
+    public AnimationClip Drive<TTarget, TValue>(
+        Func<TTarget, TValue> get, Action<TTarget, TValue> set, Func<float, TValue> valueAt) where TTarget : class
     {
         tracks.Add(new Track<TTarget, TValue>(subject, get, set, valueAt));
         return this;

@@ -11,7 +11,9 @@ public sealed class AnimationSet : IAsset<AnimationSet>
     /// <summary>The same as the front, for a creature that has no back view.</summary>
     public IReadOnlyList<Sprite> Back { get; }
 
-    /// <summary>A looping walk for a sprite renderer or an image. It takes over the scale and rotation of the view's node.</summary>
+    /// <summary>
+    /// A looping walk for a sprite renderer or an image. It takes over the scale and rotation of the view's node.
+    /// </summary>
     public AnimationClip Walk<TView>(TView view, bool back = false, float seconds = 0.5f) where TView : Component, ISpriteView =>
         AnimationClip.Loop(seconds).On(view).Frames(back ? Back : Front).Waddle();
 

@@ -19,7 +19,10 @@ public static class Curves
         {
             if (t < keys[0].T) return keys[0].Value;
             for (var i = 1; i < keys.Length; i++)
-                if (t < keys[i].T) return float.Lerp(keys[i - 1].Value, keys[i].Value, (t - keys[i - 1].T) / (keys[i].T - keys[i - 1].T));
+            {
+                var (from, to) = (keys[i - 1], keys[i]);
+                if (t < to.T) return float.Lerp(from.Value, to.Value, (t - from.T) / (to.T - from.T));
+            }
             return keys[^1].Value;
         };
 

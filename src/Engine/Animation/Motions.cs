@@ -26,5 +26,6 @@ public static class Motions
     }
 
     /// <summary>An animator whose one state, "Default", is this clip.</summary>
-    public static T Animated<T>(this T item, AnimationClip clip) where T : SceneItem => item.With(new Animator().State("Default", clip));
+    public static T Animated<T>(this T item, AnimationClip clip) where T : SceneItem =>
+        item.With(new Animator().State("Default", clip));
 }

@@ -14,7 +14,8 @@ internal abstract class Track
 
 /// <param name="item">Null for the animator's own node.</param>
 internal sealed class Track<TTarget, TValue>(
-    SceneItem? item, Func<TTarget, TValue> get, Action<TTarget, TValue> set, Func<float, TValue> valueAt) : Track where TTarget : class
+    SceneItem? item, Func<TTarget, TValue> get, Action<TTarget, TValue> set, Func<float, TValue> valueAt)
+    : Track where TTarget : class
 {
     private TTarget? target;
     private TValue rest = default!;

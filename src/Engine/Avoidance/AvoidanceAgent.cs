@@ -35,7 +35,8 @@ public sealed class AvoidanceAgent : Component
 
     /// <summary>Asks to walk to a point and stop there, until the next request.</summary>
     /// <param name="maxSpeed">The most it may reach while it is being jostled.</param>
-    public void RequestTarget(Vector2 target, float speed, float maxSpeed) => (Target, Speed, MaxSpeed) = (target, speed, maxSpeed);
+    public void RequestTarget(Vector2 target, float speed, float maxSpeed) =>
+        (Target, Speed, MaxSpeed) = (target, speed, maxSpeed);
 
     /// <summary>How far it may move in this frame. To be asked once a frame.</summary>
     public Vector2 Displacement(float seconds)

@@ -1,6 +1,8 @@
 namespace Lanternfall.Engine;
 
-/// <summary>A rectangle that agents do not enter. It moves with its node; turned, it blocks the upright rectangle around it.</summary>
+/// <summary>
+/// A rectangle that agents do not enter. It moves with its node; turned, it blocks the upright rectangle around it.
+/// </summary>
 public abstract class AvoidanceObstacle : Component
 {
     private Rect local;

@@ -28,9 +28,9 @@ internal sealed class Crowd
         for (var i = 0; i < agents.Length; i++)
         {
             var agent = agents[i];
-            var isMoving = !agent.Locked && agent.Granted.Frame == Time.Frame - 1;
+            var velocity = !agent.Locked && agent.Granted.Frame == Time.Frame - 1 ? agent.Granted.Velocity : default;
             agent.Index = i;
-            bodies[i] = new(agent.Node.Position, isMoving ? agent.Granted.Velocity : default, agent.Radius, WeightOf(agent), agent.Locked);
+            bodies[i] = new(agent.Node.Position, velocity, agent.Radius, WeightOf(agent), agent.Locked);
             grid.Add(i, Rect.Around(bodies[i].Position, new(2 * agent.Radius)));
         }
     }

@@ -23,7 +23,9 @@ internal sealed class Walls
         }
     }
 
-    /// <summary>The wanted velocity, turned along the wall if that hides the target; mere sliding would stop opposite it.</summary>
+    /// <summary>
+    /// The wanted velocity, turned along the wall if that hides the target; mere sliding would stop opposite it.
+    /// </summary>
     public Vector2 Detour(AvoidanceAgent agent, Vector2 position)
     {
         var wanted = agent.WantedVelocity;

@@ -17,7 +17,8 @@ internal sealed class Scheduler : FrameSystem<Scheduler>
 
     private void Pass(FramePhase phase)
     {
-        for (var i = 0; i < routines.Count; i++)
+        // What a pass starts waits for the next one, or a task that restarts itself would hold the frame.
+        for (int i = 0, count = routines.Count; i < count; i++)
             if (routines[i].IsRunning) routines[i].Tick(phase);
         routines.RemoveAll(static routine => !routine.IsRunning);
     }

@@ -1,6 +1,8 @@
 namespace Lanternfall.Engine;
 
-/// <summary>Draws the interface graphics under its node as one thing on the stage. They neither clip nor take the pointer.</summary>
+/// <summary>
+/// Draws the interface graphics under its node as one thing on the stage. They neither clip nor take the pointer.
+/// </summary>
 public sealed class StageCanvas : StageRenderer
 {
     /// <summary>Generous, since each graphic is culled again by itself.</summary>

@@ -28,8 +28,9 @@ internal sealed class StageSystem() : FrameSystem<StageSystem>(FramePhase.LateUp
         foreach (var key in sorted)
         {
             var (first, group) = things[(int)key & (1 << IndexBits) - 1];
+            var tint = group?.Color ?? Color.White;
             for (var renderer = first; renderer != null; renderer = renderer.Next)
-                renderer.Draw(list, renderer.Node.LocalToWorld * toCanvas, group == null ? renderer.Color : renderer.Color * group.Color);
+                renderer.Draw(list, renderer.Node.LocalToWorld * toCanvas, renderer.Color * tint);
         }
     }
 
@@ -49,7 +50,8 @@ internal sealed class StageSystem() : FrameSystem<StageSystem>(FramePhase.LateUp
         foreach (var renderer in Renderers.Sweep())
         {
             var bounds = renderer.Bounds;
-            if (renderer.Color.A <= 0 || bounds.IsEmpty || !bounds.Transformed(renderer.Node.LocalToWorld).Overlaps(view)) continue;
+            if (renderer.Color.A <= 0 || bounds.IsEmpty) continue;
+            if (!bounds.Transformed(renderer.Node.LocalToWorld).Overlaps(view)) continue;
 
             renderer.Next = null;
             if (renderer.Layer != null || renderer.Node.NearestSortGroup() is not { } group)

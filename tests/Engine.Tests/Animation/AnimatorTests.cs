@@ -11,7 +11,8 @@ public sealed class AnimatorTests : EngineTest
         neighbour = Plan("meteor").Holding(rock, blast);
         animator = Spawn(neighbour.Node.Add(new Animator()
             .State("Fall", AnimationClip.Loop(1).On(rock).MoveY(4, 0))
-            .State("Boom", AnimationClip.Once(0.5f).On(rock).Hide().On(blast).Shown().Scale(1, 3).Fade(Curve.Keys((0.5f, 1), (1, 0))))));
+            .State("Boom", AnimationClip.Once(0.5f).On(rock).Hide()
+                .On(blast).Shown().Scale(1, 3).Fade(Curve.Keys((0.5f, 1), (1, 0))))));
     }
 
     [Fact]
@@ -34,7 +35,8 @@ public sealed class AnimatorTests : EngineTest
     {
         animator.Play("Boom");
         world.Run(1);
-        neighbour.When("enabled", () => journal.Add($"{animator.CurrentState} {animator.NormalizedTime}")).Hidden().SetActive(true);
+        neighbour.When("enabled", () => journal.Add($"{animator.CurrentState} {animator.NormalizedTime}"));
+        neighbour.Hidden().SetActive(true);
         Assert.Equal("Fall 0", journal[^1]);
         Assert.Equal((true, false, 1), (rock.IsRunning, blast.IsRunning, blast.Color.A));
     }

@@ -77,8 +77,8 @@ public sealed class AssetTests() : EngineTest(new() { Templates = typeof(AssetTe
         Scenes.Load("Test_Nowhere");
         world.Step();
         Assert.Equal(
-            ["old disabled", "old destroyed", "last created", "last enabled", "last disabled", "last destroyed", "Test_Room created"],
-            Built.Take(7));
+            "old disabled, old destroyed, last created, last enabled, last disabled, last destroyed, Test_Room created",
+            string.Join(", ", Built.Take(7)));
         Assert.Equal("Test_Room", Scenes.Name);
         Assert.Equal("lamp update", journal[^1]);
         world.ExpectError("Test_Nowhere");

@@ -52,7 +52,8 @@ public sealed class AudioTests() : EngineTest(new() { Content = Files })
     // Half a second of stereo at 1,000 Hz, behind a chunk of odd length.
     private static byte[] Wav(byte bits) =>
     [
-        .. "RIFF\0\0\0\0WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 2, 0, .. BitConverter.GetBytes(1000), .. BitConverter.GetBytes(4000), 4, 0, bits, 0,
+        .. "RIFF\0\0\0\0WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 2, 0,
+        .. BitConverter.GetBytes(1000), .. BitConverter.GetBytes(4000), 4, 0, bits, 0,
         .. "note"u8, 1, 0, 0, 0, 9, 0,
         .. "data"u8, .. BitConverter.GetBytes(2000), .. Enumerable.Repeat((byte)7, 2000),
     ];

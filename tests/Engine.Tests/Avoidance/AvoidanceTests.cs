@@ -49,7 +49,8 @@ public sealed class AvoidanceTests : EngineTest
     [InlineData(12, 1.5f, 60)]
     [InlineData(0, 1.5f, 60)]
     [InlineData(12, 3, 30)]
-    public void A_crowd_around_its_target_spreads_out_rests_without_trembling_and_sets_off_again(float scatter, float speed, int framesPerSecond)
+    public void A_crowd_around_its_target_spreads_out_rests_without_trembling_and_sets_off_again(
+        float scatter, float speed, int framesPerSecond)
     {
         for (var i = 0; i < 300; i++)
         {
@@ -134,6 +135,7 @@ public sealed class AvoidanceTests : EngineTest
 
     private sealed class Block(Vector2 size) : AvoidanceObstacle
     {
-        protected override IReadOnlyList<Vector2> BuildVertices() => [size with { Y = 0 }, size, size with { X = 0 }, Vector2.Zero];
+        protected override IReadOnlyList<Vector2> BuildVertices() =>
+            [size with { Y = 0 }, size, size with { X = 0 }, Vector2.Zero];
     }
 }

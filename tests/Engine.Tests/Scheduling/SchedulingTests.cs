@@ -103,9 +103,25 @@ public sealed class SchedulingTests : EngineTest
     }
 
     [Fact]
+    public void A_task_that_restarts_itself_at_the_end_of_the_frame_runs_once_a_frame()
+    {
+        owner.Run(Again());
+        world.Step(2);
+        AssertHeard("1, 2");
+
+        IEnumerator<Wait> Again()
+        {
+            yield return Wait.EndOfFrame;
+            journal.Add($"{Time.Frame}");
+            if (journal.Count < 5) owner.Run(Again());
+        }
+    }
+
+    [Fact]
     public void A_task_that_throws_ends_alone()
     {
-        var broken = owner.Run(After(Wait.Until(() => Time.Frame > 0 ? throw new InvalidOperationException("No wick") : false), "never"));
+        var trap = Wait.Until(() => Time.Frame > 0 ? throw new InvalidOperationException("No wick") : false);
+        var broken = owner.Run(After(trap, "never"));
         owner.Run(After(Wait.For(broken), "other"));
         world.Step(3);
         AssertHeard("other");

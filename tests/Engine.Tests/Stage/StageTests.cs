@@ -7,7 +7,8 @@ public sealed class StageTests : EngineTest
     // Each picture is one unit wide and two high, and stands on its origin a quarter of the way across.
     public StageTests() : base(new()
     {
-        Content = "abcdefg".Aggregate(new PatchedContent(), (files, key) => files.WithFile($"art/{key}.svg", """<svg viewBox="-20 -160 80 160"/>""")),
+        Content = "abcdefg".Aggregate(new PatchedContent(),
+            (files, key) => files.WithFile($"art/{key}.svg", """<svg viewBox="-20 -160 80 160"/>""")),
     }) => camera = Node.Spawn("camera").Add<Camera>();
 
     [Fact]
@@ -29,7 +30,8 @@ public sealed class StageTests : EngineTest
     public void A_group_stays_together_in_its_own_order_and_tints_its_members()
     {
         var shadow = Stage.Sprite("c").At(0, -3);
-        var creature = Spawn(Stage.Group(SortingLayer.Figures, shadow, Stage.Sprite("d").At(0, 3), Stage.Sprite("a").InLayer(SortingLayer.Floor)));
+        var creature = Spawn(Stage.Group(SortingLayer.Figures,
+            shadow, Stage.Sprite("d").At(0, 3), Stage.Sprite("a").InLayer(SortingLayer.Floor)));
         Spawn(Stage.Sprite("b").At(0, 1));
         Spawn(Stage.Sprite("e").At(0, -1));
         shadow.SetActive(false);
@@ -116,6 +118,7 @@ public sealed class StageTests : EngineTest
 
     private sealed class Ceiling : Component, ICameraClamp
     {
-        public Vector2 Clamp(Vector2 position, Camera camera) => position with { Y = MathF.Min(position.Y, 10 - camera.ViewSize.Y / 2) };
+        public Vector2 Clamp(Vector2 position, Camera camera) =>
+            position with { Y = MathF.Min(position.Y, 10 - camera.ViewSize.Y / 2) };
     }
 }

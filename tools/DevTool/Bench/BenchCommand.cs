@@ -10,9 +10,10 @@ public sealed class BenchCommand : IDevCommand
         var benchmarks = Discovery.All<IBenchmark>().ToList();
         var names = new Argument<string[]>("name") { Description = "The benchmarks to run; all if none is named" };
         names.AcceptOnlyFromAmong([.. benchmarks.Select(benchmark => benchmark.Name)]);
-        var command = new Command("bench", "Measures speed and allocation, and ends with all figures on one line of JSON") { names };
-        command.SetAction(parsed =>
-            Run(parsed.GetValue(names) is { Length: > 0 } chosen ? benchmarks.Where(each => chosen.Contains(each.Name)) : benchmarks));
+        var command = new Command("bench", "Measures speed and allocation, and ends with a line of JSON") { names };
+        command.SetAction(parsed => Run(parsed.GetValue(names) is { Length: > 0 } chosen
+            ? benchmarks.Where(each => chosen.Contains(each.Name))
+            : benchmarks));
         return command;
     }
 

@@ -11,7 +11,8 @@ public sealed class StageShots : IShotSet
     {
         (string Hero, string Animation, float Seconds)[] rows =
         [
-            ("wick", Skeleton.Idle, 1.8f), ("wick", Skeleton.Walk, 0.5f), ("stargazer", Skeleton.Walk, 0.5f), ("boulder", Skeleton.Walk, 0.5f),
+            ("wick", Skeleton.Idle, 1.8f), ("wick", Skeleton.Walk, 0.5f),
+            ("stargazer", Skeleton.Walk, 0.5f), ("boulder", Skeleton.Walk, 0.5f),
             ("wick", Skeleton.Dead, 0.8f), ("bamboo", Skeleton.Dead, 0.8f), ("frost", Skeleton.Dead, 0.8f),
         ];
         var world = Forest(setup);
@@ -59,7 +60,8 @@ public sealed class StageShots : IShotSet
     private static AvoidanceAgent Monster(string name)
     {
         var body = Stage.Sprite();
-        var agent = Node.Spawn(name).Holding(body).Animated(Assets.Get<AnimationSet>($"monsters/{name}")!.Walk(body)).Add<AvoidanceAgent>();
+        var walk = Assets.Get<AnimationSet>($"monsters/{name}")!.Walk(body);
+        var agent = Node.Spawn(name).Holding(body).Animated(walk).Add<AvoidanceAgent>();
         agent.Node.Position = Rng.InsideUnitCircle * 9;
         agent.RequestTarget(new(0, 2), speed: 1.5f, maxSpeed: 5);
         return agent;

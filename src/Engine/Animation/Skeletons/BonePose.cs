@@ -1,6 +1,8 @@
 namespace Lanternfall.Engine;
 
-/// <summary>How a bone differs from its rest: turned about its joint (degrees), shifted (pixels), and stretched upwards.</summary>
+/// <summary>
+/// How a bone differs from its rest: turned about its joint (degrees), shifted (pixels), and stretched upwards.
+/// </summary>
 internal readonly record struct BonePose(float Turn = 0, float X = 0, float Y = 0, float Stretch = 0)
 {
     public static BonePose Lerp(BonePose a, BonePose b, float t) =>

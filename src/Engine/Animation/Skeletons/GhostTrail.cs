@@ -10,7 +10,8 @@ public sealed class GhostTrail : StageRenderer
     private Vector2 lastPosition;
     private double nextAt;
 
-    public GhostTrail(SkeletonRenderer figure) => (this.figure, Order, Look, LookAmount, Additive) = (figure, -1, SpriteLook.Flash, 1, true);
+    public GhostTrail(SkeletonRenderer figure) =>
+        (this.figure, Order, Look, LookAmount, Additive) = (figure, -1, SpriteLook.Flash, 1, true);
 
     public override Rect Bounds => ghosts.Count > 0 ? figure.Bounds : default;
 

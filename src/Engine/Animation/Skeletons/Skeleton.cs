@@ -23,10 +23,13 @@ public sealed class Skeleton
     /// <summary>Changes the figure. The animation goes on, so it may be chosen before the figure has loaded.</summary>
     public void Load(SkeletonData? data, string skin = SkeletonData.DefaultSkin) => (Data, Skin) = (data, skin);
 
-    /// <summary>Starts an animation, blending into it from the present pose. One that does not loop holds its last pose.</summary>
+    /// <summary>
+    /// Starts an animation, blending into it from the present pose. One that does not loop holds its last pose.
+    /// </summary>
     public void Play(string animation, bool loop)
     {
-        if (Array.Find(SkeletonClip.All, clip => clip.Name == animation) is { } found) (fading, playing) = (playing, new(found, loop));
+        var clip = Array.Find(SkeletonClip.All, each => each.Name == animation);
+        if (clip != null) (fading, playing) = (playing, new(clip, loop));
         else Log.Error($"Figures have no animation \"{animation}\".");
     }
 
@@ -51,11 +54,13 @@ public sealed class Skeleton
         return bone.Parent < 0 ? own : own * PlacementOf(Data!.Bones[bone.Parent]);
     }
 
-    private BonePose PoseOf(string bone) =>
-        fading is { } old ? BonePose.Lerp(old.PoseOf(bone), playing.PoseOf(bone), playing.Seconds / BlendSeconds) : playing.PoseOf(bone);
+    private BonePose PoseOf(string bone) => fading is { } old
+        ? BonePose.Lerp(old.PoseOf(bone), playing.PoseOf(bone), playing.Seconds / BlendSeconds)
+        : playing.PoseOf(bone);
 
     private readonly record struct Playback(SkeletonClip Clip, bool Loops, float Seconds = 0)
     {
-        public BonePose PoseOf(string bone) => Clip.PoseOf(bone, Loops ? Seconds / Clip.Seconds % 1 : MathF.Min(Seconds / Clip.Seconds, 1));
+        public BonePose PoseOf(string bone) =>
+            Clip.PoseOf(bone, Loops ? Seconds / Clip.Seconds % 1 : MathF.Min(Seconds / Clip.Seconds, 1));
     }
 }

@@ -8,7 +8,8 @@ internal sealed record SkeletonClip(string Name, float Seconds, Func<string, flo
     /// <summary>Stands for the whole figure, whose joint is at its feet.</summary>
     public const string Figure = "";
 
-    public static readonly SkeletonClip[] All = [new(Skeleton.Idle, 1.8f, Idle), new(Skeleton.Walk, 0.5f, Walk), new(Skeleton.Dead, 0.8f, Dead)];
+    public static readonly SkeletonClip[] All =
+        [new(Skeleton.Idle, 1.8f, Idle), new(Skeleton.Walk, 0.5f, Walk), new(Skeleton.Dead, 0.8f, Dead)];
 
     // One breath; whatever hangs from the body follows it a little late.
     private static BonePose Idle(string bone, float t) => bone switch

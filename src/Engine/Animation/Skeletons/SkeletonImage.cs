@@ -1,6 +1,8 @@
 namespace Lanternfall.Engine;
 
-/// <summary>A cut-out figure in the interface. It stands on the middle of its rectangle's lower edge, and is about as high.</summary>
+/// <summary>
+/// A cut-out figure in the interface. It stands on the middle of its rectangle's lower edge, and is about as high.
+/// </summary>
 public sealed class SkeletonImage : Graphic, ISkeletonView
 {
     /// <summary>One height for all figures, so that a tall one stays taller than a short one.</summary>
