@@ -60,6 +60,21 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
+    public void In_the_interface_a_figure_stands_on_its_lower_edge_and_breathes_while_time_stands_still()
+    {
+        var image = Node.Spawn("image", Node.Spawn("canvas").Add<Canvas>()).Sized(100, 280).Add<SkeletonImage>();
+        image.Skeleton.Load(figure.Skeleton.Data);
+        figure.SetActive(false);
+        var body = Draw()[1].Placement;
+        AssertNear(new(360, 500), Vector2.Transform(new(0.5f, 0), body), within: 2);
+        AssertNear(new(360, 700), Vector2.Transform(new(0.5f, 1), body), within: 4);
+
+        Time.Scale = 0;
+        world.Run(0.3f);
+        Assert.NotEqual(body, Draw()[1].Placement);
+    }
+
+    [Fact]
     public void A_bone_that_hangs_from_itself_is_refused()
     {
         Assert.Null(Assets.Get<SkeletonData>("knot"));
