@@ -1,6 +1,6 @@
 # Shared by play, test and dev.
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
-export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_USE_MSBUILD_SERVER=0
+export DOTNET_NOLOGO=1 DOTNET_CLI_UI_LANGUAGE=en DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_USE_MSBUILD_SERVER=0
 
 command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first." >&2; exit 1; }
 

@@ -37,15 +37,16 @@ public sealed class SvgLibrary(ContentFolder content)
     }
 
     /// <summary>Parses all the art ahead of its first use, the interface's first.</summary>
-    public void WarmUp(CancellationToken stop)
+    public void WarmUp(Action<Sprite> parsed)
     {
         var keys = Sprite.KeysUnder(content, "");
-        foreach (var key in keys.OrderBy(key => !key.StartsWith("ui/")).TakeWhile(_ => !stop.IsCancellationRequested))
+        foreach (var key in keys.OrderBy(key => !key.StartsWith("ui/")))
         {
             try
             {
                 var whole = content.Read<Sprite>(key)!;
                 DrawingOf(whole);
+                parsed(whole);
                 foreach (var group in whole.Groups) DrawingOf(content.Read<Sprite>($"{key}#{group}")!);
             }
             catch (Exception)

@@ -13,6 +13,10 @@ internal sealed class RasterCache(Atlas atlas, Rasteriser rasteriser)
     /// <summary>A stand-in enlarged more than this is too blurred to put up with.</summary>
     private const float TolerableZoom = 1.6f;
 
+    /// <summary>Pictures of this many canvas pixels take several frames to paint.</summary>
+    private const int SlowArea = 600 * 600, PreviewSize = 240;
+
+    private readonly ConcurrentQueue<Sprite> toPreview = [];
     private readonly BlockingCollection<(Raster, Cutout)> finished = [];
     private readonly HashSet<string> reported = [];
     private long frame = 1;
@@ -31,6 +35,17 @@ internal sealed class RasterCache(Atlas atlas, Rasteriser rasteriser)
         frame++;
         Missing.Clear();
         while (finished.TryTake(out var done)) Accept(done);
+        if (outstanding == 0 && toPreview.TryDequeue(out var sprite) && RastersOf(sprite) is [] and var rasters)
+        {
+            rasters.Add(new(Variant.Plain, PreviewSize));
+            Order(sprite, rasters[0]);
+        }
+    }
+
+    /// <summary>Has a small stand-in made for a picture that is slow to paint, so that it never leaves a hole. Safe on any thread.</summary>
+    public void Preview(Sprite sprite)
+    {
+        if (sprite.Size.X * sprite.Size.Y >= SlowArea) toPreview.Enqueue(sprite);
     }
 
     public Raster? Find(Picture picture, Variant variant, int size)

@@ -41,6 +41,9 @@ public sealed class Renderer : IDisposable
     public int TextureCount => atlas.TextureCount + painted.Count;
     public int RastersMade => cache.RastersMade;
 
+    /// <inheritdoc cref="RasterCache.Preview"/>
+    public void Preview(Sprite sprite) => cache.Preview(sprite);
+
     /// <param name="target">Null for the window.</param>
     public void Draw(DrawList list, RenderTarget2D? target, Letterbox box)
     {

@@ -1,6 +1,6 @@
+using Lanternfall.Desktop;
 using Lanternfall.Desktop.Rasterising;
 using Lanternfall.Desktop.Rendering;
-using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Lanternfall.DevTool.Screen;
@@ -13,9 +13,9 @@ public sealed class Studio : IDisposable
     public Studio(ContentFolder content)
     {
         VirtualDisplay.Ensure();
+        Display.Connect();
         window = new();
-        IGraphicsDeviceManager graphics = new GraphicsDeviceManager(window) { GraphicsProfile = GraphicsProfile.HiDef };
-        graphics.CreateDevice();
+        Display.CreateDevice(window);
         Renderer = new(window.GraphicsDevice, new(new(content), Font)) { IsExacting = true };
     }
 

@@ -8,11 +8,9 @@ namespace Lanternfall.DevTool.Screen;
 /// <summary>An X server of our own, without a monitor.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private const int Terminate = 15;
-
     private readonly Process server;
 
-    public VirtualDisplay(int width = 1280, int height = 1100)
+    public VirtualDisplay(int width = 1280, int height = 1024)
     {
         var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset")
         {
@@ -47,11 +45,8 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     // Asked politely, the server removes its socket.
-    public void Dispose() => Signal(server.Id, Terminate);
+    public void Dispose() => server.AskToEnd();
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);
-
-    [DllImport("libc", EntryPoint = "kill")]
-    private static extern int Signal(int process, int signal);
 }

@@ -1,0 +1,78 @@
+using Lanternfall.Desktop.Rasterising;
+using Lanternfall.Desktop.Sound;
+using Lanternfall.Game.Foundation;
+using Microsoft.Extensions.Logging;
+
+namespace Lanternfall.Desktop;
+
+/// <summary>Takes the data folder, opens the window and runs the game in it.</summary>
+public static class Launcher
+{
+    private const string FirstScene = "LaunchScene";
+
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lanternfall");
+
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string dataFolder)
+    {
+        try
+        {
+            var data = new DataFolder(dataFolder);
+            using var claim = DataFolderLock.Take(data);
+            using var log = new LogFile(data);
+            try
+            {
+                Play(data, log);
+                return 0;
+            }
+            catch (Exception crash) when (crash is not StartupException)
+            {
+                log.LogCritical(crash, "The game stopped.");
+                return 2;
+            }
+        }
+        catch (StartupException obstacle)
+        {
+            Console.Error.WriteLine(obstacle.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(DataFolder data, ILogger log)
+    {
+        var content = ContentFolder.Shipped;
+        var font = new SystemFont();
+        using var window = MainWindow.Open(content, font);
+        using var speaker = Speaker.Open(log);
+        var host = new Host
+        {
+            Clock = TimeProvider.System,
+            Seed = Random.Shared.Next(),
+            Data = data,
+            Content = content,
+            Logger = log,
+            TemplateSources = [typeof(GameEntry).Assembly],
+        };
+        AddServices(host, font, speaker);
+
+        using var world = new World(host);
+        try
+        {
+            Log.Guard(() => Scenes.LoadNow(FirstScene));
+            window.Show(world);
+        }
+        finally
+        {
+            world.Quit();
+            Log.Info("The game has ended.");
+        }
+    }
+
+    /// <summary>Everything that the game asks its host for is registered here.</summary>
+    private static void AddServices(Host host, SystemFont font, Speaker? speaker)
+    {
+        host.Services.Set<IFontMetrics>(font);
+        if (speaker != null) host.Services.Set<IAudioOutput>(speaker);
+    }
+}

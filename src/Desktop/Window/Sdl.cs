@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+
+namespace Lanternfall.Desktop;
+
+/// <summary>The few calls of MonoGame's own window library that MonoGame does not pass on.</summary>
+internal static unsafe class Sdl
+{
+    public const uint Video = 0x20;
+
+    private const string Library = "SDL2";
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) => name != Library ? 0 :
+        NativeLibrary.Load(OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, path));
+
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+
+    public static string ClipboardText()
+    {
+        var memory = GetClipboardText();
+        var text = Marshal.PtrToStringUTF8(memory) ?? "";
+        Free(memory);
+        return text;
+    }
+
+    [DllImport(Library, EntryPoint = "SDL_Init")]
+    public static extern int Init(uint subsystems);
+
+    [DllImport(Library, EntryPoint = "SDL_SetHint")]
+    public static extern int SetHint(string name, string value);
+
+    [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    public static extern int GetDisplayUsableBounds(int display, out Xna.Rectangle bounds);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static extern void SetWindowMinimumSize(nint window, int width, int height);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    public static extern void SetWindowIcon(nint window, nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
+    public static extern nint CreateSurface(uint* pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+
+    [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
+    public static extern void FreeSurface(nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_EnableScreenSaver")]
+    public static extern void EnableScreenSaver();
+
+    [DllImport(Library, EntryPoint = "SDL_DisableScreenSaver")]
+    public static extern void DisableScreenSaver();
+
+    [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static extern void AddEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint state);
+
+    [DllImport(Library, EntryPoint = "SDL_StartTextInput")]
+    public static extern void StartTextInput();
+
+    [DllImport(Library, EntryPoint = "SDL_StopTextInput")]
+    public static extern void StopTextInput();
+
+    [DllImport(Library, EntryPoint = "SDL_SetTextInputRect")]
+    public static extern void SetTextInputRect(in Xna.Rectangle area);
+
+    [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static extern nint GetCurrentVideoDriver();
+
+    [DllImport(Library, EntryPoint = "SDL_GetClipboardText")]
+    private static extern nint GetClipboardText();
+
+    [DllImport(Library, EntryPoint = "SDL_free")]
+    private static extern void Free(nint memory);
+}

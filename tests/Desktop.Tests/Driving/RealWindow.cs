@@ -1,0 +1,101 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Lanternfall.Desktop.Tests;
+
+/// <summary>
+/// The real game in its real window, on a display and a data folder of its own, worked with the system's mouse and
+/// keyboard. Points are canvas pixels, y up.
+/// </summary>
+public sealed class RealWindow : IDisposable
+{
+    private readonly string window;
+
+    public RealWindow(Action<ProcessStartInfo>? adjust = null)
+    {
+        Game = new(Display, Data, adjust);
+        try
+        {
+            Game.WaitUntil(() => Game.Log.Contains("The window is open."));
+            window = Xdotool($"search --onlyvisible --pid {Game.Id}");
+            // There is no window manager to give it the keyboard.
+            Xdotool($"windowfocus {window}");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public VirtualDisplay Display { get; } = new();
+    public ScratchFolder Data { get; } = new();
+    public GameProcess Game { get; }
+
+    public string Title => Xdotool($"getwindowname {window}");
+
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            var size = Xdotool($"getwindowgeometry {window}").Split(' ')[^1].Split('x');
+            return (int.Parse(size[0]), int.Parse(size[1]));
+        }
+        set => Xdotool($"windowmove {window} 0 0 windowsize --sync {window} {value.Width} {value.Height}");
+    }
+
+    public void Click(Vector2 point) => Xdotool($"{MoveTo(point)} click 1");
+
+    public void Drag(Vector2 from, Vector2 to, float holdSeconds = 0.2f) =>
+        Xdotool($"{MoveTo(from)} mousedown 1 sleep 0.1 {MoveTo(to)} sleep {holdSeconds} mouseup 1");
+
+    public void Type(string text) => Xdotool($"type \"{text}\"");
+
+    /// <summary>What the window shows now, bars included.</summary>
+    public Pixels Grab()
+    {
+        var dump = Run("xwd", $"-silent -id {window}");
+        var pixels = new Pixels(width: Field(4), height: Field(5));
+        // After the header and a table of colours come rows of blue, green, red and a spare byte.
+        var start = Field(0) + Field(19) * 12;
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(dump.AsSpan(start + y * Field(12)));
+            for (var x = 0; x < pixels.Width; x++) pixels[x, y] = BinaryPrimitives.ReverseEndianness(row[x]) >> 8 | 0xFF000000;
+        }
+        return pixels;
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Display.Dispose();
+        Data.Dispose();
+    }
+
+    private string MoveTo(Vector2 point)
+    {
+        var (width, height) = Size;
+        var pixel = Letterbox.Inside(width, height).ToWindow(point);
+        return $"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y}";
+    }
+
+    private string Xdotool(string arguments) => Encoding.UTF8.GetString(Run("xdotool", arguments)).Trim();
+
+    private byte[] Run(string program, string arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Display.Name, ["LC_ALL"] = "C.UTF-8" },
+        })!;
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        process.WaitForExit();
+        return process.ExitCode == 0 ? output.ToArray() : throw new HarnessException($"{program} {arguments} failed.\n{Game.Log}");
+    }
+}

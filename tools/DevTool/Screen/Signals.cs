@@ -1,0 +1,18 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Lanternfall.DevTool.Screen;
+
+/// <summary>The gentle way to end a process, which .NET lacks.</summary>
+public static class Signals
+{
+    private const int Terminate = 15;
+
+    public static void AskToEnd(this Process process)
+    {
+        if (!process.HasExited) Send(process.Id, Terminate);
+    }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Send(int process, int signal);
+}
