@@ -194,7 +194,7 @@ public sealed class RendererTests(StudioThread studio) : IClassFixture<StudioThr
         var colours = Enumerable.Range(1, count).ToList();
         var sprites = colours.ToDictionary(colour => colour, colour => Filled($"#{colour:X6}", side));
         var (steady, made) = (Filled("red"), studio.Renderer.RastersMade);
-        foreach (var colour in colours.Append(1))
+        foreach (var colour in colours.Append(10))
         {
             list.Clear();
             Add(sprites[colour], new(0, 200, side, side));

@@ -46,7 +46,7 @@ public sealed class StartupTests
 
     [Fact]
     public void WithoutOpenGLItSaysWhatToInstall() =>
-        AssertRefused("libgl1", (start, _) => start.Environment["SDL_VIDEO_GL_DRIVER"] = "none-such.so");
+        AssertRefused("libgl1", (start, _) => start.Environment["SDL_OPENGL_LIBRARY"] = "none-such.so");
 
     [Fact]
     public void WithoutAChineseFontItSaysWhatToInstall() => AssertRefused("fonts-noto-cjk", (start, data) =>

@@ -36,8 +36,9 @@ build() {
   projects=$(sources_of "$folders" -name '*.csproj' -o -name '*.props' -o -name '*.slnx')
   [[ $projects != "$(cat "$stamp.restored" 2>/dev/null)" ]] || restore=(--no-restore)
   echo "Building $project ($configuration)..." >&2
-  dotnet build "$root/$project" -c "$configuration" -v q -tl:off -clp:NoSummary "${restore[@]}" >&2 || exit 1
   mkdir -p "${stamp%/*}"
+  dotnet build "$root/$project" -c "$configuration" -v q -tl:off "${restore[@]}" >"$stamp.log" 2>&1 ||
+    { awk 'NF && !seen[$0]++' "$stamp.log" >&2; exit 1; }
   echo "$projects" >"$stamp.restored"
   echo "$sources" >"$stamp.$configuration"
 }

@@ -19,6 +19,7 @@ internal sealed class MainWindow : Xna.Game
     private readonly DrawList frame = new();
     private World world = null!;
     private long frameStart;
+    private bool hasDrawn;
     private bool? keepsScreenAwake;
     private volatile bool isToldToClose;
 
@@ -79,7 +80,8 @@ internal sealed class MainWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (Time.Frame == 1) Log.Info("The window is open.");
+        if (!hasDrawn) Log.Info("The window is open.");
+        hasDrawn = true;
         var spare = ShortestFrame - Stopwatch.GetElapsedTime(frameStart);
         if (spare > TimeSpan.Zero) Thread.Sleep(spare);
     }

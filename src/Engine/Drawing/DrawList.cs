@@ -18,7 +18,7 @@ public sealed class DrawList
     public Rect Clip { get; set; } = Canvas;
 
     /// <summary>Adds a picture covering <paramref name="rect"/> in some space. Adjust the result before adding another.</summary>
-    public ref Quad Add(Picture picture, in Rect rect, in Matrix3x2 toCanvas, Color color)
+    public ref Quad Add(Picture picture, scoped in Rect rect, scoped in Matrix3x2 toCanvas, Color color)
     {
         var placement = new Matrix3x2(rect.Width, 0, 0, rect.Height, rect.X, rect.Y) * toCanvas;
         quads.Add(new(picture, placement, color) { Clip = Clip });

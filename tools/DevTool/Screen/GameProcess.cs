@@ -7,7 +7,7 @@ namespace Lanternfall.DevTool.Screen;
 /// <summary>The real program, running as a process of its own.</summary>
 public sealed class GameProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly Process process;
     private readonly Task<string> output, errors;
