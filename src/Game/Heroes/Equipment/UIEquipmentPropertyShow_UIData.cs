@@ -1,0 +1,10 @@
+namespace Lanternfall.Game.Heroes;
+
+/// <summary>The piece that "Equipmen_propertiesShow" previews.</summary>
+public sealed class UIEquipmentPropertyShow_UIData
+{
+    public string equipId = "";
+    public EquipQuality quality = EquipQuality.White;
+    public int qualityLv;
+    public int lv;
+}
