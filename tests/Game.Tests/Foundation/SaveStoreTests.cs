@@ -1,0 +1,167 @@
+namespace Lanternfall.Game.Tests.Foundation;
+
+public sealed class SaveStoreTests
+{
+    private const string Backup = DataStoreManager.LocalBackupDataStoreKey;
+
+    private static readonly Dictionary<string, Action<FaultyCloud>> UploadFaults = new()
+    {
+        ["none"] = _ => { },
+        ["fails"] = cloud => cloud.Fail("updateData"),
+        ["hangs"] = cloud => cloud.Hang("updateData"),
+        ["loses the reply"] = cloud => cloud.LoseReply("updateData"),
+        ["has no code"] = cloud => cloud.Answer("updateData", "{}"),
+        ["has a text code"] = cloud => cloud.Answer("updateData", """{"errCode":"0"}"""),
+        ["refuses"] = cloud => cloud.Answer("updateData", """{"errCode":7}"""),
+    };
+
+    public static TheoryData<string> Faults => [.. UploadFaults.Keys];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void Killed_at_any_frame_a_purchase_is_kept_whole_once_it_has_reached_the_file(string fault)
+    {
+        using var game = TestGame.Loaded();
+        for (var frames = 0; frames < 45; frames++)
+        {
+            var before = Purse.Instance.Count;
+            UploadFaults[fault](game.Cloud);
+            Buy();
+            game.Step(frames);
+            game.Restart(quitFirst: false);
+
+            Assert.Equal(Purse.Instance.Count, Bag.Instance.Count);
+            Assert.InRange(Purse.Instance.Count, frames < 2 ? before : before + 1, before + 1);
+        }
+
+        game.Cloud.Heal();
+        game.Restart();
+        game.RunUntil(() => !DataStoreManager.Instance.HasUnsentData);
+        var kept = Bag.Instance.Count;
+        game.World.Quit();
+        game.Data.Delete(Backup);
+        game.Restart();
+        Assert.Equal(kept, Bag.Instance.Count);
+        if (fault is not ("none" or "hangs")) game.ExpectError("存储失败");
+    }
+
+    [Fact]
+    public void Quitting_keeps_the_changes_of_its_own_frame()
+    {
+        using var game = TestGame.Loaded();
+        Buy();
+        game.Restart();
+        Assert.Equal((1, 1), (Purse.Instance.Count, Bag.Instance.Count));
+    }
+
+    [Fact]
+    public void A_burst_is_one_send_tried_four_times_and_then_goes_with_the_next()
+    {
+        using var game = TestGame.Loaded();
+        game.Run(seconds: 1);
+        game.Cloud.Calls.Clear();
+        game.Cloud.Fail("updateData");
+        Buy();
+        Buy();
+        game.Run(seconds: 3);
+        Assert.Equal(Enumerable.Repeat("updateData", 4), game.Cloud.Calls);
+        Assert.Equal(["Purse", "Bag"], RecordJson.Read<LocalBackupData>(game.Data.Read(Backup)).inSendingData.Select(entry => entry.key));
+        game.ExpectError("存储失败");
+
+        game.Cloud.Heal();
+        Purse.Instance.Add();
+        game.Run(seconds: 1);
+        Assert.Equal("""{"needSendData":[],"inSendingData":[]}""", game.Data.Read(Backup));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{"errCode":0}""")]
+    [InlineData("""{"errCode":0,"data":"oops"}""")]
+    [InlineData("""{"errCode":3,"data":{}}""")]
+    public void A_profile_that_cannot_be_read_is_never_replaced(string? reply)
+    {
+        using var game = TestGame.Loaded();
+        Buy();
+        game.Run(seconds: 1);
+        game.Cloud.Answer("getData", reply);
+        game.RestartAtLaunch();
+        game.Cloud.Calls.Clear();
+        game.LogIn();
+        game.Run(seconds: 3);
+        Assert.False(GameEntry.IsInstance);
+        Assert.DoesNotContain("updateData", game.Cloud.Calls);
+
+        game.Logged.Errors.Clear();
+        game.Cloud.Heal();
+        game.Restart();
+        Assert.Equal(1, Bag.Instance.Count);
+    }
+
+    [Fact]
+    public void Texts_that_do_not_parse_are_set_aside()
+    {
+        using var game = TestGame.Loaded();
+        Bag.Instance.Add();
+        DataStoreManager.Instance.SaveData("Purse", "{\"count\":");
+        game.Run(seconds: 1);
+        game.Data.Write(Backup, "{\"needSendData\":[{\"ke");
+        game.Restart(quitFirst: false);
+
+        Assert.Equal((0, 1), (Purse.Instance.Count, Bag.Instance.Count));
+        Assert.Equal("{\"count\":", game.Data.Read("Purse.damaged"));
+        Assert.Equal("{\"needSendData\":[{\"ke", game.Data.Read(Backup + ".damaged"));
+        game.ExpectError("is damaged");
+    }
+
+    [Fact]
+    public void After_a_failed_write_the_backup_is_tried_again_and_never_turns_the_cloud_back()
+    {
+        using var game = TestGame.Loaded();
+        game.Cloud.Fail("updateData");
+        game.Data.FailWrites = true;
+        Buy();
+        game.Run(seconds: 1);
+        Assert.True(game.Sees("无法写入"));
+        game.Data.FailWrites = false;
+        game.Run(seconds: 6);
+        Assert.Contains("Bag", game.Data.Read(Backup));
+
+        game.Cloud.Heal();
+        game.Data.FailWrites = true;
+        Buy();
+        game.Run(seconds: 1);
+        game.Data.FailWrites = false;
+        game.Restart(quitFirst: false);
+        Assert.Equal(2, Bag.Instance.Count);
+        game.ExpectError("存储失败");
+        game.ExpectError("cannot be written");
+    }
+
+    // The two halves of a purchase, which their owners save at different moments.
+    private static void Buy()
+    {
+        Purse.Instance.Add();
+        Bag.Instance.Add();
+    }
+
+    private sealed class Tally
+    {
+        public int count;
+    }
+
+    private abstract class Counter<T>(SaveMoment moment) : RecordOwner<T, Tally>(typeof(T).Name, moment) where T : Counter<T>, new()
+    {
+        public int Count => Record.count;
+
+        public void Add()
+        {
+            Record.count++;
+            SaveRecord();
+        }
+    }
+
+    private sealed class Purse() : Counter<Purse>(SaveMoment.EndOfFrame);
+
+    private sealed class Bag() : Counter<Bag>(SaveMoment.NextFrame);
+}

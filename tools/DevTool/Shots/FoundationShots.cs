@@ -1,0 +1,28 @@
+namespace Lanternfall.DevTool.Shots;
+
+public sealed class FoundationShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Panel("Message_Panel", new UIMessage_UIData { msg = "确定要放弃这次冒险吗？", tip = "已经获得的战利品会保留", needAd = true }),
+        Panel("MessageBox_Panel", "金币不足"),
+        Panel("Black_Panel"),
+        Panel("Set_Panel"),
+        new("loading", setup =>
+        {
+            var game = TestGame.Loaded(setup);
+            var screen = game.World.Root.GetInChildren<UILoading>(includeInactive: true)!;
+            screen.SetActive(true);
+            screen.SetProgress(0.62f);
+            game.Step();
+            return game;
+        }),
+    ];
+
+    private static Shot Panel(string key, object? data = null) => new(key, setup =>
+    {
+        var game = TestGame.Loaded(setup);
+        game.Open<UIBase>(key, data);
+        return game;
+    });
+}
