@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Lanternfall.Harness;
@@ -14,12 +15,14 @@ public partial class HeadlessWorld : IDisposable
     private static readonly TimeSpan FrameSpan = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60 + 1);
 
     private int starts;
+    private string failedCheck = "";
 
     public HeadlessWorld(WorldSetup? setup = null)
     {
         Setup = setup ?? new();
         Clock = new(Setup.Start.ToUniversalTime());
         Clock.SetLocalTimeZone(Setup.Zone);
+        AppDomain.CurrentDomain.FirstChanceException += NoteFailedCheck;
         Begin();
     }
 
@@ -69,7 +72,8 @@ public partial class HeadlessWorld : IDisposable
     {
         World.Dispose();
         Data.Dispose();
-        if (Logged.Errors.Count > 0) throw Failure("Unexpected errors were logged.");
+        AppDomain.CurrentDomain.FirstChanceException -= NoteFailedCheck;
+        if (Logged.Errors.Count > 0) throw Failure($"{failedCheck}Unexpected errors were logged.");
     }
 
     /// <summary>Adds the services that this kind of world always has. Also called from the constructor.</summary>
@@ -78,6 +82,13 @@ public partial class HeadlessWorld : IDisposable
     }
 
     protected HarnessException Failure(string message) => new(string.Join('\n', Logged.Errors.Distinct().Take(5).Prepend(message)));
+
+    // An exception from Dispose replaces the one that is on its way out, so it has to tell of that one too.
+    private void NoteFailedCheck(object? sender, FirstChanceExceptionEventArgs thrown)
+    {
+        if (thrown.Exception is HarnessException || thrown.Exception.GetType().Namespace == "Xunit.Sdk")
+            failedCheck = thrown.Exception.Message + "\n";
+    }
 
     private void Begin()
     {

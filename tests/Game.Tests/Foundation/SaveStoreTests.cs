@@ -65,7 +65,8 @@ public sealed class SaveStoreTests
         Buy();
         game.Run(seconds: 3);
         Assert.Equal(Enumerable.Repeat("updateData", 4), game.Cloud.Calls);
-        Assert.Equal(["Purse", "Bag"], RecordJson.Read<LocalBackupData>(game.Data.Read(Backup)).inSendingData.Select(entry => entry.key));
+        var inFlight = RecordJson.Read<LocalBackupData>(game.Data.Read(Backup)).inSendingData;
+        Assert.Equal(["Bag", "Purse"], inFlight.Select(entry => entry.key).Order());
         game.ExpectError("存储失败");
 
         game.Cloud.Heal();

@@ -49,6 +49,7 @@ public sealed class StoredRecordTests
         if (type == typeof(bool)) return true;
         if (type.IsEnum) return Enum.GetValues(type).Cast<object>().Last();
         if (type.IsPrimitive) return Convert.ChangeType(++serial, type);
+        if (type == typeof(bool[])) return new[] { false, true };
 
         var value = Activator.CreateInstance(type, nonPublic: true)!;
         if (value is IList list) list.Add(Filled(type.GenericTypeArguments[0], ref serial));

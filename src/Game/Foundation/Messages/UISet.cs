@@ -10,7 +10,7 @@ public sealed class UISet : UIBase
     [Template("Set_Panel")]
     private static DialogFrame Build(UISet panel) =>
         Kit.Dialog("添加到桌面", panel.CloseUI,
-            Kit.Icon("heroes/wick/portrait", 180).Holding(Kit.Glow(320)),
+            Kit.Icon("heroes/wick/portrait", 180),
             Kit.Body("把提灯夜行放在桌面上，随时出发。").Wrapped(),
             Kit.Button("添加", ButtonStyle.Primary, panel.OnSaveDesktopBtnClick));
 }

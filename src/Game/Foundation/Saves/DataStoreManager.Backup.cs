@@ -78,11 +78,10 @@ public sealed partial class DataStoreManager
                 UIManager.Instance.OpenMsgBox("无法写入本地备份，请检查磁盘空间");
             }
             lastWriteFailed = true;
-            if (!HasUnsentData) DropOutdatedBackup();
         }
     }
 
-    // The cloud has everything by now, and the old file would turn it back at the next start.
+    // The cloud has got ahead of the file, which would turn it back at the next start.
     private static void DropOutdatedBackup()
     {
         try

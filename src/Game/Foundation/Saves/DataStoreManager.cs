@@ -93,15 +93,16 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
 
         // The file wins over the cloud at the next start, so it must never be the older of the two.
         BackupToLocal();
-        Flush();
+        var isFileOlder = !Flush();
         var reply = await CloudBaseManager.Instance.UpdateData(inSendData).OrNothing();
-        if (reply?.GetValueOrDefault("errCode") is 0L) OnStored();
+        if (reply?.GetValueOrDefault("errCode") is 0L) OnStored(isFileOlder);
         else OnSendFailed();
     }
 
-    private void OnStored()
+    private void OnStored(bool isFileOlder)
     {
         Log.Info("存储成功");
+        if (isFileOlder && lastWriteFailed) DropOutdatedBackup();
         (inSending, failCount) = (false, 0);
         inSendData.Clear();
         BackupToLocal();
