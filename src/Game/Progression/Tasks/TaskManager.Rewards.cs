@@ -54,4 +54,11 @@ public sealed partial class TaskManager
             else if (row.ToInventoryReward() is { } reward) InventoryManager.Instance.DrawInventoryReward(reward);
         }
     }
+
+    /// <summary>The same, and shows the list in the reward pop-up.</summary>
+    public void DrawAndShowTaskReward(List<TaskRewardItemConfig> list)
+    {
+        DrawTaskReward(list);
+        UIManager.Instance.OpenUI("Get_Props", new UIGetProp_UIData { taskRewardList = list });
+    }
 }

@@ -10,4 +10,11 @@ public sealed class ProgressBar : Component
 
     /// <summary>Shows a count against its goal, as a fill and as "3/10".</summary>
     public void Show(long count, long goal) => (Value, Caption.Text) = (goal > 0 ? (float)count / goal : 1, $"{count}/{goal}");
+
+    /// <summary>Shows a fraction as a fill and as "45%".</summary>
+    public void ShowPercent(float fraction)
+    {
+        Value = fraction;
+        Caption.Text = $"{Value:0%}";
+    }
 }

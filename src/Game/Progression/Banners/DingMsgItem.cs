@@ -1,0 +1,44 @@
+namespace Lanternfall.Game.Progression;
+
+public enum DingMsgType
+{
+    /// <summary>An achievement.</summary>
+    TaskComplete = 0,
+
+    /// <summary>Any other task.</summary>
+    ActComplete = 1,
+}
+
+/// <summary>One strip of the banner. A click leads to the matching page.</summary>
+public sealed partial class DingMsgItem : Behaviour
+{
+    private const float FadeSeconds = 0.2f;
+
+    private Label msgTitleText = null!;
+    private Label msgText = null!;
+    private Group canvasGroup = null!;
+    private DingMsgType msgType;
+
+    public void Init(DingMsgType type)
+    {
+        msgType = type;
+        (msgTitleText.Text, msgText.Text) = type == DingMsgType.ActComplete
+            ? ("叮！任务完成", "有新任务达成，点击跳转>>>")
+            : ("叮！新成就", "有新成就解锁，点击跳转>>>");
+    }
+
+    public void FadeIn() => Fade(true);
+
+    public void FadeOut() => Fade(false);
+
+    private void Fade(bool shown)
+    {
+        canvasGroup.BlocksPointer = shown;
+        canvasGroup.TweenFade(shown ? 1 : 0, FadeSeconds);
+    }
+
+    private void OnBtnClick()
+    {
+        if (msgType == DingMsgType.ActComplete) UIManager.Instance.OpenUI("OneDay_Panel");
+    }
+}

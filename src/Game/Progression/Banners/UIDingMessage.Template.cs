@@ -1,0 +1,11 @@
+namespace Lanternfall.Game.Progression;
+
+public sealed partial class UIDingMessage
+{
+    [Template(Path)]
+    private static Node Build(UIDingMessage panel)
+    {
+        panel.topDistance = 12;
+        return Kit.Layer(panel.msgRectTransform = Kit.Column(panel.topDistance).Top());
+    }
+}
