@@ -63,6 +63,9 @@ public sealed class StartupTests
     });
 
     [Fact]
+    public void DamagedSettingsAreNamed() => AssertRefused("online.json", (_, data) => data.Write("online.json", "{ \"cloud"));
+
+    [Fact]
     public void AnUnknownOptionGetsTheUsage()
     {
         using var data = new ScratchFolder();

@@ -1,6 +1,8 @@
 using Lanternfall.Desktop.Rasterising;
 using Lanternfall.Desktop.Sound;
 using Lanternfall.Game.Foundation;
+using Lanternfall.Game.Online;
+using Lanternfall.Services;
 using Microsoft.Extensions.Logging;
 
 namespace Lanternfall.Desktop;
@@ -8,8 +10,6 @@ namespace Lanternfall.Desktop;
 /// <summary>Takes the data folder, opens the window and runs the game in it.</summary>
 public static class Launcher
 {
-    private const string FirstScene = "LaunchScene";
-
     public static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lanternfall");
 
@@ -42,6 +42,7 @@ public static class Launcher
     private static void Play(DataFolder data, ILogger log)
     {
         var content = ContentFolder.Shipped;
+        var settings = ReadSettings(data);
         var font = new SystemFont();
         using var window = MainWindow.Open(content, font);
         using var speaker = Speaker.Open(log);
@@ -54,12 +55,14 @@ public static class Launcher
             Logger = log,
             TemplateSources = [typeof(GameEntry).Assembly],
         };
-        AddServices(host, font, speaker);
+        host.Services.Set<IFontMetrics>(font);
+        if (speaker != null) host.Services.Set<IAudioOutput>(speaker);
+        using var online = new OnlineServices(host, settings, new BackgroundWorker());
 
         using var world = new World(host);
         try
         {
-            Log.Guard(() => Scenes.LoadNow(FirstScene));
+            Log.Guard(() => Scenes.LoadNow(LaunchScene.Key));
             window.Show(world);
         }
         finally
@@ -69,10 +72,15 @@ public static class Launcher
         }
     }
 
-    /// <summary>Everything that the game asks its host for is registered here.</summary>
-    private static void AddServices(Host host, SystemFont font, Speaker? speaker)
+    private static OnlineSettings ReadSettings(DataFolder data)
     {
-        host.Services.Set<IFontMetrics>(font);
-        if (speaker != null) host.Services.Set<IAudioOutput>(speaker);
+        try
+        {
+            return SettingsFile.Read(data, Environment.GetEnvironmentVariable);
+        }
+        catch (InvalidDataException unusable)
+        {
+            throw new StartupException(unusable.Message, unusable);
+        }
     }
 }

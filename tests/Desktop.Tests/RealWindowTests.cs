@@ -1,0 +1,61 @@
+namespace Lanternfall.Desktop.Tests;
+
+/// <summary>The real window is worked by mouse. A twin without a screen takes the same steps and says where things are.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    private readonly RealWindow window = new();
+    private readonly TestGame twin = TestGame.AtLaunch(new() { Font = new SystemFont() });
+
+    public void Dispose()
+    {
+        window.Dispose();
+        twin.Dispose();
+    }
+
+    [Fact]
+    public void ConsentingInALetterboxedWindowBringsUpTheLoginButton()
+    {
+        window.Size = (1100, 720);
+        window.WaitFor(IsGold, AreaOf("同意"));
+        Assert.Equal(0xFF000000, window.Grab()[300, 360]);
+
+        Click("我已阅读并同意以上两份文件");
+        Click("同意");
+
+        window.WaitFor(IsGreen, AreaOf("登录游戏"));
+        Assert.Equal(0, window.Game.Close());
+        Assert.DoesNotContain("Error", window.Game.Log);
+        Assert.Contains(UIPrivacyAgreement.AgreePrivacy, window.Data.Read(Prefs.FileName));
+    }
+
+    [Fact]
+    public void TheGameCanCloseItsOwnWindow()
+    {
+        window.WaitFor(IsGold, AreaOf("同意"));
+        Click("拒绝");
+        window.WaitFor(IsRed, AreaOf("退出游戏"));
+        Click("退出游戏");
+
+        Assert.Equal(0, window.Game.WaitForExit().Code);
+    }
+
+    private static bool IsGold(int colour) => colour.IsNear(0xFAC04A, tolerance: 50);
+
+    private static bool IsGreen(int colour) => colour.IsNear(0x6DC458, tolerance: 50);
+
+    private static bool IsRed(int colour) => colour.IsNear(0xE4555A, tolerance: 50);
+
+    private Rect AreaOf(string buttonText)
+    {
+        twin.Run(0.5f);
+        var label = twin.World.Root.GetAllInChildren<Label>().Last(label => label.PlainText == buttonText);
+        return label.Node.GetInParents<Control>()!.Node.WorldRect;
+    }
+
+    private void Click(string buttonText)
+    {
+        var point = AreaOf(buttonText).Center;
+        window.Click(point);
+        twin.TapAt(point);
+    }
+}
