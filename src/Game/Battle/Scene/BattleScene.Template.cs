@@ -20,6 +20,6 @@ public sealed partial class BattleScene
             scene.effectLayer = new("Effects"),
             scene.numCanvas = new("Numbers"),
             new Node("Map").Add(new MapManager { virtualCamera = scene.mainCamera, grid = grid }),
-            new Node("Canvas").With(new Canvas()).With(new UIManager()));
+            UIManager.SceneCanvas());
     }
 }

@@ -29,6 +29,16 @@ public sealed partial class BattleScene : MonoSingleton<BattleScene>, ISceneSing
         if (!Battle.PrestartBattle()) Run(ReturnToLobby());
     }
 
+    /// <summary>The map, the hero and what is due at second 0.</summary>
+    public void SetUpField()
+    {
+        Log.Info("Battle Prestart");
+        MapManager.Instance.InitLevelConfig(Level.LevelConfig.mapConfig);
+        Player.Init();
+        CreateMonsters();
+        LoadFloatingTexts();
+    }
+
     public void StartBattle() => Battle.StartBattle();
 
     public void UpdateCameraBound() => CameraBound = mainCamera.View;
@@ -79,6 +89,7 @@ public sealed partial class BattleScene : MonoSingleton<BattleScene>, ISceneSing
     protected override void OnDestroyIns()
     {
         Time.Scale = 1;
+        if (PoolManager.IsInstance) PoolManager.Instance.ClearAll();
         if (AudioManager.IsInstance) AudioManager.Instance.StopAllEffect();
     }
 
@@ -98,7 +109,6 @@ public sealed partial class BattleScene : MonoSingleton<BattleScene>, ISceneSing
     {
         // The loading screen is still at its last step.
         yield return Wait.NextFrame;
-        PoolManager.Instance.ClearAll();
         LoadSceneManager.Instance.EnterLobbyScene();
     }
 
@@ -112,12 +122,7 @@ public sealed partial class BattleScene : MonoSingleton<BattleScene>, ISceneSing
     private IEnumerator<Wait> StartSequence()
     {
         yield return Wait.NextFrame;
-        Log.Info("Battle Prestart");
-        MapManager.Instance.InitLevelConfig(Level.LevelConfig.mapConfig);
-        Player.Init();
-        CreateMonsters();
-        LoadFloatingTexts();
-
+        SetUpField();
         if (!CommonDataManager.Instance.CommonData.openStartDialog)
         {
             yield return Show("Duibai_Pannel");
