@@ -205,7 +205,8 @@ public sealed class RendererTests(StudioThread studio) : IClassFixture<StudioThr
         Assert.Equal(count + 2, studio.Renderer.RastersMade - made);
     }
 
-    private ref Quad Add(Picture picture, Rect rect, int tint = White) => ref list.Add(picture, rect, Matrix3x2.Identity, Color.Hex(tint));
+    private ref Quad Add(Picture picture, Rect rect, int tint = White) =>
+        ref list.Add(picture, rect, Matrix3x2.Identity, Color.Hex(tint));
 
     private Sprite Filled(string colour, int side = 100, string attributes = "") =>
         Art($"""<rect width="{side}" height="{side}" fill="{colour}"/>""", side, attributes);
@@ -213,7 +214,8 @@ public sealed class RendererTests(StudioThread studio) : IClassFixture<StudioThr
     private Sprite Art(string shapes, int side = 100, string attributes = "")
     {
         var key = $"test/{Guid.NewGuid()}";
-        studio.Content.WithFile($"art/{key}.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}" {attributes}>{shapes}</svg>""");
+        studio.Content.WithFile($"art/{key}.svg",
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}" {attributes}>{shapes}</svg>""");
         return Sprite.Of(key);
     }
 }

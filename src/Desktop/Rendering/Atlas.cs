@@ -15,7 +15,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private const int LargePixelBudget = 16_000_000;
 
     private readonly Texture2D shared = new(device, PageWidth * Columns, PageHeight * Rows);
-    private readonly Page[] pages = [.. Enumerable.Range(0, Columns * Rows).Select(i => new Page(i % Columns * PageWidth, i / Columns * PageHeight))];
+    private readonly Page[] pages =
+        [.. Enumerable.Range(0, Columns * Rows).Select(i => new Page(i % Columns * PageWidth, i / Columns * PageHeight))];
     private readonly List<Raster> large = [];
 
     public int TextureCount => 1 + large.Count;
@@ -54,7 +55,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private Texture2D AllotLarge(Raster raster, int width, int height, long keepSince)
     {
         var total = width * height + large.Sum(each => (long)each.Texture!.Width * each.Texture.Height);
-        while (total > LargePixelBudget && large.MinBy(each => each.LastFrame) is { Texture: { } texture } idlest && idlest.LastFrame < keepSince)
+        while (total > LargePixelBudget
+            && large.MinBy(each => each.LastFrame) is { Texture: { } texture } idlest && idlest.LastFrame < keepSince)
         {
             total -= texture.Width * texture.Height;
             texture.Dispose();
@@ -76,7 +78,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
         public (int, int)? Allot(Raster raster, int width, int height)
         {
-            var index = shelves.FindIndex(each => each.Height >= height && each.Height <= height * 1.3f + 8 && each.Filled + width <= PageWidth);
+            var index = shelves.FindIndex(each =>
+                each.Height >= height && each.Height <= height * 1.3f + 8 && each.Filled + width <= PageWidth);
             if (index < 0)
             {
                 if (filled + height > PageHeight) return null;

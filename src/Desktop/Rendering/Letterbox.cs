@@ -17,7 +17,8 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height)
         return new((width - boxWidth) / 2, (height - boxHeight) / 2, boxWidth, boxHeight);
     }
 
-    public Vector2 ToCanvas(Vector2 inWindow) => new Vector2((inWindow.X - X) / Width, 1 - (inWindow.Y - Y) / Height) * DrawList.Canvas.Size;
+    public Vector2 ToCanvas(Vector2 inWindow) =>
+        new Vector2((inWindow.X - X) / Width, 1 - (inWindow.Y - Y) / Height) * DrawList.Canvas.Size;
 
     public Vector2 ToWindow(Vector2 onCanvas) => Vector2.Transform(onCanvas, FromCanvas) + new Vector2(X, Y);
 }

@@ -57,7 +57,8 @@ internal sealed class QuadMesher(QuadBatch batch, RasterCache cache, Atlas atlas
         var toPixels = ToPixels(quad);
         var flash = quad.Look == SpriteLook.Flash ? MathF.Min(quad.LookAmount, 1) : 0;
         var silhouette = flash > 0 ? Find(quad, Variant.Silhouette, toPixels) : null;
-        if ((flash < 1 || silhouette == null) && Find(quad, Variant.Of(quad), toPixels) is { } raster) Add(quad, raster, toPixels, 1, needsClip);
+        if ((flash < 1 || silhouette == null) && Find(quad, Variant.Of(quad), toPixels) is { } raster)
+            Add(quad, raster, toPixels, 1, needsClip);
         if (silhouette != null) Add(quad, silhouette, toPixels, flash, needsClip);
     }
 
@@ -73,14 +74,18 @@ internal sealed class QuadMesher(QuadBatch batch, RasterCache cache, Atlas atlas
         var upper = Vector4.Lerp(bottom, top, (part.Top - source.Y) / source.Height);
         var toTexture = raster.ToTexture;
         ReadOnlySpan<Corner> corners =
-            [At(part.Left, part.Bottom, lower), At(part.Right, part.Bottom, lower), At(part.Right, part.Top, upper), At(part.Left, part.Top, upper)];
+        [
+            At(part.Left, part.Bottom, lower), At(part.Right, part.Bottom, lower),
+            At(part.Right, part.Top, upper), At(part.Left, part.Top, upper),
+        ];
 
         // Not blending is much cheaper in software, but worth a draw call only where the texture changes anyway.
         var blends = !(raster.IsOpaque && strength >= 1 && IsSolid(quad)) || atlas.IsShared(raster.Texture!);
         if (needsClip) batch.AddClipped(raster.Texture!, blends, corners, quad.Clip.Transformed(view));
         else batch.Add(raster.Texture!, blends, corners);
 
-        Corner At(float x, float y, Vector4 tint) => new(Vector2.Transform(new(x, y), toPixels), Vector2.Transform(new(x, y), toTexture), tint);
+        Corner At(float x, float y, Vector4 tint) =>
+            new(Vector2.Transform(new(x, y), toPixels), Vector2.Transform(new(x, y), toTexture), tint);
     }
 
     /// <summary>Lays an upright glyph of about the raster's size texel on pixel, which is what keeps text crisp.</summary>

@@ -6,10 +6,10 @@ namespace Lanternfall.Desktop.Rendering;
 /// <summary>One look of a picture at one size: first only wished for, then ordered, at last in a texture.</summary>
 internal sealed class Raster(Variant variant, int size)
 {
-    public Variant Variant => variant;
+    public Variant Variant { get; set; } = variant;
 
     /// <summary>Pixels along the picture's longer side.</summary>
-    public int Size => size;
+    public int Size { get; set; } = size;
 
     /// <summary>Null until the pixels have come, and again once they have had to make room.</summary>
     public Texture2D? Texture { get; set; }

@@ -58,7 +58,7 @@ internal sealed class RasterCache(Atlas atlas, Rasteriser rasteriser)
             wanted = raster;
             break;
         }
-        if (wanted == null) rasters.Add(wanted = new(variant, size));
+        wanted ??= Wish(rasters, variant, size);
         var shown = wanted.Texture != null ? wanted : StandIn(picture, rasters, wanted);
         shown?.LastFrame = frame;
         return shown;
@@ -83,6 +83,19 @@ internal sealed class RasterCache(Atlas atlas, Rasteriser rasteriser)
         return note.Rasters;
     }
 
+    // Tweens and a dragged window edge wish for many sizes in passing, so a wish that has lapsed is used again.
+    private Raster Wish(List<Raster> rasters, Variant variant, int size)
+    {
+        foreach (var raster in rasters)
+        {
+            if (raster.Texture != null || raster.IsOrdered || raster.LastFrame >= frame - 1) continue;
+            (raster.Variant, raster.Size) = (variant, size);
+            return raster;
+        }
+        rasters.Add(new(variant, size));
+        return rasters[^1];
+    }
+
     private Raster? StandIn(Picture picture, List<Raster> rasters, Raster wanted)
     {
         if (wanted.LastFrame != frame) wanted.Streak = wanted.LastFrame == frame - 1 ? wanted.Streak + 1 : 1;
@@ -90,7 +103,8 @@ internal sealed class RasterCache(Atlas atlas, Rasteriser rasteriser)
 
         var nearest = IsExacting ? null : Nearest(rasters, wanted.Variant, wanted.Size);
         if (nearest == null || wanted.Streak >= SteadyFrames || wanted.Size > nearest.Size * TolerableZoom) Order(picture, wanted);
-        if (nearest == null && !IsExacting && wanted.Variant != Variant.Silhouette) nearest = Nearest(rasters, Variant.Plain, wanted.Size);
+        if (nearest == null && !IsExacting && wanted.Variant != Variant.Silhouette)
+            nearest = Nearest(rasters, Variant.Plain, wanted.Size);
         if (nearest == null) Missing.Add(wanted);
         return nearest;
     }

@@ -22,7 +22,8 @@ public sealed class LogFile : ILogger, IDisposable
         Attempt(StartAfresh);
     }
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         var message = exception == null ? formatter(state, null) : $"{formatter(state, exception)}\n{exception}";
         lock (gate)

@@ -13,7 +13,8 @@ public static class Display
         Sdl.SetHint("SDL_IME_SHOW_UI", "1");
         // With no display to be had, the library settles for a driver that shows nothing.
         if (Sdl.Init(Sdl.Video) != 0 || Sdl.VideoDriver is null or "offscreen" or "dummy" or "evdev")
-            throw new StartupException("There is no display. Start the game from a desktop, or install one (on Debian: apt-get install xorg).");
+            throw new StartupException(
+                "There is no display. Start the game from a desktop, or install one (on Debian: apt-get install xorg).");
     }
 
     /// <summary>Makes the graphics device of a window, at a size that fits the screen.</summary>
@@ -35,7 +36,8 @@ public static class Display
         }
         catch (Exception failure)
         {
-            throw new StartupException("OpenGL is not available. Install a graphics driver (on Debian: apt-get install libgl1 libgl1-mesa-dri).", failure);
+            throw new StartupException(
+                "OpenGL is not available. Install a graphics driver (on Debian: apt-get install libgl1 libgl1-mesa-dri).", failure);
         }
     }
 }

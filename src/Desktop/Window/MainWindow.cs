@@ -34,7 +34,8 @@ internal sealed class MainWindow : Xna.Game
         renderer = new(GraphicsDevice, rasteriser);
     }
 
-    private Letterbox Box => Letterbox.Inside(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+    private Letterbox Box =>
+        Letterbox.Inside(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     public static MainWindow Open(ContentFolder content, SystemFont font)
     {

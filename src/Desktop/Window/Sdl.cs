@@ -9,8 +9,11 @@ internal static unsafe class Sdl
 
     private const string Library = "SDL2";
 
-    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) => name != Library ? 0 :
-        NativeLibrary.Load(OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, path));
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) =>
+        name == Library ? NativeLibrary.Load(FileName, assembly, path) : 0);
+
+    private static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
 
@@ -38,7 +41,8 @@ internal static unsafe class Sdl
     public static extern void SetWindowIcon(nint window, nint surface);
 
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    public static extern nint CreateSurface(uint* pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    public static extern nint CreateSurface(
+        uint* pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
 
     [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static extern void FreeSurface(nint surface);

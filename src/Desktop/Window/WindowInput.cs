@@ -27,7 +27,8 @@ internal sealed class WindowInput
     {
         while (Arrived.TryDequeue(out var next))
         {
-            if (next.Type is Kind.MouseMove or Kind.MouseDown or Kind.MouseUp) pointer = box.ToCanvas(new(next.X + 0.5f, next.Y + 0.5f));
+            if (next.Type is Kind.MouseMove or Kind.MouseDown or Kind.MouseUp)
+                pointer = box.ToCanvas(new(next.X + 0.5f, next.Y + 0.5f));
             Deliver(next, world);
         }
         FollowTextArea(box);
