@@ -14,6 +14,16 @@ public sealed class OnlineShots : IShotSet
         Launch("PrivacyAgreementDetail_Panel", game => game.Tap("《隐私政策》")),
         Launch("YS_Pannel", game => game.Tap("拒绝")),
         Panel(PayRequest.SheetKey, new PayRequest("一袋钻石", 30)),
+        Panel("NoticePanel"),
+        Panel("ExchangeCode_Panel"),
+        Played("HideHero_Panel", TestGame.Loaded, _ => ExchangeCodeManager.Instance.Redeem("MOONSHADE")),
+        Panel("ShareBounce_Panel", new UIShareBounce_UIData { shareType = ShareBounceType.Share }),
+        Panel("ShareBouncePlus_Panel", new UIShareBounce_UIData { shareType = ShareBounceType.VideoShare }),
+        Played("RecordBtn", TestGame.Loaded, game =>
+        {
+            RecordBtn.Create(shareInStop: true).Node.SetParent(UIManager.Instance);
+            game.Tap("录制");
+        }),
     ];
 
     private static Shot Launch(string key, Action<TestGame> play) => Played(key, TestGame.AtLaunch, play);

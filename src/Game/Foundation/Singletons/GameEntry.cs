@@ -10,6 +10,7 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
         Node.SurviveScenes();
         World.Current.KeepScreenAwake = true;
         AddManager<ConfigManager>();
+        HttpUtil.NewInstance();
     }
 
     [Template(nameof(GameEntry))]

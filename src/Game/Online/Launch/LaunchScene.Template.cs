@@ -35,7 +35,7 @@ public sealed partial class LaunchScene
     {
         // Steps of irrational length spread them evenly, and keep them from moving in time with each other.
         var (across, up, phase) = (index * 0.618f % 1, index * 0.414f % 1, index * 0.732f % 1);
-        var spark = Kit.Glow(44 + 24 * phase, Color.Hex(0xe9ff9a)).Holding(Kit.Icon("ui/circle", 6).Tinted(Theme.Paper));
+        var spark = Kit.Glow(34 + 20 * phase, Color.Hex(0xd8f060, 0.75f)).Holding(Kit.Icon("ui/circle", 6).Tinted(Theme.Paper));
         var flight = AnimationClip.Loop(9 + 6 * phase)
             .Move(t => new(50 * Curves.Sine(t + phase), 32 * Curves.Sine(2 * t + across)))
             .Scale(t => 0.6f + 0.45f * Curves.Sine(4 * t + up));

@@ -1,0 +1,20 @@
+namespace Lanternfall.Game.Online;
+
+/// <summary>Presents the hero whom a code has just brought. Its open data is the hero's id.</summary>
+public sealed partial class UIHideHero : UIBase
+{
+    private SkeletonImage figure = null!;
+    private Label nameText = null!;
+    private Label descText = null!;
+
+    public override void OnOpen(object? uiData)
+    {
+        if (uiData is not string heroId || ConfigManager.Instance.HeroConfig.Get(heroId) is not { } hero) return;
+        (nameText.Text, descText.Text) = (hero.heroName, hero.desc);
+        hero.heroSkeleton.Load(data =>
+        {
+            figure.Skeleton.Load(data);
+            figure.Skeleton.Play(Skeleton.Idle, loop: true);
+        });
+    }
+}
