@@ -9,7 +9,7 @@ public sealed partial class UIHideHero : UIBase
 
     public override void OnOpen(object? uiData)
     {
-        if (uiData is not string heroId || ConfigManager.Instance.HeroConfig.Get(heroId) is not { } hero) return;
+        if (uiData is not string heroId || ConfigManager.Instance.HeroConfigData.Get(heroId) is not { } hero) return;
         (nameText.Text, descText.Text) = (hero.heroName, hero.desc);
         hero.heroSkeleton.Load(data =>
         {
