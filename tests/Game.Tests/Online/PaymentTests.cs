@@ -1,16 +1,15 @@
+using System.Text.Json.Nodes;
+
 namespace Lanternfall.Game.Tests.Online;
 
 public sealed class PaymentTests
 {
     private const string Item = "9901";
 
-    private static readonly WorldSetup WithItem = new()
-    {
-        Content = new PatchedContent().WithTable<ShopConfig>(ContentFolder.Shipped.ReadText(TableFile.PathOf(typeof(ShopConfig))).TrimEnd().TrimEnd(']') + $$$"""
-            ,{"id": "{{{Item}}}", "shopName": "一把金钥匙", "costType": "Money", "moneyCount": 6,
-              "rewardList": [{"rewardType": "Currency", "currency": {"type": "GoldKey", "count": 1}}]}]
-            """),
-    };
+    private const string ItemRow = $$$"""
+        {"id": "{{{Item}}}", "shopName": "一把金钥匙", "costType": "Money", "moneyCount": 6,
+         "rewardList": [{"rewardType": "Currency", "currency": {"type": "GoldKey", "count": 1}}]}
+        """;
 
     private readonly List<string> outcomes = [];
     private int keysAtStart;
@@ -200,7 +199,9 @@ public sealed class PaymentTests
 
     private TestGame Start()
     {
-        var game = TestGame.Loaded(WithItem);
+        var catalogue = JsonNode.Parse(ContentFolder.Shipped.ReadText(TableFile.PathOf(typeof(ShopConfig))))!.AsArray();
+        catalogue.Add(JsonNode.Parse(ItemRow));
+        var game = TestGame.Loaded(new() { Content = new PatchedContent().WithTable<ShopConfig>(catalogue.ToJsonString()) });
         keysAtStart = Keys;
         return game;
     }
