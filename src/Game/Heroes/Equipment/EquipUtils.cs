@@ -78,7 +78,7 @@ public static class EquipUtils
         };
     }
 
-    public static void AddEquipAnalyticsEventToDict(IDictionary<string, object?> dict)
+    public static void AddEquipAnalyticsEventToDict(IDictionary<string, object> dict)
     {
         for (var slot = (int)EquipType.Helmet; slot <= (int)EquipType.Weapon; slot++)
         {

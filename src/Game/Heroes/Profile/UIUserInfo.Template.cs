@@ -1,0 +1,31 @@
+namespace Lanternfall.Game.Heroes;
+
+public sealed partial class UIUserInfo
+{
+    [Template("SettingPannel")]
+    private static DialogFrame Build(UIUserInfo panel) =>
+        Kit.Dialog("个人信息", panel.CloseUI,
+            Kit.Column(20,
+                    Kit.Row(Theme.Margin,
+                        panel.profilePhoto = ProfilePhoto.Create(140).With(new CommonOpenUI(UIUserChangeIcon.Key)),
+                        Kit.Column(8,
+                                panel.userNameText = Kit.Ink(size: 36).Plain(),
+                                panel.userIdText = Kit.Note().Plain().Hidden(),
+                                panel.lvText = Kit.Note(size: 26),
+                                panel.lvProgress = Kit.Bar(340, hue: Hue.Blue))
+                            .Aligned(Align.Left)),
+                    Kit.Row(Theme.Margin,
+                        Kit.Button("更换头像", ButtonStyle.Blue).Small().Wide(220).With(new CommonOpenUI(UIUserChangeIcon.Key)),
+                        Kit.Button("更换名字", ButtonStyle.Blue).Small().Wide(220).With(new CommonOpenUI(UIUserChangeName.Key))))
+                .Padded(Theme.Margin).On(Skin.Card).StretchX(),
+            Kit.Heading("声音"),
+            Kit.Row(56, Enum.GetValues<AudioSettingType>().Select(type => AudioSettingBtn.Create(type))),
+            Kit.Heading("兑换码"),
+            Kit.Row(Theme.Gap,
+                panel.inputField = Kit.InputField("请输入兑换码", characterLimit: 32),
+                Kit.Button("兑换", ButtonStyle.Confirm, panel.OnExchangeBtnClick).Small()).StretchX(),
+            Kit.Divider(),
+            Kit.Row(Theme.Margin,
+                Kit.Button("用户协议", ButtonStyle.Quiet, () => OpenLegalText("agreement")).Small().Wide(220),
+                Kit.Button("隐私政策", ButtonStyle.Quiet, () => OpenLegalText("privacy")).Small().Wide(220)));
+}

@@ -1,0 +1,40 @@
+namespace Lanternfall.Game.Heroes;
+
+/// <summary>The profile and settings: name, photo, account level, sound, exchange codes and the legal texts.</summary>
+public sealed partial class UIUserInfo : UIBase
+{
+    private Label userNameText = null!;
+    private Label userIdText = null!;
+    private ProfilePhoto profilePhoto = null!;
+    private Label lvText = null!;
+    private ProgressBar lvProgress = null!;
+    private InputField inputField = null!;
+
+    protected override void OnActivated()
+    {
+        Events.On(LobbyEvent.OnSelectProfilePhoto, profilePhoto.InitHeroId);
+        Events.On(LobbyEvent.OnUserNameChange, name => userNameText.Text = name);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        RefreshView();
+        ExchangeCodeManager.Instance.LoadRemoteCodeList();
+    }
+
+    private static void OpenLegalText(string name) => UIManager.Instance.OpenUI("PrivacyAgreementDetail_Panel", name);
+
+    private void RefreshView()
+    {
+        var profile = PlayerManager.Instance.PlayerStoreData;
+        var account = PlayerExpManager.Instance;
+        userNameText.Text = profile.userName;
+        userIdText.Text = profile.userId;
+        userIdText.SetActive(profile.userId != "");
+        profilePhoto.InitHeroId(profile.profilePhotoHeroId);
+        lvText.Text = $"冒险等级{account.PlayerLv}";
+        lvProgress.Show(account.PlayerExp, account.UpgradeExp);
+    }
+
+    private void OnExchangeBtnClick() => ExchangeCodeManager.Instance.Redeem(inputField.Text);
+}

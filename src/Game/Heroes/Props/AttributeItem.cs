@@ -1,0 +1,56 @@
+namespace Lanternfall.Game.Heroes;
+
+/// <summary>A row with one attribute: the hero's own in a battle, and elsewhere what the props give.</summary>
+public sealed class AttributeItem : Behaviour
+{
+    private Image icon = null!;
+    private Label attNameText = null!;
+    private Label attValueText = null!;
+    private HeroConfigElement? heroConfig;
+
+    public static AttributeItem Create() => Template.Build<AttributeItem>(item =>
+        Kit.Pill(
+            item.icon = Kit.Icon(size: 48).Left(10),
+            item.attNameText = Kit.Body(size: 24).Left(68),
+            item.attValueText = Kit.Text(size: 26).Right(22)).Sized(320, 60));
+
+    /// <summary>Names the hero whose life the row shows outside a battle.</summary>
+    public void InitHeroConfig(HeroConfigElement row) => heroConfig = row;
+
+    public void Init(string id)
+    {
+        if (ConfigManager.Instance.HeroAttributeConfigData.Get(id) is not { } row) return;
+        icon.Sprite = row.icon;
+        attNameText.Text = row.attributeName;
+        attValueText.Text = LobbyValue(row.attributeType);
+    }
+
+    private string LobbyValue(HeroAttributeType type)
+    {
+        var total = PropManager.Instance.GetTotalAdditionCount;
+        return type switch
+        {
+            HeroAttributeType.MaxHp => $"{MathF.Ceiling((1 + total(AdditionType.MaxHpUpPercent)) * (heroConfig?.hp ?? 0))}",
+            HeroAttributeType.MoveSpeed => $"{total(AdditionType.HeroMoveSpeedUpPercent):P1}",
+            _ => BonusValue(type, total),
+        };
+    }
+
+    private static string BonusValue(HeroAttributeType type, Func<AdditionType, float> total) => type switch
+    {
+        HeroAttributeType.HpRecovery => $"{MathF.Ceiling(total(AdditionType.HpRecoveryUp) * (1 + total(AdditionType.HpRecoveryUpPercent)))}",
+        HeroAttributeType.DamageDown => $"{total(AdditionType.DamageDown)}",
+        HeroAttributeType.Atk => $"{total(AdditionType.AtkUpPercent):P1}",
+        HeroAttributeType.AtkRange => $"{total(AdditionType.AtkRangeUpPercent):P1}",
+        HeroAttributeType.BulletSpeed => $"{total(AdditionType.BulletSpeedUpPercent):P1}",
+        HeroAttributeType.LastTimePercent => $"{total(AdditionType.LastTimeUpPercent):P1}",
+        HeroAttributeType.BulletNum => $"{total(AdditionType.BulletNumUp)}",
+        HeroAttributeType.CD => $"{total(AdditionType.CDDecPercent):P1}",
+        HeroAttributeType.Lucky => $"{total(AdditionType.LuckyUpPercent):P1}",
+        HeroAttributeType.Exp => $"{total(AdditionType.ExpUpPercent):P1}",
+        HeroAttributeType.Coin => $"{total(AdditionType.CoinUpPercent):P1}",
+        HeroAttributeType.PickDistance => $"{total(AdditionType.PickDistanceUpPercent):P1}",
+        HeroAttributeType.ReviveCount => $"{total(AdditionType.ReviveCountUp)}",
+        _ => "0",
+    };
+}

@@ -1,0 +1,16 @@
+namespace Lanternfall.Game.Heroes;
+
+public sealed partial class UITalent
+{
+    // The lobby's top bar covers the first 120 pixels, and its bottom bar the last 150.
+    [Template("Talent_Page")]
+    private static Image Build(UITalent page)
+    {
+        page.topCardList = [.. Enumerable.Range(0, TalentManager.MaxEquipCount).Select(_ => TalentCardItem.Create())];
+        return Kit.Backdrop("backdrops/talents",
+            Kit.Panel(Kit.Row(Theme.Gap, page.topCardList).Top(52)).StretchX(Theme.Margin).Tall(390).Top(164),
+            Kit.Ribbon("出战天赋", 420, "ui/ribbon-violet").Top(118),
+            Kit.Heading("全部天赋").StretchX(Theme.Margin).Top(566),
+            page.talentItemContent = Kit.GridList(3, Theme.Gap).Stretch(Theme.Margin, 616, Theme.Margin, 150));
+    }
+}

@@ -1,0 +1,38 @@
+namespace Lanternfall.Game.Tests.Heroes;
+
+/// <summary>A loaded game in which no manager exists yet, so that a test can first set rows and stored records.</summary>
+public abstract class HeroesTest : IDisposable
+{
+    protected TestGame Game { get; } = TestGame.Loaded();
+
+    protected static HeroManager Roster => HeroManager.Instance;
+    protected static EquipManager Equipment => EquipManager.Instance;
+    protected static TalentManager Talents => TalentManager.Instance;
+    protected static InventoryManager Inventory => InventoryManager.Instance;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void Store(string key, string json) => DataStoreManager.Instance.SaveData(key, json);
+
+    protected static AdditionCount Bonus(AdditionType type, float count) => new(0, type, count);
+
+    protected static EquipData Grant(string id, EquipQuality quality = EquipQuality.White, int lv = 1, int qualityLv = 0)
+    {
+        var item = new EquipData { id = id, quality = quality, lv = lv, qualityLv = qualityLv };
+        Equipment.AddEquipToInventory(item);
+        return item;
+    }
+
+    protected void SetRows<TTable, TRow>(Func<TTable, List<TRow>> rowsOf, params TRow[] rows) where TTable : class =>
+        Game.EditTable<TTable>(table =>
+        {
+            rowsOf(table).Clear();
+            rowsOf(table).AddRange(rows);
+        });
+
+    protected void AssertToast(string text) => Game.RunUntil(() => Game.Sees(text), seconds: 2);
+}

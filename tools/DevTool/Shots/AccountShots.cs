@@ -1,0 +1,44 @@
+namespace Lanternfall.DevTool.Shots;
+
+/// <summary>The account level, the profile and the talents.</summary>
+public sealed class AccountShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Of("LvUp_Pannel", data: () => new UIPlayerLvUp_UIData
+        {
+            lv = PlayerExpManager.Instance.PlayerLv,
+            rewardList = PlayerExpManager.Instance.GetPlayerExpCanRewardList(),
+        }),
+        Of("SettingPannel"),
+        Of(UIUserChangeIcon.Key),
+        Of(UIUserChangeName.Key),
+        Of("Talent_Page"),
+        Of("Talent_UP_Pannel", data: () => "5"),
+        Of("Talent_UP_Pannel", "-full", () => "2"),
+        Of("Talent_UP_Pannel", "-locked", () => "8"),
+    ];
+
+    private static Shot Of(string key, string state = "", Func<object>? data = null) => new(key + state, setup =>
+    {
+        var game = TestGame.Loaded(setup);
+        PlayForAWhile();
+        game.Open<UIBase>(key, data?.Invoke());
+        game.Run(1);
+        return game;
+    });
+
+    private static void PlayForAWhile()
+    {
+        PlayerExpManager.Instance.AddPlayerExp(2600);
+        InventoryManager.Instance.AddCurrencyCount([new(CurrencyType.Coin, 128_450), new(CurrencyType.Fragment, 340)]);
+        foreach (var hero in new[] { "2", "3", "4", "8" }) HeroManager.Instance.UnlockHero(hero);
+        foreach (var (id, lv, star) in new[] { ("1", 4, 0), ("2", 50, 5), ("5", 24, 2) })
+        {
+            TalentManager.Instance.UnlockTalent(id);
+            var talent = TalentManager.Instance.GetTalentData(id)!;
+            (talent.lv, talent.star) = (lv, star);
+            if (star > 0) TalentManager.Instance.EquipTalent(id);
+        }
+    }
+}
