@@ -136,7 +136,7 @@ public sealed partial class BattleManager
             ["#herolv"] = hero.lv,
         };
         EquipUtils.AddEquipAnalyticsEventToDict(report);
-        AnalyticsManager.Instance.Report("#endlevel", report);
+        AnalyticsManager.Instance.Report(AnalyticsEventId.EndLevel, report);
     }
 
     private void UnlockNextLevel()
