@@ -9,6 +9,7 @@ public sealed partial class CurrencyCountIcon
         var frame = Kit.ItemFrame(size);
         (item.bgImg, item.icon, item.countText) = (frame.Frame, frame.Icon, frame.Count);
         item.icon.Holding(item.iconPrefabContent = Kit.Layer());
-        return frame.Holding(item.hourGo = item.hourText = Kit.Number(size: MathF.Max(size * 0.2f, Theme.SmallSize)).Top(-4).Hidden());
+        item.hourText = Kit.Text(size: Theme.SmallSize);
+        return frame.Holding(item.hourGo = Kit.Row(0, item.hourText).Padded(7, 0).On(Skin.Tag(Hue.Blue)).Top(-6).Hidden());
     });
 }

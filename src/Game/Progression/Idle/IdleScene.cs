@@ -4,7 +4,8 @@ namespace Lanternfall.Game.Progression;
 internal static class IdleScene
 {
     public static Image Create(SceneItem caption) =>
-        Kit.Picture("chapters/cover-forest",
-            Kit.Box(Kit.Glow(300), Kit.Icon("icons/lobby/idle", 170).Animated(AnimationClip.Loop(2.4f).Bob(6))).At(-160, -14),
-            caption.At(100, 0)).Sized(576, 270);
+        Kit.Inset(
+            Kit.Picture("chapters/cover-forest").Stretch(10).Tinted(Theme.Mist),
+            Kit.Box(Kit.Glow(280), Kit.Icon("icons/lobby/idle", 160).Animated(AnimationClip.Loop(2.4f).Bob(6))).At(-176, -14),
+            Kit.Picture(Skin.Round, caption).Tinted(Theme.Shade).Sized(340, 156).At(96, 0)).Sized(588, 286);
 }

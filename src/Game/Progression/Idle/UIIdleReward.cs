@@ -33,7 +33,7 @@ public sealed partial class UIIdleReward : UIBase
     }
 
     private static void Show(ProgressBar bar, CurrencyType type, float progress) =>
-        (bar.Value, bar.Caption.Text) = (progress, $"{Accrued(type, progress)}({progress:P0})");
+        (bar.Value, bar.Caption.Text) = (progress, $"{Accrued(type, progress)}({progress:0%})");
 
     private void OnNormalBtnClick() => Gain(Progress, 1);
 
