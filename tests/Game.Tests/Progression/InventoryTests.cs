@@ -56,7 +56,7 @@ public sealed class InventoryTests
         Assert.Equal(60, InventoryUtils.Blueprints.Sum(Held));
         Assert.Equal(0, InventoryUtils.SweepingTickets.Sum(Held));
         Assert.Equal(3, InventoryUtils.GetAllHero().Sum(Inventory.GetFragmentCount));
-        Assert.Equal(40, EquipManager.Instance.EquipDatasInInventory.Count(piece => !piece.Config.isAnyoneEquip));
+        Assert.Equal(40, EquipManager.Instance.EquipDatasInInventory.Count(piece => piece.Config is { isAnyoneEquip: false }));
     }
 
     [Fact]
