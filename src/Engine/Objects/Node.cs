@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lanternfall.Engine;
 
 /// <summary>
@@ -119,7 +121,12 @@ public sealed partial class Node : SceneItem
     {
         if (Parent == null) return;
         TouchParent();
-        Parent.children!.Remove(this);
+
+        // A battle's layers hold thousands, and mostly the young die: look from the end, and by reference alone.
+        var siblings = CollectionsMarshal.AsSpan(Parent.children);
+        var index = siblings.Length - 1;
+        while (index >= 0 && siblings[index] != this) index--;
+        if (index >= 0) Parent.children!.RemoveAt(index);
     }
 
     private void RefreshActivity()

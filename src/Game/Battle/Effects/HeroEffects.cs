@@ -18,7 +18,7 @@ internal static class HeroEffects
     private static SceneItem Revive()
     {
         var ring = Ring(Theme.Lamplight);
-        var beam = Stage.Sprite("effects/battle/beam").Glowing();
+        var beam = Stage.Sprite("effects/battle/beam").Glowing().InLayer(SortingLayer.Floor, 1);
         var clip = AnimationClip.Once(1.2f)
             .On(ring).Scale(Curve.Eased(0.2f, 2.4f, Ease.OutCubic)).FadeOut(0.3f)
             .On(beam).Stretch(Curve.Through(0.3f, 1.1f, 1, 0.8f, 0.2f), Curve.Eased(0.2f, 1, until: 0.25f)).FadeOut();

@@ -39,7 +39,7 @@ internal sealed class ChunkPlan(string art)
                 var roll = Rng.Value;
                 if (roll < obstacles) Obstacle(place, Rng.Range(1, 4));
                 else if (roll < obstacles + pickups) RandomPickup(place, "wild");
-                else if (roll > 1 - SceneryShare) Stand(Varied($"scenery-{Rng.Range(1, 5)}"), place);
+                else if (roll > 1 - SceneryShare) Scenery(place);
             }
         }
     }
@@ -63,6 +63,9 @@ internal sealed class ChunkPlan(string art)
     public void RandomPickup(Vector2 place, string listId) => Stand(new Node("Spot").With(new BattleRandomItem { randomItemConfig = listId }), place);
 
     public void Stand(SceneItem thing, Vector2 place) => standing.Holding(thing.At(place.X, place.Y));
+
+    // In the ground's layer, so that it never hides a pickup.
+    private void Scenery(Vector2 place) => Stand(Varied($"scenery-{Rng.Range(1, 5)}").InLayer(SortingLayer.Ground, 3), place);
 
     private Vector2? FreePointNear(Vector2 plot)
     {

@@ -6,6 +6,17 @@ public sealed partial class MapManager
     // A piece that is loading has its place here, without an object.
     private readonly Dictionary<(LevelMapDirection Side, int Index), Node?> confineMapList = [];
 
+    /// <summary>Chunks are made for open country: what would stand in a wall, or out of reach behind it, goes.</summary>
+    private static void ClearBeyondEdges(MapItem chunk, LevelMapConfig map)
+    {
+        var things = chunk.objTransform.Children;
+        for (var i = things.Count - 1; i >= 0; i--)
+        {
+            var reach = Vector2.Abs(things[i].Position);
+            if ((map.onlyHorizontal && reach.Y >= map.maxY) || (map.onlyVertical && reach.X >= map.maxX)) things[i].Destroy();
+        }
+    }
+
     private void CheckEdges(LevelMapConfig map, Rect near)
     {
         if (map.onlyHorizontal)

@@ -104,6 +104,7 @@ public sealed partial class MapManager : MonoSingleton<MapManager>, ISceneSingle
             }
             plot.Chunk = template.Instantiate(Scene.backgroundLayer, GetMapPos(cell)).Get<MapItem>()!;
             plot.Chunk.Init(cell);
+            ClearBeyondEdges(plot.Chunk, LevelMapConfig!);
             if (!isNormal) return;
             normalMapCellList.Add(cell);
             Prune();

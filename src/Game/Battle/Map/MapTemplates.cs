@@ -27,8 +27,8 @@ public static class MapTemplates
             Chunk("camp", Camp), Chunk("cache", Cache), Chunk("arena", Arena),
             new($"{art}/top", () => Horizontal(art, foot: 0.1f, darkFrom: Wall)),
             new($"{art}/bottom", () => Horizontal(art, foot: -Wall - 0.15f, darkFrom: -Wall - Beyond)),
-            new($"{art}/right", () => Vertical(art, left: 0.3f, darkFrom: Wall)),
-            new($"{art}/left", () => Vertical(art, left: -Wall - 0.3f, darkFrom: -Wall - Beyond)),
+            new($"{art}/right", () => Vertical(art, left: 0.55f, darkFrom: Wall)),
+            new($"{art}/left", () => Vertical(art, left: -Wall - 0.55f, darkFrom: -Wall - Beyond)),
         };
 
         Template Chunk(string name, Action<ChunkPlan> dress) => new($"{art}/{name}", () => new ChunkPlan(art).Build(dress));

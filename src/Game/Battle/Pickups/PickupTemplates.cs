@@ -47,7 +47,7 @@ internal static class PickupTemplates
     private static BattleItem Hovering(string picture) => Template.Build<BattleItem>(item =>
     {
         var sprite = Sprite.Of($"pickups/{picture}");
-        return new Node().With(new PickupRenderer(sprite, Halos[picture])).With(item.colliderBox = Box(Vector2.One, Vector2.Zero));
+        return new Node().With(new PickupRenderer(sprite, Halos[picture])).With(item.colliderBox = Box(new(1.4f), Vector2.Zero));
     });
 
     private static QuadTreeColliderBox Box(Vector2 size, Vector2 offset) =>
