@@ -31,7 +31,7 @@ public sealed partial class ShopManager
     {
         // One at a time, so that a listener that throws over one reward does not swallow the rest.
         var goods = ProcessShopInventoryRewardList(rewards);
-        foreach (var item in goods) Log.Guard(() => InventoryManager.Instance.DrawInventoryRewardList([item]));
+        foreach (var item in goods) Log.Guard(item, InventoryManager.Instance.DrawInventoryReward);
         if (goods.Count > 0)
             Log.Guard(() => UIManager.Instance.OpenUI("Get_Props", new UIGetProp_UIData { inventoryRewardDataList = goods }));
         foreach (var reward in rewards) Log.Guard(() => GainSpecialReward(reward, row));

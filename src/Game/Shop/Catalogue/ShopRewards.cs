@@ -16,14 +16,11 @@ internal static class ShopRewards
     /// <summary>The fragments or the equipment that a reward names, if it does.</summary>
     public static InventoryRewardData? AsFixedGoods(this ShopRewardConfig reward) => reward.rewardType switch
     {
-        ShopRewardType.HeroFragment =>
-            new() { rewardType = InventoryRewardType.HeroFragment, heroId = reward.heroId, count = reward.fragmentCount },
+        ShopRewardType.HeroFragment => InventoryRewardData.OfHeroFragment(reward.heroId, reward.fragmentCount),
         ShopRewardType.Equip =>
-            new() { rewardType = InventoryRewardType.Equip, equipId = reward.equipId, equipQuality = reward.equipQuality.OrWhite() },
+            InventoryRewardData.OfEquip(reward.equipId, reward.equipQuality == EquipQuality.None ? EquipQuality.White : reward.equipQuality),
         _ => null,
     };
-
-    public static EquipQuality OrWhite(this EquipQuality quality) => quality == EquipQuality.None ? EquipQuality.White : quality;
 
     /// <summary>The chest that a row sells: that of its first reward.</summary>
     public static string ChestId(this ShopConfigElement row) => row.rewardList.FirstOrDefault()?.chestConfigId ?? "";
@@ -31,6 +28,5 @@ internal static class ShopRewards
     public static bool IsHeroOwned(string heroId) => HeroManager.Instance.GetHeroData(heroId) is { IsFindAndUnlock: true };
 
     /// <summary>A hero who is already owned comes as fragments.</summary>
-    public static void GrantHero(string heroId) =>
-        InventoryManager.Instance.DrawInventoryRewardList([new() { rewardType = InventoryRewardType.Hero, heroId = heroId }]);
+    public static void GrantHero(string heroId) => InventoryManager.Instance.DrawInventoryReward(InventoryRewardData.OfHero(heroId));
 }

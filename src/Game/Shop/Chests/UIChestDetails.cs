@@ -1,0 +1,25 @@
+namespace Lanternfall.Game.Shop;
+
+public sealed record UIChestDetails_UIData(string randomChestConfigId);
+
+/// <summary>A chest's odds, the rarest prize first.</summary>
+public sealed partial class UIChestDetails : UIBase
+{
+    private const string Path = "ChestDetails";
+
+    private readonly List<ChestDetailItem> items = [];
+    private Node content = null!;
+
+    /// <summary>Shows the odds of the chest that a catalogue row sells.</summary>
+    public static void Open(ShopConfigElement? row)
+    {
+        if (row != null) UIManager.Instance.OpenUI(Path, new UIChestDetails_UIData(row.ChestId()));
+    }
+
+    public override void OnOpen(object? uiData)
+    {
+        if (ConfigManager.Instance.ShopRandomChestConfig.Get((uiData as UIChestDetails_UIData)?.randomChestConfigId) is not { } chest) return;
+        var rows = RandomChestManager.RowsOf(chest).Where(row => row.showInDetail).Reverse().ToList();
+        CommonUtils.InitListItem(rows, items, Template.Of(ChestDetailItem.Create), content, (row, item, _) => item.Init(row));
+    }
+}

@@ -1,0 +1,90 @@
+namespace Lanternfall.DevTool.Shots;
+
+public sealed class ShopShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Panel("ShopNew"),
+        Panel("ShopNew-chests", () => ShopManager.Instance.GetShopBuyItemData("201").LastWatchAdTime = TimeUtils.Now.AddMinutes(-95), ScrollTo(420)),
+        Panel("ShopNew-packs", then: ScrollTo(1500)),
+        Panel("BuySurePannel", () => "402"),
+        Panel("TenDraw", TenDraws, game => TurnCards(game, 4)),
+        Panel("TenDraw-open", TenDraws, game => TurnCards(game, 10)),
+        Panel("TenDraw-single", () => new UITenDraw_UIData("201", [Equip("102", EquipQuality.Blue)]), game => TurnCards(game, 1)),
+        Panel("ChestDetails", () => new UIChestDetails_UIData("1")),
+        Panel("Gift_Pannel"),
+        Panel("Gift_Pannel-levels", () =>
+        {
+            Pay("1401");
+            return new UIGift_UIData("1", 3);
+        }),
+        Panel("Gift_Pannel-market", () => new UIGift_UIData("2", 11)),
+        Panel("Gift_Pannel-free", () =>
+        {
+            Pay("2101");
+            return new UIGift_UIData("3", 21);
+        }),
+        Panel("GiftBuySurePanel", () => "1301"),
+        Panel("Monthly_Card"),
+        Panel("Monthly_Card-owned", OwnTwoCards),
+        Panel("First_Recharge", () => Pay("301")),
+        Panel("Level_Pass", then: _ => LevelPassManager.Instance.DrawLevelPassReward(2, LevelPassLvData.Normal)),
+        Panel("LevelPassBuyConfirmPanel"),
+        Panel("Exgratia_Pannel"),
+        Panel("ExgratiaWeapon_Pannel"),
+        Panel("ExgratiaShowLv_Pannel", () => 5),
+        Panel("Exgratiayueka_Pannel", () => MonthCardManager.Instance.MonthCardStoreData.FirstEnterDateTime = TimeUtils.Now.AddMinutes(-200)),
+        Panel("ExgratiaStar_Pannel"),
+        Panel("Exgratiatouzi_Pannel"),
+        Panel("ExgratiaHero_Pannel"),
+    ];
+
+    /// <param name="prepare">Gives the panel's open data; one that takes none ignores it.</param>
+    private static Shot Panel(string key, Func<object?>? prepare = null, Action<TestGame>? then = null) => new(key, setup =>
+    {
+        var game = TestGame.Loaded(setup);
+        while (PlayerExpManager.Instance.PlayerLv < 5) PlayerExpManager.Instance.AddPlayerExp(PlayerExpManager.Instance.UpgradeExp);
+        InventoryManager.Instance.AddCurrencyCount([new(CurrencyType.Diamond, 2360), new(CurrencyType.SilveryKey, 3)]);
+        game.Open<UIBase>(key.Split('-')[0], prepare?.Invoke());
+        then?.Invoke(game);
+        game.Run(1.5f);
+        return game;
+    });
+
+    private static bool Pay(string shopId) => ShopManager.Instance.OnBuySuccess(shopId, false, false, null);
+
+    private static Action<TestGame> ScrollTo(float y) => game => game.Panel<UIShop>().Node.GetInChildren<ScrollView>()!.ScrollTo(new Vector2(0, y));
+
+    private static RandomChestRewardData Equip(string id, EquipQuality quality) => new(RandomChestRewardType.Equip) { equipId = id, equipQuality = quality };
+
+    private static UITenDraw_UIData TenDraws() => new("102",
+    [
+        Equip("101", EquipQuality.Green), Equip("602", EquipQuality.Purple), Equip("303", EquipQuality.Blue),
+        new(RandomChestRewardType.HeroFragment) { heroId = "4", fragmentCount = 5 },
+        Equip("401", EquipQuality.White), new(RandomChestRewardType.Hero) { heroId = "3" }, Equip("503", EquipQuality.Green),
+        Equip("202", EquipQuality.Blue), Equip("603", EquipQuality.Orange), Equip("502", EquipQuality.Green),
+    ]);
+
+    private static void TurnCards(TestGame game, int count)
+    {
+        game.Run(2);
+        foreach (var card in game.Panel<UITenDraw>().Node.GetAllInChildren<DrawCardItem>().Take(count))
+        {
+            card.OnCardClick();
+
+            // The hero's own panel would cover the cards.
+            card.CancelCalls();
+        }
+    }
+
+    private static object? OwnTwoCards()
+    {
+        foreach (var id in new[] { "1", "3" })
+        {
+            MonthCardManager.Instance.ActiveMonthCard(id);
+            MonthCardManager.Instance.DrawBuyCardReward(id);
+        }
+        MonthCardManager.Instance.DrawCardReward("3");
+        return null;
+    }
+}
