@@ -14,7 +14,7 @@ public sealed class EquipmentTests : HeroesTest
     {
         UseDoublingPrices(fromLv: 5);
         var glove = Grant("201", lv: 5);
-        Inventory.AddCurrencyCount([new(CurrencyType.Coin, coins), new(CurrencyType.GloveBlueprint, blueprints)]);
+        Hold(new(CurrencyType.Coin, coins), new(CurrencyType.GloveBlueprint, blueprints));
 
         Assert.Equal(lv > 5, EquipWorkshop.UpgradeToMax(glove));
         Assert.False(glove.CanUpgrade() || EquipWorkshop.UpgradeOnce(glove));
@@ -29,8 +29,9 @@ public sealed class EquipmentTests : HeroesTest
         UseDoublingPrices(fromLv: 1);
         Game.EditTable<EquipCommonConfig>(config => config.resetLvCostList = [new(CurrencyType.Diamond, 10)]);
         var glove = Grant("201", lv: 4);
+        Hold(new(CurrencyType.Coin, 0), new(CurrencyType.Diamond, 9));
         Assert.False(EquipWorkshop.Reset(glove));
-        Inventory.AddCurrencyCount(CurrencyType.Diamond, 25);
+        Inventory.AddCurrencyCount(CurrencyType.Diamond, 16);
         List<object> heard = [];
         LobbyEvent.OnEquipUpgrade.AddListener(_ => heard.Add((glove.lv, Purse, Inventory.GetCurrencyCount(CurrencyType.Diamond))));
 

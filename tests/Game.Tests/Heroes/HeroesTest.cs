@@ -18,6 +18,16 @@ public abstract class HeroesTest : IDisposable
 
     protected static void Store(string key, string json) => DataStoreManager.Instance.SaveData(key, json);
 
+    /// <summary>Sets stocks outright, whatever a new player starts with.</summary>
+    protected static void Hold(params CurrencyCount[] stocks)
+    {
+        foreach (var stock in stocks)
+        {
+            Inventory.DecCurrencyCount(stock.type, Inventory.GetCurrencyCount(stock.type));
+            Inventory.AddCurrencyCount(stock);
+        }
+    }
+
     protected static AdditionCount Bonus(AdditionType type, float count) => new(0, type, count);
 
     protected static EquipData Grant(string id, EquipQuality quality = EquipQuality.White, int lv = 1, int qualityLv = 0)

@@ -9,7 +9,7 @@ public sealed class TalentTests : HeroesTest
             new() { star = 0, lv = 10, basePropertyValue = 100, perLvAddRatio = 5, upgradeStarCost = [new(CurrencyType.Diamond, 3)] },
             new() { star = 1, basePropertyValue = 160, perLvAddRatio = 6 });
         Game.EditTable<TalentUpgradeLvConfig>(table => table.dataList.ForEach(row => row.upgradeLvCost = [new(CurrencyType.Coin, row.lv + 1)]));
-        Inventory.AddCurrencyCount(CurrencyType.Coin, 60);
+        Hold(new(CurrencyType.Coin, 60), new(CurrencyType.Diamond, 0));
         Talents.UnlockTalent("1");
         Game.Open<UITalentUp>("Talent_UP_Pannel", "1");
 

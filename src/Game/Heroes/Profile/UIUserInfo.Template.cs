@@ -19,7 +19,8 @@ public sealed partial class UIUserInfo
                         Kit.Button("更换名字", ButtonStyle.Blue).Small().Wide(220).With(new CommonOpenUI(UIUserChangeName.Key))))
                 .Padded(Theme.Margin).On(Skin.Card).StretchX(),
             Kit.Heading("声音"),
-            Kit.Row(56, Enum.GetValues<AudioSettingType>().Select(type => AudioSettingBtn.Create(type))),
+            SoundRow("音乐", AudioSettingType.Bgm),
+            SoundRow("音效", AudioSettingType.Effect),
             Kit.Heading("兑换码"),
             Kit.Row(Theme.Gap,
                 panel.inputField = Kit.InputField("请输入兑换码", characterLimit: 32),
@@ -28,4 +29,7 @@ public sealed partial class UIUserInfo
             Kit.Row(Theme.Margin,
                 Kit.Button("用户协议", ButtonStyle.Quiet, () => OpenLegalText("agreement")).Small().Wide(220),
                 Kit.Button("隐私政策", ButtonStyle.Quiet, () => OpenLegalText("privacy")).Small().Wide(220)));
+
+    private static Image SoundRow(string name, AudioSettingType type) =>
+        Kit.Inset(Kit.Text(name, 30).Left(28), AudioSettingBtn.Create(type).Right(20)).Tall(84).StretchX();
 }

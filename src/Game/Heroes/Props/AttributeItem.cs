@@ -31,7 +31,7 @@ public sealed class AttributeItem : Behaviour
         return type switch
         {
             HeroAttributeType.MaxHp => $"{MathF.Ceiling((1 + total(AdditionType.MaxHpUpPercent)) * (heroConfig?.hp ?? 0))}",
-            HeroAttributeType.MoveSpeed => $"{total(AdditionType.HeroMoveSpeedUpPercent):P1}",
+            HeroAttributeType.MoveSpeed => $"{total(AdditionType.HeroMoveSpeedUpPercent):0.0%}",
             _ => BonusValue(type, total),
         };
     }
@@ -40,16 +40,16 @@ public sealed class AttributeItem : Behaviour
     {
         HeroAttributeType.HpRecovery => $"{MathF.Ceiling(total(AdditionType.HpRecoveryUp) * (1 + total(AdditionType.HpRecoveryUpPercent)))}",
         HeroAttributeType.DamageDown => $"{total(AdditionType.DamageDown)}",
-        HeroAttributeType.Atk => $"{total(AdditionType.AtkUpPercent):P1}",
-        HeroAttributeType.AtkRange => $"{total(AdditionType.AtkRangeUpPercent):P1}",
-        HeroAttributeType.BulletSpeed => $"{total(AdditionType.BulletSpeedUpPercent):P1}",
-        HeroAttributeType.LastTimePercent => $"{total(AdditionType.LastTimeUpPercent):P1}",
+        HeroAttributeType.Atk => $"{total(AdditionType.AtkUpPercent):0.0%}",
+        HeroAttributeType.AtkRange => $"{total(AdditionType.AtkRangeUpPercent):0.0%}",
+        HeroAttributeType.BulletSpeed => $"{total(AdditionType.BulletSpeedUpPercent):0.0%}",
+        HeroAttributeType.LastTimePercent => $"{total(AdditionType.LastTimeUpPercent):0.0%}",
         HeroAttributeType.BulletNum => $"{total(AdditionType.BulletNumUp)}",
-        HeroAttributeType.CD => $"{total(AdditionType.CDDecPercent):P1}",
-        HeroAttributeType.Lucky => $"{total(AdditionType.LuckyUpPercent):P1}",
-        HeroAttributeType.Exp => $"{total(AdditionType.ExpUpPercent):P1}",
-        HeroAttributeType.Coin => $"{total(AdditionType.CoinUpPercent):P1}",
-        HeroAttributeType.PickDistance => $"{total(AdditionType.PickDistanceUpPercent):P1}",
+        HeroAttributeType.CD => $"{total(AdditionType.CDDecPercent):0.0%}",
+        HeroAttributeType.Lucky => $"{total(AdditionType.LuckyUpPercent):0.0%}",
+        HeroAttributeType.Exp => $"{total(AdditionType.ExpUpPercent):0.0%}",
+        HeroAttributeType.Coin => $"{total(AdditionType.CoinUpPercent):0.0%}",
+        HeroAttributeType.PickDistance => $"{total(AdditionType.PickDistanceUpPercent):0.0%}",
         HeroAttributeType.ReviveCount => $"{total(AdditionType.ReviveCountUp)}",
         _ => "0",
     };

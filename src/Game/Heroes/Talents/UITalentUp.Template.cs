@@ -11,7 +11,7 @@ public sealed partial class UITalentUp
             Kit.Row(Theme.Margin,
                 panel.cardItem = TalentCardItem.Create(),
                 Kit.Column(Theme.Gap,
-                        panel.cardDescText = Kit.Body().Wide(360).Wrapped(Align.Left),
+                        panel.cardDescText = Kit.Body(size: 24).Wide(360).Wrapped(Align.Left),
                         Kit.Hint("装备后，所有英雄获得"),
                         panel.cardAttItem = EquipAttributeItem.Create(360))
                     .Aligned(Align.Left)),
@@ -24,12 +24,12 @@ public sealed partial class UITalentUp
                         panel.leftStars = Kit.Stars(TalentCardItem.MaxStars, size: 28),
                         panel.lvProgress = Kit.Bar(250, 40, Hue.Violet),
                         panel.rightStars = Kit.Stars(TalentCardItem.MaxStars, size: 28)),
-                    Kit.Row(12, panel.costItemList)),
+                    Kit.Column(8, panel.costItemList)),
                 panel.fullStarGo = Kit.Heading("已满星"),
                 Kit.Row(32,
                     panel.equipBtn = Kit.Button("装备", ButtonStyle.Blue, panel.OnEquipBtnClick),
                     panel.upgradeBtn = Kit.Button("升级", ButtonStyle.Primary, panel.OnUpgradeBtnClick))).StretchX().Hidden());
 
-        static CurrencyCountItem PriceRow() => CurrencyCountItem.Create(294, showOwnCurrency: true, countUseKMBT: true);
+        static CurrencyCountItem PriceRow() => CurrencyCountItem.Create(440, showOwnCurrency: true, countUseKMBT: true);
     }
 }
