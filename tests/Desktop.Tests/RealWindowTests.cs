@@ -1,3 +1,5 @@
+using Lanternfall.Services;
+
 namespace Lanternfall.Desktop.Tests;
 
 /// <summary>The real window is worked by mouse. A twin without a screen takes the same steps and says where things are.</summary>
@@ -26,6 +28,28 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(0, window.Game.Close());
         Assert.DoesNotContain("Error", window.Game.Log);
         Assert.Contains(UIPrivacyAgreement.AgreePrivacy, window.Data.Read(Prefs.FileName));
+    }
+
+    [Fact]
+    public void TheSecondStartSkipsConsentAndReadsTheSameProfile()
+    {
+        window.WaitFor(IsGold, AreaOf("同意"));
+        Click("我已阅读并同意以上两份文件");
+        Click("同意");
+        var entry = AreaOf("登录游戏");
+        window.WaitFor(IsGreen, entry);
+        window.Click(entry.Center);
+        window.Game.WaitUntil(() => window.Game.Log.Contains("data: 0 records"));
+
+        window.Restart();
+        using var cloud = new CloudDatabase(window.Data.PathOf(CloudDatabase.FileName));
+        var player = cloud.LastPlayer()!;
+        cloud.MergeRecords(player, [new("NoticeData", "{}")]);
+        var records = cloud.ReadRecords(player).Count;
+
+        window.WaitFor(IsGold, entry);
+        window.Click(entry.Center);
+        window.Game.WaitUntil(() => window.Game.Log.Contains($"data: {records} records"));
     }
 
     [Fact]

@@ -94,7 +94,7 @@ public sealed class HttpTests
         return condition();
     }, seconds: 200);
 
-    private sealed class PaymentAnswer : IPaymentListener
+    private sealed class PaymentAnswer : IOnPaymentListener
     {
         public int Thread { get; private set; }
         public bool? Paid { get; private set; }

@@ -35,7 +35,7 @@ public sealed class LocalChannel(Worker worker, LocalAccount account, CloudDatab
         });
     }
 
-    public void Pay(string orderId, float price, string shopId, string shopName, IPaymentListener listener)
+    public void Pay(string orderId, float price, string shopId, string shopName, IOnPaymentListener listener)
     {
         if (cloud == null)
         {

@@ -11,17 +11,15 @@ namespace Lanternfall.Desktop.Tests;
 /// </summary>
 public sealed class RealWindow : IDisposable
 {
-    private readonly string window;
+    private readonly Action<ProcessStartInfo>? adjust;
+    private string window = "";
 
     public RealWindow(Action<ProcessStartInfo>? adjust = null)
     {
-        Game = new(Display, Data, adjust);
+        Game = new(Display, Data, this.adjust = adjust);
         try
         {
-            Game.WaitUntil(() => Game.Log.Contains("The window is open."));
-            window = Xdotool($"search --onlyvisible --pid {Game.Id}");
-            // There is no window manager to give it the keyboard.
-            Xdotool($"windowfocus {window}");
+            FindWindow();
         }
         catch
         {
@@ -32,7 +30,7 @@ public sealed class RealWindow : IDisposable
 
     public VirtualDisplay Display { get; } = new();
     public ScratchFolder Data { get; } = new();
-    public GameProcess Game { get; }
+    public GameProcess Game { get; private set; }
 
     public string Title => Xdotool($"getwindowname {window}");
 
@@ -44,6 +42,16 @@ public sealed class RealWindow : IDisposable
             return (int.Parse(size[0]), int.Parse(size[1]));
         }
         set => Xdotool($"windowmove {window} 0 0 windowsize --sync {window} {value.Width} {value.Height}");
+    }
+
+    /// <summary>Closes the game in order and starts it again on the same data, with a new log.</summary>
+    public void Restart()
+    {
+        Game.Close();
+        Game.Dispose();
+        Data.Delete(LogFile.FileName);
+        Game = new(Display, Data, adjust);
+        FindWindow();
     }
 
     public void Click(Vector2 point) => Xdotool($"{MoveTo(point)} click 1");
@@ -79,6 +87,14 @@ public sealed class RealWindow : IDisposable
         Game.Dispose();
         Display.Dispose();
         Data.Dispose();
+    }
+
+    private void FindWindow()
+    {
+        Game.WaitUntil(() => Game.Log.Contains("The window is open."));
+        window = Xdotool($"search --onlyvisible --pid {Game.Id}");
+        // There is no window manager to give it the keyboard.
+        Xdotool($"windowfocus {window}");
     }
 
     private string MoveTo(Vector2 point)

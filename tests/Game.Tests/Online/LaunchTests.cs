@@ -65,7 +65,7 @@ public sealed class LaunchTests
         game.Cloud.Heal();
         game.LogIn();
         game.RunUntil(() => GameEntry.IsInstance);
-        Assert.Equal("mine", NoticeManager.Instance.GetLastNoticeId());
+        Assert.Contains("mine", DataStoreManager.Instance.LoadData("NoticeData"));
     }
 
     [Theory]

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Online;
 
 // The channel may call any of these on a thread of its own.
 
-public interface IPaymentListener
+public interface IOnPaymentListener
 {
     void PaymentSuccess(PaymentInfo info);
     void PaymentError(PaymentFailure error);

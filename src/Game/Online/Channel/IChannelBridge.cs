@@ -20,7 +20,7 @@ public interface IQozSDKAdapter
     void StartQozSDK();
 
     void InitQozSdk();
-    void Pay(string orderId, float price, string shopId, string shopName, IPaymentListener listener);
+    void Pay(string orderId, float price, string shopId, string shopName, IOnPaymentListener listener);
     void AddLoginListener(ILoginListener listener);
     void UploadRole(int roleType);
 

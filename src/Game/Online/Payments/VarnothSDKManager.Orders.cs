@@ -154,7 +154,7 @@ public sealed partial class VarnothSDKManager
         Shop.OnOrderFailed(order.shopId, order.purchase);
     }
 
-    private sealed class PayCallback(VarnothSDKManager manager, string orderId) : IPaymentListener
+    private sealed class PayCallback(VarnothSDKManager manager, string orderId) : IOnPaymentListener
     {
         public void PaymentSuccess(PaymentInfo info) => ThreadUtil.RunInMainThread(() => manager.OnPaySuccess(orderId, info.Msg, info.Money));
 
