@@ -15,7 +15,11 @@ public sealed class ProgressionShots : IShotSet
         }),
         Panel("Recruit_Panel"),
         Panel("DingMessage_Panel", () => TaskManager.Instance.HasActComplete = TaskManager.Instance.HasTaskComplete = true),
-        Panel("BuyEnergyPannel"),
+        Panel("BuyEnergyPannel", then: _ =>
+        {
+            InventoryManager.Instance.AddCurrencyCount(CurrencyType.Coin, 122_450);
+            UITop.Create().Node.SetParent(UIManager.Instance.Node);
+        }),
         Panel("Placement_Income"),
         Panel("Placement_Income-waiting", () =>
         {
