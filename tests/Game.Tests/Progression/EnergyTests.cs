@@ -20,7 +20,8 @@ public sealed class EnergyTests
         game.Restart();
         Stamina.CheckRecoveryEnergy();
 
-        Assert.Equal((energy, minutesToNext), (Stamina.GetCurEnergy(), (int)Math.Round(Stamina.GetRecoveryOneEnergyTime().TotalMinutes)));
+        Assert.Equal((energy, minutesToNext),
+            (Stamina.GetCurEnergy(), (int)Math.Round(Stamina.GetRecoveryOneEnergyTime().TotalMinutes)));
     }
 
     [Fact]

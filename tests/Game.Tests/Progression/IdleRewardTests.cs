@@ -20,7 +20,8 @@ public sealed class IdleRewardTests
         game.Pass(minutesAway);
         game.Restart();
 
-        Assert.Equal(income, string.Join(", ", Idle.GetCurChapterLevelIdleReward(Idle.GetIdleTime()).Select(gain => $"{gain.type} {gain.count}")));
+        Assert.Equal(income, string.Join(", ", Idle.GetCurChapterLevelIdleReward(Idle.GetIdleTime())
+            .Select(gain => $"{gain.type} {gain.count}")));
         Assert.Equal(income != "", Idle.CanDrawReward());
     }
 

@@ -47,7 +47,8 @@ public sealed class InventoryTests
     {
         using var game = Start();
         var rewards = Inventory.ProcessCurrencyCountToRewardList(
-            [new(RandomEquip, 40), new(Coin, 10), new(RandomRoleFragment, 3), new(RandomSweepingTicket, -1), new(RandomBluePrint, 60), new(Coin, 5)]);
+            [new(RandomEquip, 40), new(Coin, 10), new(RandomRoleFragment, 3), new(RandomSweepingTicket, -1),
+                new(RandomBluePrint, 60), new(Coin, 5)]);
 
         Assert.Equal(InventoryRewardData.OfCurrency(Coin, 15), rewards[0]);
         Assert.Equal([InventoryRewardType.Currency, InventoryRewardType.HeroFragment, InventoryRewardType.Equip],
@@ -74,7 +75,8 @@ public sealed class InventoryTests
     {
         using var game = Start();
         Inventory.DrawInventoryRewardList(
-            [InventoryRewardData.OfHero("3"), InventoryRewardData.OfHero("3"), InventoryRewardData.OfEquip("101", EquipQuality.None)]);
+            [InventoryRewardData.OfHero("3"), InventoryRewardData.OfHero("3"),
+                InventoryRewardData.OfEquip("101", EquipQuality.None)]);
 
         Assert.Equal((HeroState.Unlock, 30), (HeroManager.Instance.GetHeroData("3").state, Inventory.GetFragmentCount("3")));
         Assert.Equal(EquipQuality.White, Assert.Single(EquipManager.Instance.EquipDatasInInventory).quality);

@@ -43,7 +43,8 @@ public sealed class LevelRecordTests
         Levels.PassConditionStar(5, 1, KeepHp);
         game.ExpectError("locked");
         game.Restart();
-        Assert.Equal((TaskState.Complete, 1, 2, true), (Progress(1).state, Levels.FinalPassLevel, Levels.GetTotalStar(), Levels.HasDrawStarReward(4)));
+        Assert.Equal((TaskState.Complete, 1, 2, true),
+            (Progress(1).state, Levels.FinalPassLevel, Levels.GetTotalStar(), Levels.HasDrawStarReward(4)));
     }
 
     [Fact]
@@ -66,7 +67,8 @@ public sealed class LevelRecordTests
             ],
         }));
 
-        var sweeps = Enumerable.Range(0, 30).Select(_ => string.Join("+", Levels.GetChapterLevelSweepReward(1, 1).Select(gain => gain.count)));
+        var sweeps = Enumerable.Range(0, 30)
+            .Select(_ => string.Join("+", Levels.GetChapterLevelSweepReward(1, 1).Select(gain => gain.count)));
         Assert.Equal(["9+1", "9+2"], sweeps.Distinct().Order());
         game.ExpectError("gone");
     }

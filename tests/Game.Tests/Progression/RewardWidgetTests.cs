@@ -12,7 +12,8 @@ public sealed class RewardWidgetTests
     {
         using var game = Start();
         var closings = 0;
-        var panel = game.Open<UIGetProp>(PopUp, new UIGetProp_UIData { rewardList = [new(Coin, 70)], autoDrawReward = true, onCloseCb = () => closings++ });
+        var panel = game.Open<UIGetProp>(
+            PopUp, new UIGetProp_UIData { rewardList = [new(Coin, 70)], autoDrawReward = true, onCloseCb = () => closings++ });
         Assert.Equal(0, Held(Coin));
 
         game.Tap("确定");
@@ -25,8 +26,10 @@ public sealed class RewardWidgetTests
     public void A_second_opening_replaces_the_icons_and_loses_no_waiting_reward()
     {
         using var game = Start();
-        game.Open<UIGetProp>(PopUp, new UIGetProp_UIData { rewardList = [new(Coin, 70), new(GoldKey, 1)], autoDrawReward = true });
-        var panel = game.Open<UIGetProp>(PopUp, new UIGetProp_UIData { inventoryRewardDataList = [InventoryRewardData.OfCurrency(Coin, 5)] });
+        game.Open<UIGetProp>(PopUp,
+            new UIGetProp_UIData { rewardList = [new(Coin, 70), new(GoldKey, 1)], autoDrawReward = true });
+        var panel = game.Open<UIGetProp>(
+            PopUp, new UIGetProp_UIData { inventoryRewardDataList = [InventoryRewardData.OfCurrency(Coin, 5)] });
         Assert.Single(panel.Node.GetAllInChildren<AllRewardItem>());
 
         game.Open<UIGetProp>(PopUp);
@@ -41,7 +44,8 @@ public sealed class RewardWidgetTests
     public void Only_a_long_list_scrolls(int icons, bool scrolls)
     {
         using var game = Start();
-        var panel = game.Open<UIGetProp>(PopUp, new UIGetProp_UIData { rewardList = [.. Enumerable.Repeat(new CurrencyCount(Coin, 1), icons)] });
+        var panel = game.Open<UIGetProp>(
+            PopUp, new UIGetProp_UIData { rewardList = [.. Enumerable.Repeat(new CurrencyCount(Coin, 1), icons)] });
 
         Assert.Equal(scrolls, panel.Node.GetInChildren<ScrollView>()!.MaxOffset.Y > 0);
     }

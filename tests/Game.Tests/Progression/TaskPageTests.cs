@@ -6,20 +6,25 @@ namespace Lanternfall.Game.Tests.Progression;
 public sealed class TaskPageTests
 {
     private const string Rows = """
-        [{"id": "1", "desc": "杀敌{0}/{1}", "taskType": "DailyTask", "needRefreshNextDay": true, "condition": "EnemyCount", "count": 10,
+        [{"id": "1", "desc": "杀敌{0}/{1}", "taskType": "DailyTask", "needRefreshNextDay": true,
+         "condition": "EnemyCount", "count": 10,
           "rewardList": [{"rewardType": "Hero", "configId": "2"}]},
-         {"id": "2", "desc": "登录{0}/{1}", "taskType": "DailyTask", "needRefreshNextDay": true, "condition": "LoginCount", "count": 1,
+         {"id": "2", "desc": "登录{0}/{1}", "taskType": "DailyTask", "needRefreshNextDay": true,
+          "condition": "LoginCount", "count": 1,
           "gainActive": 45, "rewardList": [{"rewardType": "Currency", "currencyType": "Coin", "count": 30}]},
-         {"id": "10", "desc": "英雄{0}/{1}", "taskType": "DailyTask", "needRefreshNextDay": true, "condition": "OwnRoleCount", "count": 2},
+         {"id": "10", "desc": "英雄{0}/{1}", "taskType": "DailyTask", "needRefreshNextDay": true,
+          "condition": "OwnRoleCount", "count": 2},
          {"id": "21", "desc": "首日", "taskType": "NewUserTask", "newUserDay": 1, "condition": "OpenChest", "count": 1},
-         {"id": "23", "desc": "三日", "taskType": "NewUserTask", "newUserDay": 3, "condition": "LoginCount", "count": 1, "gainActive": 10}]
+         {"id": "23", "desc": "三日", "taskType": "NewUserTask", "newUserDay": 3,
+          "condition": "LoginCount", "count": 1, "gainActive": 10}]
         """;
 
     private const string Boxes = """
         [{"id": "1", "taskType": "DailyTask", "needRefreshNextDay": true, "activeCount": 40,
           "rewardList": [{"rewardType": "Currency", "currencyType": "GoldKey", "count": 7}]},
          {"id": "2", "taskType": "DailyTask", "needRefreshNextDay": true, "activeCount": 100},
-         {"id": "3", "taskType": "NewUserTask", "activeCount": 10, "rewardList": [{"rewardType": "Equip", "configId": "603", "equipQuality": "Purple"}]}]
+         {"id": "3", "taskType": "NewUserTask", "activeCount": 10,
+          "rewardList": [{"rewardType": "Equip", "configId": "603", "equipQuality": "Purple"}]}]
         """;
 
     [Fact]

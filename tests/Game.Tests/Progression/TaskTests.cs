@@ -18,9 +18,12 @@ public sealed class TaskTests
 
     public static TheoryData<string, TaskConditionParam, TaskConditionParam> Goals => new()
     {
-        { """ "condition": "LifeTime", "heroId": "0", "time": 60 """, new() { heroId = "2", time = 59 }, new() { heroId = "2", time = 60 } },
-        { """ "condition": "HeroStar", "heroId": "1", "lv": 2 """, new() { heroId = "2", lv = 5 }, new() { heroId = "1", lv = 3 } },
-        { """ "condition": "SkillLv", "skillId": "101", "lv": 5 """, new() { skillId = "101", lv = 4 }, new() { skillId = "101", lv = 5 } },
+        { """ "condition": "LifeTime", "heroId": "0", "time": 60 """, new() { heroId = "2", time = 59 },
+            new() { heroId = "2", time = 60 } },
+        { """ "condition": "HeroStar", "heroId": "1", "lv": 2 """, new() { heroId = "2", lv = 5 },
+            new() { heroId = "1", lv = 3 } },
+        { """ "condition": "SkillLv", "skillId": "101", "lv": 5 """, new() { skillId = "101", lv = 4 },
+            new() { skillId = "101", lv = 5 } },
         { """ "condition": "KillBossMonster", "bossId": "301" """, new() { bossId = "302" }, new() { bossId = "301" } },
         { """ "condition": "OwnRoleCount", "count": 2 """, new() { count = 1 }, new() { count = 2 } },
         {
@@ -44,7 +47,8 @@ public sealed class TaskTests
     [InlineData("2026-12-31 23:58", "2027-01-01 00:01", true, true)] // A Friday.
     [InlineData("2026-03-11 10:00", "2026-03-11 01:00", false, false)]
     [InlineData("2026-03-11 10:00", "2026-03-10 10:00", true, false)]
-    public void Tasks_and_boxes_start_over_with_the_calendar_whether_or_not_the_game_was_running(string from, string to, bool newDay, bool newWeek)
+    public void Tasks_and_boxes_start_over_with_the_calendar_whether_or_not_the_game_was_running(
+        string from, string to, bool newDay, bool newWeek)
     {
         foreach (var restarts in new[] { false, true })
         {
@@ -101,7 +105,8 @@ public sealed class TaskTests
         game.Clock.JumpTo(Local(now));
         game.Restart();
 
-        Assert.Equal((day, hoursLeft), (Tasks.GetNewUserTaskUnlockDay(), (int)Math.Round(Tasks.GetNewUserTaskRemainderTime().TotalHours)));
+        Assert.Equal((day, hoursLeft),
+            (Tasks.GetNewUserTaskUnlockDay(), (int)Math.Round(Tasks.GetNewUserTaskRemainderTime().TotalHours)));
     }
 
     [Theory]
@@ -158,7 +163,8 @@ public sealed class TaskTests
     [Fact]
     public void A_repeating_task_starts_from_nothing_after_each_claim()
     {
-        using var game = Start("""[{"id": "1", "canRepeat": true, "receiveOnComplete": true, "condition": "OpenChest", "count": 2}]""");
+        using var game = Start(
+            """[{"id": "1", "canRepeat": true, "receiveOnComplete": true, "condition": "OpenChest", "count": 2}]""");
         for (var i = 0; i < 4; i++) Tasks.RecordTask(TaskCondition.OpenChest, 1);
         game.Restart();
         Tasks.RecordTask(TaskCondition.OpenChest, 1);

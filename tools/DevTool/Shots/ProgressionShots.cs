@@ -4,7 +4,8 @@ public sealed class ProgressionShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
     [
-        Panel("Get_Props", () => Rewards(new(CurrencyType.Coin, 12400), new(CurrencyType.Diamond, 60), new(CurrencyType.RandomRoleFragment, 1))),
+        Panel("Get_Props", () =>
+            Rewards(new(CurrencyType.Coin, 12400), new(CurrencyType.Diamond, 60), new(CurrencyType.RandomRoleFragment, 1))),
         Panel("Get_Props-many", ManyRewards),
         Panel("Prob_Details", () => CurrencyType.Diamond),
         Panel("OneDay_Panel"),
@@ -54,7 +55,8 @@ public sealed class ProgressionShots : IShotSet
         ChapterLevelManager.Instance.PassConditionStar(3, 3, ChapterLevelStarCondition.PassLevel);
         ChapterLevelManager.Instance.UnlockNextChapterLevel(3, 3);
         EnergyManager.Instance.TryPay(15);
-        foreach (var condition in new[] { TaskCondition.LoginCount, TaskCondition.KillBossCount, TaskCondition.OpenChest, TaskCondition.UpgradeHeroCount })
+        foreach (var condition in new[] { TaskCondition.LoginCount, TaskCondition.KillBossCount, TaskCondition.OpenChest,
+            TaskCondition.UpgradeHeroCount })
             tasks.RecordTask(condition, 3);
         foreach (var task in tasks.TaskDataList.Where(task => task.state == TaskState.Complete)) tasks.ReceiveTask(task.id);
         tasks.DrawActiveReward("101");
@@ -68,9 +70,11 @@ public sealed class ProgressionShots : IShotSet
 
     private static UIGetProp_UIData ManyRewards()
     {
-        var data = Rewards(new(CurrencyType.RandomBluePrint, 20), new(CurrencyType.RandomRoleFragment, 4), new(CurrencyType.RandomEquip, 9));
+        var data = Rewards(new(CurrencyType.RandomBluePrint, 20), new(CurrencyType.RandomRoleFragment, 4),
+            new(CurrencyType.RandomEquip, 9));
         data.inventoryRewardDataList!.InsertRange(0,
-            [InventoryRewardData.OfHero("3"), InventoryRewardData.OfEquip("603", EquipQuality.Red), InventoryRewardData.OfEquip("102", EquipQuality.Blue)]);
+            [InventoryRewardData.OfHero("3"), InventoryRewardData.OfEquip("603", EquipQuality.Red),
+                InventoryRewardData.OfEquip("102", EquipQuality.Blue)]);
         return data;
     }
 }

@@ -7,5 +7,6 @@ public static class DailyUses
 
     public static int Left(int limit, int count, long lastTime) => Math.Max(0, limit - Today(count, lastTime));
 
-    public static void Add(ref int count, ref long lastTime) => (count, lastTime) = (Today(count, lastTime) + 1, TimeUtils.GetNowTimestamp());
+    public static void Add(ref int count, ref long lastTime) =>
+        (count, lastTime) = (Today(count, lastTime) + 1, TimeUtils.GetNowTimestamp());
 }

@@ -3,7 +3,9 @@ namespace Lanternfall.Game.Foundation;
 /// <summary>Small movements that draw the eye. They also run while the game is paused.</summary>
 public static class Flourishes
 {
-    /// <summary>Grows from nothing; give the items of a list their <paramref name="order"/> to make them come one by one.</summary>
+    /// <summary>
+    /// Grows from nothing; give the items of a list their <paramref name="order"/> to make them come one by one.
+    /// </summary>
     public static void PopIn(this Node node, int order = 0)
     {
         node.KillTweens();

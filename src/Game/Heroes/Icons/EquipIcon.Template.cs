@@ -15,7 +15,8 @@ public sealed partial class EquipIcon
             item.icon = Kit.Icon().Stretch(size * 0.14f),
             item.frontEffectTransform = Kit.Layer(),
             item.typeBg = Kit.Icon(size: badge).TopLeft(-2, -2).Holding(item.typeIcon = Kit.Icon().Stretch(badge * 0.16f)),
-            item.qualityLvBgIcon = Kit.Icon(size: badge).TopRight(-2, -2).Holding(item.qualityLvIcon = Kit.Icon().Stretch(badge * 0.16f)),
+            item.qualityLvBgIcon = Kit.Icon(size: badge).TopRight(-2, -2)
+                .Holding(item.qualityLvIcon = Kit.Icon().Stretch(badge * 0.16f)),
             item.starContent = Kit.Row(-size * 0.03f, item.starGoList).Bottom(size * 0.02f),
             item.button = Kit.TapArea(item.OnBtnClick).Hidden()).Sized(size, size);
     });

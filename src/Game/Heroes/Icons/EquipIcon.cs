@@ -36,7 +36,8 @@ public sealed partial class EquipIcon : Behaviour
         if ((id, quality, qualityLv) == (curId, this.quality, this.qualityLv)) return;
         if (ConfigManager.Instance.EquipConfigData.Get(id) is not { } row) Log.Error("未找到装备配置, id: " + id);
         else if (Looks.GetEquipQualityLvIconConfig(quality) is not { } look) Log.Error($"装备品质等级图标配置未找到 Quality: {quality}");
-        else if (Looks.GetEquipTypeIconConfig(row.equipType) is not { } slot) Log.Error($"装备类型图标配置未找到 EquipType: {row.equipType}");
+        else if (Looks.GetEquipTypeIconConfig(row.equipType) is not { } slot)
+            Log.Error($"装备类型图标配置未找到 EquipType: {row.equipType}");
         else
         {
             (curId, this.quality, this.qualityLv) = (id, quality, qualityLv);

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Progression;
 
-/// <summary>Drops a strip from the top of the screen for each kind of task that was completed, then lifts them and closes.</summary>
+/// <summary>
+/// Drops a strip from the top of the screen for each kind of task that was completed, then lifts them and closes.
+/// </summary>
 public sealed partial class UIDingMessage : UIBase
 {
     private const string Path = "DingMessage_Panel";

@@ -1,11 +1,14 @@
 namespace Lanternfall.Game.Progression;
 
 /// <summary>The player's way through the main chapters: unlocked levels, their stars and the rewards for stars.</summary>
-public sealed class ChapterLevelManager() : RecordOwner<ChapterLevelManager, ChapterLevelStoreData>("ChapterLevelData", SaveMoment.NextFrame)
+public sealed class ChapterLevelManager()
+    : RecordOwner<ChapterLevelManager, ChapterLevelStoreData>("ChapterLevelData", SaveMoment.NextFrame)
 {
     private Dictionary<string, ChapterLevelData> chapterLevelMap = [];
 
-    /// <summary>With <see cref="FinalPassLevel"/>, the furthest level that had a star at the last unlock or load; 0 for none.</summary>
+    /// <summary>
+    /// With <see cref="FinalPassLevel"/>, the furthest level that had a star at the last unlock or load; 0 for none.
+    /// </summary>
     public int FinalPassChapter { get; private set; }
 
     public int FinalPassLevel { get; private set; }

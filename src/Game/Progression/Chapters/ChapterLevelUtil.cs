@@ -9,7 +9,8 @@ public static class ChapterLevelUtil
     public static string GetChapterLevelId(int chapter, int level) => StageRow.IdOf(chapter, level);
 
     /// <summary>(0, 0) for a text that is not a number.</summary>
-    public static (int chapter, int level) GetChapterLevel(string id) => int.TryParse(id, out var n) ? Math.DivRem(n, 100) : (0, 0);
+    public static (int chapter, int level) GetChapterLevel(string id) =>
+        int.TryParse(id, out var n) ? Math.DivRem(n, 100) : (0, 0);
 
     /// <summary>The main level after this one; after the last, the last itself.</summary>
     public static (int chapter, int level) GetNextChapterLevel(int chapter, int level)
@@ -20,7 +21,9 @@ public static class ChapterLevelUtil
         return config.GetChapterLevelConfig(chapter + 1, 1) != null ? (chapter + 1, 1) : (chapter, level);
     }
 
-    /// <summary>The pass reward (the table's own entries: do not change them), then a share of each currency that drops.</summary>
+    /// <summary>
+    /// The pass reward (the table's own entries: do not change them), then a share of each currency that drops.
+    /// </summary>
     internal static List<CurrencyCount> GetSweepReward(StageRow? stage)
     {
         if (stage == null)

@@ -21,7 +21,8 @@ public sealed class MapCopyManager() : RecordOwner<MapCopyManager, MapCopyStoreD
 
     public void UnlockNextMapCopy(int curChapter, int curLevel)
     {
-        if (ConfigManager.Instance.GetMapCopyLevelDetailConfig(curChapter, curLevel + 1) != null) UnlockMapCopy(curChapter, curLevel + 1);
+        if (ConfigManager.Instance.GetMapCopyLevelDetailConfig(curChapter, curLevel + 1) != null)
+            UnlockMapCopy(curChapter, curLevel + 1);
     }
 
     public void PassConditionStar(int chapter, int level, ChapterLevelStarCondition starCondition)
@@ -30,7 +31,8 @@ public sealed class MapCopyManager() : RecordOwner<MapCopyManager, MapCopyStoreD
     }
 
     public int GetTotalStar(int chapter) =>
-        Record.mapCopyDataList.Where(data => ChapterLevelUtil.GetChapterLevel(data.id).chapter == chapter).Sum(data => data.PassStar);
+        Record.mapCopyDataList.Where(data => ChapterLevelUtil.GetChapterLevel(data.id).chapter == chapter)
+            .Sum(data => data.PassStar);
 
     public List<CurrencyCount> GetMapCopySweepReward(int chapter, int level) =>
         ChapterLevelUtil.GetSweepReward(ConfigManager.Instance.GetMapCopyLevelDetailConfig(chapter, level));
@@ -55,7 +57,8 @@ public sealed class MapCopyManager() : RecordOwner<MapCopyManager, MapCopyStoreD
 
     private MapCopyChapterData TodaysEntries(int chapter)
     {
-        if (!chapterMap.TryGetValue(chapter, out var entries)) Record.chapterDataList.Add(chapterMap[chapter] = entries = new() { chapter = chapter });
+        if (!chapterMap.TryGetValue(chapter, out var entries))
+            Record.chapterDataList.Add(chapterMap[chapter] = entries = new() { chapter = chapter });
         entries.CheckFreeCount();
         return entries;
     }

@@ -37,7 +37,10 @@ public sealed partial class CurrencyCountIcon : Behaviour
         hourText.Text = $"{hourCount}小时";
     }
 
-    /// <summary>Shows one icon for each amount under <paramref name="parent"/>, reusing those in <paramref name="icons"/>.</summary>
-    public static void InitList(IReadOnlyList<CurrencyCount> amounts, List<CurrencyCountIcon> icons, Node parent, float size = 120) =>
+    /// <summary>
+    /// Shows one icon for each amount under <paramref name="parent"/>, reusing those in <paramref name="icons"/>.
+    /// </summary>
+    public static void InitList(
+        IReadOnlyList<CurrencyCount> amounts, List<CurrencyCountIcon> icons, Node parent, float size = 120) =>
         CommonUtils.InitListItem(amounts, icons, Template.Of(() => Create(size)), parent, (amount, item, _) => item.Init(amount));
 }

@@ -7,7 +7,8 @@ public sealed partial class CurrencyCountItem
     public static CurrencyCountItem Create(float width, bool showOwnCurrency = false, bool countUseKMBT = false) =>
         Template.Build<CurrencyCountItem>(item =>
         {
-            (item.showOwnCurrency, item.countUseKMBT, item.hasIconNameX, item.noIconNameX) = (showOwnCurrency, countUseKMBT, 66, 24);
+            (item.showOwnCurrency, item.countUseKMBT) = (showOwnCurrency, countUseKMBT);
+            (item.hasIconNameX, item.noIconNameX) = (66, 24);
             return Kit.Pill(
                 item.icon = Kit.Icon(size: 52).Left(8).Holding(item.iconPrefabContent = Kit.Layer()),
                 item.nameText = Kit.Body(size: 24).Left(item.hasIconNameX),

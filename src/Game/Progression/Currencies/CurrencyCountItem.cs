@@ -28,7 +28,9 @@ public sealed partial class CurrencyCountItem : Behaviour
             return;
         }
         nameText.Text = row.shortName;
-        countText.Text = showOwnCurrency ? $"{Write(InventoryManager.Instance.GetCurrencyCount(type))}/{Write(count)}" : Write(count);
+        countText.Text = showOwnCurrency
+            ? $"{Write(InventoryManager.Instance.GetCurrencyCount(type))}/{Write(count)}"
+            : Write(count);
 
         icon.Sprite = row.icon;
         iconPrefabContent.DestroyChildren();

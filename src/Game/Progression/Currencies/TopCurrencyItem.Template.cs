@@ -13,7 +13,8 @@ public sealed partial class TopCurrencyItem
     internal static Image Counter(Image icon, Label amount, Action? onAdd)
     {
         amount.FontSize = 25;
-        var pill = Kit.Pill(amount.Stretch(46, 0, onAdd == null ? 14 : 44, 2), icon.Sized(56, 56).Left(20).Pivoted(0.5f, 0.5f)).Sized(184, 54);
+        var pill = Kit.Pill(amount.Stretch(46, 0, onAdd == null ? 14 : 44, 2), icon.Sized(56, 56).Left(20).Pivoted(0.5f, 0.5f))
+            .Sized(184, 54);
         if (onAdd != null) pill.Holding(Kit.Icon("ui/plus", 40).Right(5)).Clickable(onAdd);
         return pill;
     }

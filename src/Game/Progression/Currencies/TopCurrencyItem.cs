@@ -24,7 +24,8 @@ public sealed partial class TopCurrencyItem : Behaviour
         iconImg.Node.Bump();
     }
 
-    private void Refresh() => text.Text = string.Format(textFormat, CommonUtils.GetKMBTStr(InventoryManager.Instance.GetCurrencyCount(type)));
+    private void Refresh() =>
+        text.Text = string.Format(textFormat, CommonUtils.GetKMBTStr(InventoryManager.Instance.GetCurrencyCount(type)));
 
     private static void OnAddBtnClick()
     {

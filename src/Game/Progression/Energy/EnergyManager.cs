@@ -1,9 +1,12 @@
 namespace Lanternfall.Game.Progression;
 
-/// <summary>The energy that pays for levels. No timer runs: it regenerates when <see cref="CheckRecoveryEnergy"/> is called.</summary>
+/// <summary>
+/// The energy that pays for levels. No timer runs: it regenerates when <see cref="CheckRecoveryEnergy"/> is called.
+/// </summary>
 public sealed class EnergyManager() : RecordOwner<EnergyManager, EnergyStoreData>("EnergyData", SaveMoment.NextFrame)
 {
-    public int MaxEnergy => Config.maxEnergy + (int)MonthCardManager.Instance.GetMonthCardAddition(MonthCardAdditionType.MaxEnergy);
+    public int MaxEnergy =>
+        Config.maxEnergy + (int)MonthCardManager.Instance.GetMonthCardAddition(MonthCardAdditionType.MaxEnergy);
 
     public EnergyStoreData EnergyStoreData => Record;
 
@@ -79,7 +82,8 @@ public sealed class EnergyManager() : RecordOwner<EnergyManager, EnergyStoreData
         SaveRecord();
     }
 
-    public int GetWatchAdRemainderCount() => DailyUses.Left(Config.watchAdAddEnergyCount, Record.watchAdEnergyCount, Record.lastWatchAdEnergyTime);
+    public int GetWatchAdRemainderCount() =>
+        DailyUses.Left(Config.watchAdAddEnergyCount, Record.watchAdEnergyCount, Record.lastWatchAdEnergyTime);
 
     public void AddWatchAdAddEnergyCount()
     {

@@ -26,7 +26,8 @@ public sealed partial class TopEnergyItem : Behaviour
     private static void OnBtnClick()
     {
         var energy = EnergyManager.Instance;
-        if (energy.GetCurrencyRemainderCount() > 0 || energy.GetWatchAdRemainderCount() > 0) UIManager.Instance.OpenUI("BuyEnergyPannel");
+        if (energy.GetCurrencyRemainderCount() > 0 || energy.GetWatchAdRemainderCount() > 0)
+            UIManager.Instance.OpenUI("BuyEnergyPannel");
         else UIManager.Instance.OpenMsgBox("今日补充体力次数已用完");
     }
 }

@@ -1,13 +1,15 @@
 namespace Lanternfall.Game.Progression;
 
 /// <summary>The income that builds up by the hour, at the rate of the furthest level passed.</summary>
-public sealed class IdleRewardManager() : RecordOwner<IdleRewardManager, IdleRewardStoreData>("IdleRewardData", SaveMoment.NextFrame)
+public sealed class IdleRewardManager()
+    : RecordOwner<IdleRewardManager, IdleRewardStoreData>("IdleRewardData", SaveMoment.NextFrame)
 {
     private static IdleRewardCommonConfig Config => ConfigManager.Instance.IdleRewardCommonConfig;
 
     /// <summary>In whole seconds since the last draw, up to the cap; zero if the clock was set back.</summary>
     public TimeSpan GetIdleTime() =>
-        TimeSpan.FromSeconds(Math.Clamp(TimeUtils.GetNowTimestamp() - Record.lastDrawRewardTime, 0, Config.rewardMaxHour * 3600L));
+        TimeSpan.FromSeconds(Math.Clamp(
+            TimeUtils.GetNowTimestamp() - Record.lastDrawRewardTime, 0, Config.rewardMaxHour * 3600L));
 
     public bool CanDrawReward() => GetIdleTime().TotalMinutes >= Config.canDrawMinMinute;
 
@@ -19,7 +21,8 @@ public sealed class IdleRewardManager() : RecordOwner<IdleRewardManager, IdleRew
     }
 
     /// <param name="list">Cleared and filled, if given.</param>
-    public List<CurrencyCount> GetChapterLevelIdleReward(int chapter, int level, TimeSpan timeSpan, List<CurrencyCount>? list = null)
+    public List<CurrencyCount> GetChapterLevelIdleReward(
+        int chapter, int level, TimeSpan timeSpan, List<CurrencyCount>? list = null)
     {
         (list ??= []).Clear();
         if (timeSpan.TotalMinutes < Config.canDrawMinMinute) return list;
@@ -43,7 +46,8 @@ public sealed class IdleRewardManager() : RecordOwner<IdleRewardManager, IdleRew
     }
 
     public List<CurrencyCount> GetCurChapterLevelIdleReward(TimeSpan timeSpan, List<CurrencyCount>? list = null) =>
-        GetChapterLevelIdleReward(ChapterLevelManager.Instance.FinalPassChapter, ChapterLevelManager.Instance.FinalPassLevel, timeSpan, list);
+        GetChapterLevelIdleReward(
+            ChapterLevelManager.Instance.FinalPassChapter, ChapterLevelManager.Instance.FinalPassLevel, timeSpan, list);
 
     /// <summary>What an hour reward of a task or a shop row is worth now.</summary>
     public List<CurrencyCount> GetHourReward(CurrencyType type, int hours) =>
@@ -52,7 +56,8 @@ public sealed class IdleRewardManager() : RecordOwner<IdleRewardManager, IdleRew
     public int GetQuickIdleEnergyCount() => DailyUses.Today(Record.quickIdleEnergyCount, Record.lastQuickIdleEnergyTime);
 
     public int GetQuickIdleEnergyRemainderCount() => DailyUses.Left(
-        Config.energyQuickIdleRewardCount + (int)MonthCardManager.Instance.GetMonthCardAddition(MonthCardAdditionType.QuickIdleCount),
+        Config.energyQuickIdleRewardCount
+            + (int)MonthCardManager.Instance.GetMonthCardAddition(MonthCardAdditionType.QuickIdleCount),
         Record.quickIdleEnergyCount, Record.lastQuickIdleEnergyTime);
 
     public void AddQuickIdleEnergyCount()

@@ -8,7 +8,8 @@ public sealed partial class UIIdleReward
             IdleScene.Create(panel.rewardTimeText = Kit.Text(size: 24)),
             Kit.Column(Theme.Gap,
                     Kit.Row(Theme.Gap, Kit.Icon("icons/currency/coin", 72), panel.coinSlider = Kit.Bar(430, 44, Hue.Gold)),
-                    Kit.Row(Theme.Gap, Kit.Icon("icons/currency/fragment", 72), panel.fragmentSlider = Kit.Bar(430, 44, Hue.Blue)))
+                    Kit.Row(Theme.Gap, Kit.Icon("icons/currency/fragment", 72),
+                        panel.fragmentSlider = Kit.Bar(430, 44, Hue.Blue)))
                 .Padded(Theme.Margin, 28).On(Skin.Card).StretchX(),
             Kit.Row(32,
                 Kit.Button("领取", ButtonStyle.Blue, panel.OnNormalBtnClick),

@@ -20,8 +20,11 @@ public sealed partial class UIIdleReward : UIBase
         Refresh();
     }
 
-    private static int Accrued(CurrencyType type, float progress, int factor = 1) =>
-        Maths.Floor((ConfigManager.Instance.RoomActConfig.idleRewardList.FindLast(reward => reward.type == type)?.count ?? 0) * factor * progress);
+    private static int Accrued(CurrencyType type, float progress, int factor = 1)
+    {
+        var full = ConfigManager.Instance.RoomActConfig.idleRewardList.FindLast(reward => reward.type == type)?.count ?? 0;
+        return Maths.Floor(full * factor * progress);
+    }
 
     private void Refresh()
     {

@@ -50,8 +50,9 @@ public sealed partial class UIIdleReward2 : UIBase
     private void ShowPerHourRewards()
     {
         var levels = ChapterLevelManager.Instance;
-        var rates = ConfigManager.Instance.GetIdleRewardConfig(levels.FinalPassChapter, levels.FinalPassLevel)?.perHourReward ?? [];
-        CommonUtils.InitDataListItem(rates, Template.Of(IdlePerHourRewardItem.Create), perHourRewardContent, (rate, item, _) => item.Init(rate));
+        var row = ConfigManager.Instance.GetIdleRewardConfig(levels.FinalPassChapter, levels.FinalPassLevel);
+        CommonUtils.InitDataListItem(row?.perHourReward ?? [], Template.Of(IdlePerHourRewardItem.Create), perHourRewardContent,
+            (rate, item, _) => item.Init(rate));
     }
 
     private void RefreshRewards()

@@ -43,7 +43,8 @@ public sealed partial class UIQuickIdle : UIBase
 
     private void OnEnergyBtnClick()
     {
-        if (Idle.GetQuickIdleEnergyRemainderCount() == 0 || !EnergyManager.Instance.TryPay(Config.energyQuickIdleRewardCost)) return;
+        if (Idle.GetQuickIdleEnergyRemainderCount() == 0 || !EnergyManager.Instance.TryPay(Config.energyQuickIdleRewardCost))
+            return;
         Idle.AddQuickIdleEnergyCount();
         Grant();
     }

@@ -2,7 +2,9 @@ namespace Lanternfall.Game.Progression;
 
 public sealed partial class InventoryManager
 {
-    /// <summary>Rolls the random kinds unit by unit and merges the rest: currencies, then hero fragments, then equipment.</summary>
+    /// <summary>
+    /// Rolls the random kinds unit by unit and merges the rest: currencies, then hero fragments, then equipment.
+    /// </summary>
     public List<InventoryRewardData> ProcessCurrencyCountToRewardList(IEnumerable<CurrencyCount> countList)
     {
         OrderedDictionary<CurrencyType, int> plain = [];
@@ -22,7 +24,8 @@ public sealed partial class InventoryManager
         [
             .. plain.Select(tally => InventoryRewardData.OfCurrency(tally.Key, tally.Value)),
             .. heroes.Select(tally => InventoryRewardData.OfHeroFragment(tally.Key, tally.Value)),
-            .. equips.SelectMany(tally => Enumerable.Repeat(InventoryRewardData.OfEquip(tally.Key, EquipQuality.White), tally.Value)),
+            .. equips.SelectMany(tally =>
+                Enumerable.Repeat(InventoryRewardData.OfEquip(tally.Key, EquipQuality.White), tally.Value)),
         ];
     }
 
@@ -38,7 +41,7 @@ public sealed partial class InventoryManager
             case InventoryRewardType.Currency:
                 AddCurrencyCount(reward.currencyType, reward.count);
                 break;
-            case InventoryRewardType.Hero when HeroManager.Instance.GetHeroData(reward.heroId).state is HeroState.Unlock or HeroState.WakeUp:
+            case InventoryRewardType.Hero when HeroManager.Instance.GetHeroData(reward.heroId).IsFindAndUnlock:
                 AddFragmentCount(reward.heroId, Constant.FindHeroChangeToFragmentCount);
                 break;
             case InventoryRewardType.Hero:

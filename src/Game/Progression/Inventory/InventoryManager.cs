@@ -4,7 +4,8 @@ namespace Lanternfall.Game.Progression;
 /// The player's currencies, hero fragments and hero TP. Taking never checks the balance: test with a Has method first.
 /// Energy and account experience can be added here, but are held by their own managers and read 0.
 /// </summary>
-public sealed partial class InventoryManager() : RecordOwner<InventoryManager, InventoryStore>("InventoryData", SaveMoment.EndOfFrame)
+public sealed partial class InventoryManager()
+    : RecordOwner<InventoryManager, InventoryStore>("InventoryData", SaveMoment.EndOfFrame)
 {
     private Ledger<CurrencyType, CurrencyCount> currencies = null!;
     private Ledger<string, FragmentOrTpCount> fragments = null!;

@@ -23,5 +23,6 @@ public static class InventoryUtils
     public static IReadOnlyList<string> GetAllHero() => AllHeroes.Value;
 
     /// <summary>The name, description and pictures of a currency.</summary>
-    public static InventoryItemConfigElement? GetItemConfig(CurrencyType type) => ConfigManager.Instance.InventoryItemConfig.Get(type);
+    public static InventoryItemConfigElement? GetItemConfig(CurrencyType type) =>
+        ConfigManager.Instance.InventoryItemConfig.Get(type);
 }

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Progression;
 
-/// <summary>Counts by key over a stored list, which it changes in place. Nothing is clamped and no entry is ever removed.</summary>
+/// <summary>
+/// Counts by key over a stored list, which it changes in place. Nothing is clamped and no entry is ever removed.
+/// </summary>
 internal sealed class Ledger<TKey, TEntry> where TKey : notnull where TEntry : class
 {
     public delegate ref int CountOf(TEntry entry);
@@ -12,7 +14,8 @@ internal sealed class Ledger<TKey, TEntry> where TKey : notnull where TEntry : c
     private readonly Action<TKey> onChanged;
 
     /// <summary>Of stored entries with one key, only the first is kept.</summary>
-    public Ledger(List<TEntry> entries, Func<TEntry, TKey> keyOf, CountOf countOf, Func<TKey, TEntry> create, Action<TKey> onChanged)
+    public Ledger(List<TEntry> entries, Func<TEntry, TKey> keyOf, CountOf countOf, Func<TKey, TEntry> create,
+        Action<TKey> onChanged)
     {
         (this.entries, this.countOf, this.create, this.onChanged) = (entries, countOf, create, onChanged);
         entries.RemoveAll(entry => !map.TryAdd(keyOf(entry), entry));

@@ -11,7 +11,9 @@ public sealed partial class UITop
         bar.mainProfilePhoto.onClickCb = OnPhotoClick;
         return Kit.Box(
             bar.mainProfilePhoto.Holding(bar.playerLv = Kit.Text(size: 24).Bottom(-20)),
-            Kit.Row(12, TopEnergyItem.Create(), TopCurrencyItem.Create(CurrencyType.Diamond), TopCurrencyItem.Create(CurrencyType.Coin))
-                .TopRight(16, 30)).StretchX().Tall(Height).Top();
+            Kit.Row(12,
+                TopEnergyItem.Create(),
+                TopCurrencyItem.Create(CurrencyType.Diamond),
+                TopCurrencyItem.Create(CurrencyType.Coin)).TopRight(16, 30)).StretchX().Tall(Height).Top();
     });
 }

@@ -13,7 +13,8 @@ public sealed partial class AllRewardItem : Behaviour
 
     public void InitCurrency(CurrencyCount amount) => InitCurrency(amount.type, amount.count);
 
-    public void InitHourReward(CurrencyType type, int count, int hour) => Show(currencyIcon, ("Prob_Details", type)).InitHour(type, count, hour);
+    public void InitHourReward(CurrencyType type, int count, int hour) =>
+        Show(currencyIcon, ("Prob_Details", type)).InitHour(type, count, hour);
 
     public void InitHero(string heroId, int starCount) => Show(heroIcon, ("Role_DetailShow", heroId)).Init(heroId, starCount);
 
@@ -38,7 +39,8 @@ public sealed partial class AllRewardItem : Behaviour
     private T Show<T>(T shown, (string Path, object Data)? opens) where T : Component
     {
         detail = opens;
-        foreach (var child in (ReadOnlySpan<Component>)[currencyIcon, heroIcon, heroIconShard, equipIcon]) child.SetActive(child == shown);
+        foreach (var child in (ReadOnlySpan<Component>)[currencyIcon, heroIcon, heroIconShard, equipIcon])
+            child.SetActive(child == shown);
         return shown;
     }
 

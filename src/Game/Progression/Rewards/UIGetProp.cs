@@ -32,7 +32,8 @@ public sealed partial class UIGetProp : UIBase
     {
         if (!data.autoDrawReward) return;
         if (data.rewardList != null) InventoryManager.Instance.AddCurrencyCount(data.rewardList);
-        else if (data.inventoryRewardDataList != null) InventoryManager.Instance.DrawInventoryRewardList(data.inventoryRewardDataList);
+        else if (data.inventoryRewardDataList != null)
+            InventoryManager.Instance.DrawInventoryRewardList(data.inventoryRewardDataList);
         else if (data.taskRewardList != null) TaskManager.Instance.DrawTaskReward(data.taskRewardList);
     }
 

@@ -13,7 +13,8 @@ public sealed partial class TaskItem
                 item.uncompleteGo = Kit.Picture(Skin.PaperInset, Kit.Note("进行中", 28)).Stretch(4),
                 item.completeGo = Kit.Button("领取", ButtonStyle.Confirm, item.OnReceiveBtnClick).Small()
                     .Animated(AnimationClip.Loop(1.2f).Pulse(0.03f)),
-                item.receivedGo = Kit.Row(2, Kit.Tick(44), Kit.Ink("已完成").Tinted(Theme.DeepGreen))).Sized(168, 68).BottomRight(22, 29))
+                item.receivedGo = Kit.Row(2, Kit.Tick(44), Kit.Ink("已完成").Tinted(Theme.DeepGreen))).Sized(168, 68)
+                    .BottomRight(22, 29))
             .StretchX().Tall(166);
     });
 }

@@ -7,15 +7,19 @@ public abstract partial class TaskPage
 
     private static readonly Vector2 TipOffset = new(0, 40);
 
-    /// <summary>The panel with the bar. Its five evenly spaced stops hold the chests and then <paramref name="lastStop"/>, if any.</summary>
+    /// <summary>
+    /// The panel with the bar. Its five evenly spaced stops hold the chests and then <paramref name="lastStop"/>, if any.
+    /// </summary>
     protected Image BuildActivity(string title, SceneItem timer, string[] chests, SceneItem? lastStop = null)
     {
         taskActiveBoxList = [.. chests.Select(TaskTotalActiveBox.Create)];
         topProgressSlider = Kit.Bar(BarWidth, 32, Hue.Gold).BottomLeft(28, 62);
         topProgressSlider.Caption.Left(14);
-        var stops = taskActiveBoxList.Append(lastStop).Select((stop, i) => stop?.CenterX(BarWidth * ((i + 1f) / BarStops - 0.5f)));
+        var stops = taskActiveBoxList.Append(lastStop)
+            .Select((stop, i) => stop?.CenterX(BarWidth * ((i + 1f) / BarStops - 0.5f)));
         return Kit.Panel(
-            Kit.Row(6, Kit.Icon("icons/currency/task-active", 56), Kit.Body(title), activePointsText = Kit.Number(size: 38)).TopLeft(22, 16),
+            Kit.Row(6, Kit.Icon("icons/currency/task-active", 56), Kit.Body(title), activePointsText = Kit.Number(size: 38))
+                .TopLeft(22, 16),
             Kit.Row(4, Kit.Icon("icons/stats/time", 34), timer).Padded(14, 8).On(Skin.Pill).TopRight(20, 20),
             topProgressSlider.Holding(stops)).StretchX().Tall(210);
     }

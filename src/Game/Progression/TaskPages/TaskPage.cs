@@ -49,7 +49,8 @@ public abstract partial class TaskPage : UIBase
     {
         var tasks = Tasks.GetTaskDataListByType(curTaskType).Where(Lists)
             .OrderBy(task => task.state switch { TaskState.Complete => 0, TaskState.UnComplete => 1, _ => 2 });
-        CommonUtils.InitListItem([.. tasks], taskItemList, Template.Of(TaskItem.Create), taskList.Content, (task, item, _) => item.InitTask(task));
+        CommonUtils.InitListItem([.. tasks], taskItemList, Template.Of(TaskItem.Create), taskList.Content,
+            (task, item, _) => item.InitTask(task));
         taskList.ScrollToStart();
     }
 

@@ -12,7 +12,8 @@ public sealed class TaskRewardStrip : Behaviour
         return Kit.Row(6);
     });
 
-    public static bool CanShow(TaskRewardItemConfig reward) => reward.rewardType is RewardItemType.Currency or RewardItemType.HourReward;
+    public static bool CanShow(TaskRewardItemConfig reward) =>
+        reward.rewardType is RewardItemType.Currency or RewardItemType.HourReward;
 
     public void Show(IEnumerable<TaskRewardItemConfig> rewards) =>
         CommonUtils.InitListItem([.. rewards.Where(CanShow)], icons, currencyIconPrefab, Node, (reward, icon, _) =>

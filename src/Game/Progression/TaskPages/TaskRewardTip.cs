@@ -7,9 +7,11 @@ public sealed class TaskRewardTip : Behaviour
 
     /// <summary>Its pivot is the middle of its foot.</summary>
     public static TaskRewardTip Create() => Template.Build<TaskRewardTip>(tip =>
-        Kit.Row(0, tip.rewardContent = TaskRewardStrip.Create(80)).Padded(new Insets(16, 16, 16, 24)).On(Skin.Card).Pivoted(0.5f, 0).Floating());
+        Kit.Row(0, tip.rewardContent = TaskRewardStrip.Create(80)).Padded(new Insets(16, 16, 16, 24)).On(Skin.Card)
+            .Pivoted(0.5f, 0).Floating());
 
-    public void InitActiveId(string activeId) => InitReward(ConfigManager.Instance.TaskActiveRewardConfig.Get(activeId)?.rewardList ?? []);
+    public void InitActiveId(string activeId) =>
+        InitReward(ConfigManager.Instance.TaskActiveRewardConfig.Get(activeId)?.rewardList ?? []);
 
     public void InitReward(IReadOnlyList<TaskRewardItemConfig> rewardList)
     {

@@ -36,7 +36,9 @@ public sealed partial class TaskTotalActiveBox : Behaviour
     {
         if (TaskManager.Instance.GetTaskActiveData(activeId) is not { } data
             || ConfigManager.Instance.TaskActiveRewardConfig.Get(activeId) is not { } row) return;
-        BoxState = data.hasDraw ? ActiveBoxState.Received : gainActive >= row.activeCount ? ActiveBoxState.Complete : ActiveBoxState.Uncomplete;
+        BoxState = data.hasDraw ? ActiveBoxState.Received
+            : gainActive >= row.activeCount ? ActiveBoxState.Complete
+            : ActiveBoxState.Uncomplete;
         boxImg.Color = data.hasDraw ? receiveBoxColor : Color.White;
         canReceiveGo.SetActive(BoxState == ActiveBoxState.Complete);
         confirmGo.SetActive(data.hasDraw);

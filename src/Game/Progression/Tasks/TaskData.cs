@@ -45,7 +45,8 @@ public sealed class TaskData
         ChangeState(TaskState.UnComplete);
     }
 
-    public bool NeedShowFirstSpecialReward() => Config.hasFirstSpecialReward && receiveCount == (state == TaskState.Received ? 1 : 0);
+    public bool NeedShowFirstSpecialReward() =>
+        Config.hasFirstSpecialReward && receiveCount == (state == TaskState.Received ? 1 : 0);
 
     private void ChangeState(TaskState next)
     {

@@ -23,15 +23,18 @@ internal static class TaskGoals
             EquipStar => goal.equipType.Contains(done.equipType) && done.lv >= goal.lv,
             PassLevelId => (done.isMapCopy, done.chapter, done.level) == (goal.isMapCopy, goal.chapter, goal.level)
                 && Matches(goal.passStar, done.passStar),
-            NormalSkillCountInEnd or SuperSkillCountInEnd or RolePower or UnlockTalent or OwnRoleCount => done.count >= goal.count,
-            EquipQualityEquip => EquipManager.Instance.EquipDataList.Count(worn => worn.quality >= goal.equipQuality) >= goal.count,
+            NormalSkillCountInEnd or SuperSkillCountInEnd or RolePower or UnlockTalent or OwnRoleCount =>
+                done.count >= goal.count,
+            EquipQualityEquip =>
+                EquipManager.Instance.EquipDataList.Count(worn => worn.quality >= goal.equipQuality) >= goal.count,
             EquipEquipLv => EquipManager.Instance.EquipDataList.Count(worn => worn.lv >= goal.lv) >= goal.count,
             MainLevelStarCount => ChapterLevelManager.Instance.GetTotalStar() >= goal.count,
             _ => Enum.IsDefined(goal.condition) && task.count >= TargetOf(goal),
         };
     }
 
-    public static int TargetOf(TaskConfigElement goal) => goal.condition == AddCurrencyCount ? goal.currencyCount.count : goal.count;
+    public static int TargetOf(TaskConfigElement goal) =>
+        goal.condition == AddCurrencyCount ? goal.currencyCount.count : goal.count;
 
     /// <summary>Whether entering or passing this level counts towards the goal.</summary>
     public static bool CoversLevel(TaskConfigElement goal, TaskConditionParam done) =>

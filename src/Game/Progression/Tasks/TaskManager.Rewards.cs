@@ -38,7 +38,8 @@ public sealed partial class TaskManager
         foreach (var row in list)
         {
             if (row.rewardType == RewardItemType.Currency) pool.Add(new(row.currencyType, row.count));
-            else if (row.rewardType == RewardItemType.HourReward) pool.AddRange(IdleRewardManager.Instance.GetHourReward(row.currencyType, row.hour));
+            else if (row.rewardType == RewardItemType.HourReward)
+                pool.AddRange(IdleRewardManager.Instance.GetHourReward(row.currencyType, row.hour));
             else result.Add(row);
         }
         result.AddRange(InventoryManager.Instance.ProcessCurrencyCountToRewardList(pool).Select(TaskRewards.ToTaskReward));

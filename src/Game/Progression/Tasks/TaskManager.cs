@@ -44,8 +44,9 @@ public sealed partial class TaskManager() : RecordOwner<TaskManager, TaskDataSto
         var isNewWeek = !TimeUtils.IsSameWeek(Record.LastRefreshDailyTaskTime, TimeUtils.Now);
         Record.LastRefreshDailyTaskTime = TimeUtils.Now;
 
-        foreach (var task in Record.taskDataList.Where(task => IsDue(task.Config.needRefreshNextDay, task.Config.needRefreshNextWeek)))
+        foreach (var task in Record.taskDataList)
         {
+            if (!IsDue(task.Config.needRefreshNextDay, task.Config.needRefreshNextWeek)) continue;
             task.count = 0;
             task.Uncomplete();
         }

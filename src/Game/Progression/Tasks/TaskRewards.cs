@@ -15,10 +15,13 @@ public static class TaskRewards
 
     public static TaskRewardItemConfig ToTaskReward(this InventoryRewardData reward) => reward.rewardType switch
     {
-        InventoryRewardType.Currency => new() { rewardType = RewardItemType.Currency, currencyType = reward.currencyType, count = reward.count },
+        InventoryRewardType.Currency =>
+            new() { rewardType = RewardItemType.Currency, currencyType = reward.currencyType, count = reward.count },
         InventoryRewardType.Hero => new() { rewardType = RewardItemType.Hero, configId = reward.heroId },
-        InventoryRewardType.HeroFragment => new() { rewardType = RewardItemType.HeroFragment, configId = reward.heroId, count = reward.count },
-        InventoryRewardType.Equip => new() { rewardType = RewardItemType.Equip, configId = reward.equipId, equipQuality = reward.equipQuality },
+        InventoryRewardType.HeroFragment =>
+            new() { rewardType = RewardItemType.HeroFragment, configId = reward.heroId, count = reward.count },
+        InventoryRewardType.Equip =>
+            new() { rewardType = RewardItemType.Equip, configId = reward.equipId, equipQuality = reward.equipQuality },
         _ => new(),
     };
 }
