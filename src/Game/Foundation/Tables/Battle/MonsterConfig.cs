@@ -81,6 +81,11 @@ public sealed class DropItemCount
 
     /// <summary>Multiplies the level's base value of the pickup.</summary>
     public float valueRatio = 1;
+
+    private RandomWeight<DropCountRate>? counts;
+
+    /// <summary>How many pieces drop this time.</summary>
+    public int DrawCount() => (counts ??= new(countRateList, rate => rate.weight)).RandomItem()?.count ?? 0;
 }
 
 public sealed class DropCountRate
