@@ -55,7 +55,7 @@ public abstract partial class Entity
             buff.OnUpdateTime.Invoke(buff, this, dt);
 
             // Bleeding to death empties the list.
-            if (!buffList.Contains(buff)) continue;
+            if (buff.IsRemoved) continue;
             if (buff.IsBuffEnd)
             {
                 EndBuff(buff);
@@ -64,6 +64,13 @@ public abstract partial class Entity
             if (InMove) buff.OnMoveTickTime.Invoke(buff, this, dt);
             i++;
         }
+    }
+
+    /// <summary>The damage of its hit after the buffs that go by the victim's life, before the victim's defence.</summary>
+    public int RaiseHurt(Entity victim, int damage)
+    {
+        foreach (var buff in buffList) damage = buff.RaiseHurt(victim, damage);
+        return damage;
     }
 
     public void OnMonsterHurtBuff(Entity victim, HitResult hit)

@@ -74,8 +74,7 @@ public abstract partial class Entity
             Log.Error("不存在当前技能配置表 id: " + id);
             return null;
         }
-        var kind = row.isPassiveSkill ? typeof(PassiveSkill) : GetSkillType(row.skillType);
-        var skill = Node.Add((BaseSkill)Activator.CreateInstance(kind)!);
+        var skill = Node.Add(SkillClasses.Create(row));
         skill.Init(this, row);
         allSkillList.Add(skill);
         ListFor(row).Add(skill);

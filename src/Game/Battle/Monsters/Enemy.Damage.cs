@@ -31,7 +31,8 @@ public sealed partial class Enemy
     private int HurtOf(HitResult hit)
     {
         var defended = hit.noDefense ? 0 : hit.hitSkill == null ? DefensePercent : DefenseShareAgainst(hit.hitSkill.owner);
-        var hurt = Maths.Floor((1 - defended) * hit.damage);
+        var damage = hit.triggerEntity?.RaiseHurt(this, hit.damage) ?? hit.damage;
+        var hurt = Maths.Floor((1 - defended) * damage);
         if (hit.hitSkill is not { } skill) return hurt;
         if (Hp >= MaxHp) hurt = Maths.Floor((1 + skill.owner.GetAdditionCount(AdditionType.AtkFullHpExtraHurt)) * hurt);
         return Math.Max(hurt, skill.SkillConfig.minHurt);

@@ -6,9 +6,21 @@ public sealed partial class Enemy
     /// <summary>Pictures at least this many units high are elites, and bosses.</summary>
     private const float EliteHeight = 1.5f, BossHeight = 2.4f;
 
+    /// <summary>A little smaller than drawn, so that a crowd leaves room to read the field.</summary>
+    private const float FigureScale = 0.85f;
+
+    private static readonly string[] Pictures =
+    [
+        "slime", "mushroom", "bat", "boar", "mushroom-guard", "old-stump", "moth-queen",
+        "toad", "wisp", "snail", "puffbird", "toad-chief", "catfish", "umbrella-ghost",
+        "scorpion", "cactus", "mummy", "scarab", "scorpion-knight", "sandworm", "stone-lion",
+        "snowball", "wolf", "icicle", "owl", "wolf-alpha", "yeti", "ice-serpent",
+        "dead-lantern", "armour", "eye", "spider", "armour-captain", "puppeteer", "night-king",
+    ];
+
     [TemplateSet]
     private static IEnumerable<Template> All() =>
-        MonsterPictures.Names.Select(name => $"monsters/{name}").Select(key => new Template(key, () => Template.Build<Enemy>(enemy => enemy.Dress(key))));
+        Pictures.Select(name => $"monsters/{name}").Select(key => new Template(key, () => Template.Build<Enemy>(enemy => enemy.Dress(key))));
 
     private Node Dress(string key)
     {
@@ -25,16 +37,18 @@ public sealed partial class Enemy
             .State(EnemyAnim.FrontState, steps.Walk(sprite, back: false, stride))
             .State(EnemyAnim.BackState, steps.Walk(sprite, back: true, stride)) };
         look = new(sprite) { Enabled = false };
-        agent = new() { Radius = Math.Clamp(0.32f * width, 0.3f, 0.9f) };
+        agent = new() { Radius = Math.Clamp(0.32f * FigureScale * width, 0.3f, 0.9f) };
         colliderBox = new()
         {
             colliderLayerEnum = ColliderLayerEnum.Enemy,
-            size = new(0.62f * width, 0.72f * height),
-            offset = new(0, 0.4f * height),
+            size = FigureScale * new Vector2(0.62f * width, 0.72f * height),
+            offset = new(0, FigureScale * 0.4f * height),
         };
         shadowGo = Footing(width, height);
         firePosTransform = frozenTransform = new Node("Centre").At(0, 0.42f * height).Scaled(MathF.Max(0.9f * width, height));
-        return new Node().With(colliderBox).With(agent).With(anim.animator).With(anim).With(look).Holding(shadowGo, sprite, frozenTransform);
+        return new Node().Scaled(FigureScale)
+            .With(colliderBox).With(agent).With(anim.animator).With(anim).With(look)
+            .Holding(shadowGo, sprite, frozenTransform);
     }
 
     /// <summary>Its shadow. Elites and bosses also stand in a ring, which shows their rank in a crowd.</summary>

@@ -20,6 +20,6 @@ public sealed partial class BattleScene
             scene.effectLayer = new("Effects"),
             scene.numCanvas = new("Numbers"),
             new Node("Map").Add(new MapManager { virtualCamera = scene.mainCamera, grid = grid }),
-            UIManager.SceneCanvas());
+            UIManager.SceneCanvas(JoystickControl.Create()));
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class BattleScene : MonoSingleton<BattleScene>, ISceneSing
     {
         if (!Battle.IsInPlay) return;
         UpdateCameraBound();
-        colliderScene.OnUpdate(Time.Delta);
+        colliderScene.OnUpdate(CameraBound);
         UpdateEnemies(Time.Delta);
     }
 
