@@ -20,7 +20,8 @@ public sealed class AccountTests : HeroesTest
 
         Assert.Equal([4], heard);
         Assert.Equal(20, Account.PlayerExp);
-        Assert.Equal([(CurrencyType.Coin, 200), (CurrencyType.Diamond, 20)], Account.GetPlayerExpCanRewardList().Select(reward => (reward.type, reward.count)));
+        Assert.Equal([(CurrencyType.Coin, 200), (CurrencyType.Diamond, 20)],
+            Account.GetPlayerExpCanRewardList().Select(reward => (reward.type, reward.count)));
         Account.DrawPlayerExpReward();
         Game.Restart();
         Assert.Equal(4, Account.PlayerLv);
@@ -30,7 +31,8 @@ public sealed class AccountTests : HeroesTest
     [Fact]
     public void A_level_that_takes_no_experience_stops_the_climb()
     {
-        SetRows((PlayerExpConfig table) => table.dataList, new() { lv = 1, upgradeExp = 10 }, new PlayerExpConfigElement { lv = 2 });
+        SetRows((PlayerExpConfig table) => table.dataList,
+            new() { lv = 1, upgradeExp = 10 }, new PlayerExpConfigElement { lv = 2 });
         Account.AddPlayerExp(50);
         Assert.Equal((2, 40), (Account.PlayerLv, Account.PlayerExp));
     }
@@ -46,7 +48,8 @@ public sealed class AccountTests : HeroesTest
             new() { id = "new", unlockFunction = copy, param = 3, expLv = 4, showTip = true });
         Store("PlayerExp", """{"lv":4}""");
 
-        Assert.Equal([true, false, true, true], Enumerable.Range(1, 4).Select(chapter => Account.IsUnlockFunction(copy, chapter)));
+        Assert.Equal([true, false, true, true],
+            Enumerable.Range(1, 4).Select(chapter => Account.IsUnlockFunction(copy, chapter)));
         Assert.Equal((true, false), (Account.IsUnlockFunction("quiet"), Account.IsUnlockFunction("late")));
         Assert.Equal(["new"], Account.GetCanUnlockFunctionList(startLv: 2));
     }
@@ -54,7 +57,8 @@ public sealed class AccountTests : HeroesTest
     [Fact]
     public void The_level_up_panel_ignores_taps_in_its_first_second()
     {
-        var panel = Game.Open<UIPlayerLvUp>("LvUp_Pannel", new UIPlayerLvUp_UIData { lv = 7, rewardList = [new(CurrencyType.Coin, 321)] });
+        var panel = Game.Open<UIPlayerLvUp>("LvUp_Pannel",
+            new UIPlayerLvUp_UIData { lv = 7, rewardList = [new(CurrencyType.Coin, 321)] });
         Game.Tap("等级7");
         Assert.True(!panel.IsClosed && Game.Sees("321"));
 

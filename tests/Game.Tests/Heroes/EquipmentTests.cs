@@ -10,7 +10,8 @@ public sealed class EquipmentTests : HeroesTest
     [InlineData(9000, 4, 7, 8700, 1)]
     [InlineData(9000, 99, 10, 5900, 68)]
     [InlineData(9000, 0, 5, 9000, 0)]
-    public void The_maximum_upgrade_buys_the_longest_run_of_levels(int coins, int blueprints, int lv, int coinsLeft, int blueprintsLeft)
+    public void The_maximum_upgrade_buys_the_longest_run_of_levels(int coins, int blueprints, int lv, int coinsLeft,
+        int blueprintsLeft)
     {
         UseDoublingPrices(fromLv: 5);
         var glove = Grant("201", lv: 5);
@@ -31,11 +32,14 @@ public sealed class EquipmentTests : HeroesTest
         var glove = Grant("201", lv: 4);
         Hold(new(CurrencyType.Coin, 0), new(CurrencyType.Diamond, 9));
         Assert.False(EquipWorkshop.Reset(glove));
+        AssertToast("材料不足");
         Inventory.AddCurrencyCount(CurrencyType.Diamond, 16);
         List<object> heard = [];
-        LobbyEvent.OnEquipUpgrade.AddListener(_ => heard.Add((glove.lv, Purse, Inventory.GetCurrencyCount(CurrencyType.Diamond))));
+        LobbyEvent.OnEquipUpgrade.AddListener(_ =>
+            heard.Add((glove.lv, Purse, Inventory.GetCurrencyCount(CurrencyType.Diamond))));
 
         Assert.True(EquipWorkshop.Reset(glove));
+        AssertToast("重置成功");
         Assert.False(EquipWorkshop.Reset(glove));
 
         Assert.Equal([(1, (700, 7), 15)], heard);
@@ -81,7 +85,8 @@ public sealed class EquipmentTests : HeroesTest
             new() { quality = EquipQuality.Purple, qualityLv = 2, qualitySkillId = "d" },
         ]);
 
-        Assert.Equal(skills, string.Join(' ', Grant("101", quality, qualityLv: step).GetActiveQualitySkillConfig().Select(skill => skill.id)));
+        Assert.Equal(skills,
+            string.Join(' ', Grant("101", quality, qualityLv: step).GetActiveQualitySkillConfig().Select(skill => skill.id)));
     }
 
     [Fact]
@@ -101,6 +106,9 @@ public sealed class EquipmentTests : HeroesTest
     {
         Game.EditTable<EquipQualityMaxLvConfig>(table => table.Get(10)!.maxLv = 10);
         SetRows((EquipLvUpgradeConfig table) => table.dataList,
-            [.. Enumerable.Range(0, 5).Select(step => new EquipLvUpgradeConfigElement { lv = fromLv + step, upgradeCoinCount = 100 << step, blueprintCount = 1 << step })]);
+            [.. Enumerable.Range(0, 5).Select(step => new EquipLvUpgradeConfigElement
+            {
+                lv = fromLv + step, upgradeCoinCount = 100 << step, blueprintCount = 1 << step,
+            })]);
     }
 }

@@ -6,7 +6,8 @@ public sealed class HeroTests : HeroesTest
     public void Stats_grow_by_the_star_row_and_keep_a_fractional_own_bonus()
     {
         UsePlainHeroes(new() { maxLv = 20, atk = 10, atkAddition = 3 });
-        SetSkill("111", baseBonuses: [Bonus(AdditionType.AtkUp, 0.5f), Bonus(AdditionType.AtkUpPercent, 0.2f)], perLevel: [Bonus(AdditionType.AtkUp, 2)]);
+        SetSkill("111", baseBonuses: [Bonus(AdditionType.AtkUp, 0.5f), Bonus(AdditionType.AtkUpPercent, 0.2f)],
+            perLevel: [Bonus(AdditionType.AtkUp, 2)]);
         var hero = Roster.GetCurHeroData();
         Assert.Equal(113, hero.Atk);
 
@@ -28,7 +29,7 @@ public sealed class HeroTests : HeroesTest
         [
             new() { addType = EquipQualitySkillAddType.Addition, additionCount = Bonus(AdditionType.AtkUp, 2.9f) },
             new() { addType = EquipQualitySkillAddType.Addition, additionCount = Bonus(AdditionType.AtkUpPercent, 0.125f) },
-            new() { addType = EquipQualitySkillAddType.Addition, additionCount = Bonus(AdditionType.AtkUpPercent, 9), useInBattle = true },
+            new() { addType = EquipQualitySkillAddType.Addition, additionCount = Bonus(AdditionType.AtkUp, 9), useInBattle = true },
         ]);
         Game.EditTable<TalentUpgradeStarConfig>(table => table.Get(0)!.basePropertyValue = 40);
         Game.EditTable<TalentConfig>(table => table.Get("3")!.basePropertyType = EquipAttributeType.Atk);
@@ -49,8 +50,10 @@ public sealed class HeroTests : HeroesTest
     [Fact]
     public void A_global_skill_reaches_the_others_as_soon_as_it_is_drawn_or_broken_through()
     {
-        UsePlainHeroes(new() { maxLv = 20 }, new HeroLvUnlockConfigElement { id = "1", lv = 2, unlockType = HeroSkillUnlockType.RandomSpecialSkill });
-        Game.EditTable<HeroSkillConfig>(table => table.dataList.RemoveAll(row => row.skillTypeLv.type == HeroSkillType.SpecialSkill && row.id != "11"));
+        UsePlainHeroes(new() { maxLv = 20 },
+            new HeroLvUnlockConfigElement { id = "1", lv = 2, unlockType = HeroSkillUnlockType.RandomSpecialSkill });
+        Game.EditTable<HeroSkillConfig>(table =>
+            table.dataList.RemoveAll(row => row.skillTypeLv.type == HeroSkillType.SpecialSkill && row.id != "11"));
         SetSkill("1121", [Bonus(AdditionType.AtkUp, 7)], global: true);
         SetSkill("112", [Bonus(AdditionType.AtkUp, 20)], global: true);
         Roster.UnlockHero("2");
@@ -145,7 +148,8 @@ public sealed class HeroTests : HeroesTest
         var ordinary = ConfigManager.Instance.AttributeAdditionCountConfigData.GetAll().Where(row => !row.isSuper);
         Assert.Equal(ordinary.Select(row => row.id).Order(), held.Order());
 
-        Game.EditTable<HeroRandomWakeUpAttributeCommonConfig>(config => (config.firstProbabilityCount, config.perProbabilityCount) = (10, 5));
+        Game.EditTable<HeroRandomWakeUpAttributeCommonConfig>(config =>
+            (config.firstProbabilityCount, config.perProbabilityCount) = (10, 5));
         Assert.Equal([10, 5], new[] { RollsToOffer(), RollsToOffer() });
 
         static int RollsToOffer()
@@ -164,7 +168,8 @@ public sealed class HeroTests : HeroesTest
         SetRows((HeroLvUnlockConfig table) => table.dataList, unlocks);
     }
 
-    private void SetSkill(string key, List<AdditionCount> baseBonuses, List<AdditionCount>? perLevel = null, bool global = false) =>
+    private void SetSkill(string key, List<AdditionCount> baseBonuses, List<AdditionCount>? perLevel = null,
+        bool global = false) =>
         Game.EditTable<HeroSkillConfig>(table =>
         {
             var row = table.Get(key)!;

@@ -2,7 +2,8 @@ namespace Lanternfall.Game.Tests.Heroes;
 
 public sealed class MergeTests : HeroesTest
 {
-    private static readonly CurrencyType[] Currencies = [CurrencyType.Coin, CurrencyType.Diamond, CurrencyType.HelmetBlueprint, CurrencyType.WeaponBlueprint];
+    private static readonly CurrencyType[] Currencies =
+        [CurrencyType.Coin, CurrencyType.Diamond, CurrencyType.HelmetBlueprint, CurrencyType.WeaponBlueprint];
 
     private static List<EquipData> Owned => [.. Equipment.EquipDataList, .. Equipment.EquipDatasInInventory];
 
@@ -28,7 +29,8 @@ public sealed class MergeTests : HeroesTest
     {
         Equipment.Equip(Grant("101", lv: 3));
         var merge = new EquipMergeInfo();
-        var (main, first, second, spare) = (Entry(Owned[0]), Entry(Grant("101", lv: 9)), Entry(Grant("101")), Entry(Grant("101")));
+        var (main, first, second, spare) =
+            (Entry(Owned[0]), Entry(Grant("101", lv: 9)), Entry(Grant("101")), Entry(Grant("101")));
         Assert.False(merge.CanSelectMergeItem(Entry(new() { id = "101", quality = EquipQuality.Red })));
 
         foreach (var entry in new[] { main, main, Entry(Grant("102")), first, first }) merge.SelectMergeItem(entry);
@@ -56,11 +58,13 @@ public sealed class MergeTests : HeroesTest
         var main = Grant("101", purple, qualityLv: 1);
         (string Name, EquipData Item)[] partners =
         [
-            ("twin", Grant("101", purple, qualityLv: 1)), ("base", Grant("101", purple)), ("cousin", Grant("102", purple, qualityLv: 1)),
+            ("twin", Grant("101", purple, qualityLv: 1)), ("base", Grant("101", purple)),
+            ("cousin", Grant("102", purple, qualityLv: 1)),
             ("cousin-base", Grant("102", purple)), ("glove", Grant("201", purple)), ("blue", Grant("101", EquipQuality.Blue)),
         ];
 
-        Assert.Equal(fitting.Split(' '), partners.Where(each => EquipUtils.CheckEquipHitMergeType(rule, main, each.Item)).Select(each => each.Name));
+        Assert.Equal(fitting.Split(' '),
+            partners.Where(each => EquipUtils.CheckEquipHitMergeType(rule, main, each.Item)).Select(each => each.Name));
     }
 
     [Fact]
@@ -97,7 +101,8 @@ public sealed class MergeTests : HeroesTest
             if (turn % 1000 == 0) Game.Restart();
 
             Assert.Equal(whitesGranted, Owned.Sum(WorthInWhites));
-            Assert.All(Currencies, type => Assert.True(Wealth(type) == expected[type] && Inventory.GetCurrencyCount(type) >= 0, $"{type}, turn {turn}"));
+            Assert.All(Currencies, type =>
+                Assert.True(Wealth(type) == expected[type] && Inventory.GetCurrencyCount(type) >= 0, $"{type}, turn {turn}"));
             Assert.All(Equipment.EquipDataList, worn => Assert.Same(worn, Equipment.GetEquipData(worn.EquipType)));
             Assert.DoesNotContain(Owned, each => each.lv > each.MaxLv);
         }
@@ -119,12 +124,14 @@ public sealed class MergeTests : HeroesTest
     private static int Wealth(CurrencyType type) => Inventory.GetCurrencyCount(type) + Invested(type);
 
     private static int Invested(CurrencyType type) => Owned.Sum(item => ConfigManager.Instance.EquipLvUpgradeConfigData.dataList
-        .Take(item.lv - 1).Sum(row => type == CurrencyType.Coin ? row.upgradeCoinCount : type == item.Blueprint ? row.blueprintCount : 0));
+        .Take(item.lv - 1).Sum(row =>
+            type == CurrencyType.Coin ? row.upgradeCoinCount : type == item.Blueprint ? row.blueprintCount : 0));
 
     private static int WorthInWhites(EquipData item) => WorthInWhites(item.quality, item.qualityLv);
 
     private static int WorthInWhites(EquipQuality quality, int step) =>
-        ConfigManager.Instance.EquipMergeConfigData.dataList.Find(rule => rule.resultQuality == quality && rule.resultQualityLv == step) is { } from
+        ConfigManager.Instance.EquipMergeConfigData.dataList.Find(rule =>
+            rule.resultQuality == quality && rule.resultQualityLv == step) is { } from
             ? WorthInWhites(from.mergeQuality, from.mergeQualityLv) + from.needCount * WorthInWhites(from.mergeQuality, 0)
             : 1;
 

@@ -6,9 +6,10 @@ public sealed class TalentTests : HeroesTest
     public void A_talent_is_levelled_to_its_cap_and_starred_until_its_last_star()
     {
         SetRows((TalentUpgradeStarConfig table) => table.dataList,
-            new() { star = 0, lv = 10, basePropertyValue = 100, perLvAddRatio = 5, upgradeStarCost = [new(CurrencyType.Diamond, 3)] },
+            new() { lv = 10, basePropertyValue = 100, perLvAddRatio = 5, upgradeStarCost = [new(CurrencyType.Diamond, 3)] },
             new() { star = 1, basePropertyValue = 160, perLvAddRatio = 6 });
-        Game.EditTable<TalentUpgradeLvConfig>(table => table.dataList.ForEach(row => row.upgradeLvCost = [new(CurrencyType.Coin, row.lv + 1)]));
+        Game.EditTable<TalentUpgradeLvConfig>(table =>
+            table.dataList.ForEach(row => row.upgradeLvCost = [new(CurrencyType.Coin, row.lv + 1)]));
         Hold(new(CurrencyType.Coin, 60), new(CurrencyType.Diamond, 0));
         Talents.UnlockTalent("1");
         Game.Open<UITalentUp>("Talent_UP_Pannel", "1");

@@ -55,7 +55,8 @@ public sealed class PlayerExpManager() : RecordOwner<PlayerExpManager, PlayerExp
     public bool IsUnlockFunction(PlayerExpUnlockFunction function, int param) =>
         IsOpen(ConfigManager.Instance.GetPlayerExpUnlockFunctionConfig(function, param));
 
-    public bool IsUnlockFunction(string unlockFunctionId) => IsOpen(ConfigManager.Instance.PlayerExpUnlockConfig.Get(unlockFunctionId));
+    public bool IsUnlockFunction(string unlockFunctionId) =>
+        IsOpen(ConfigManager.Instance.PlayerExpUnlockConfig.Get(unlockFunctionId));
 
     private static PlayerExpConfigElement? RowOf(int lv)
     {

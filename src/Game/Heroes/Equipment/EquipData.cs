@@ -57,7 +57,8 @@ public sealed class EquipData
         foreach (var effect in GetActiveQualitySkillConfig().SelectMany(skill => skill.addList))
         {
             if (effect.addType != EquipQualitySkillAddType.Addition) continue;
-            (effect.useInBattle ? additionMapInBattle : additionMap).AddToSum(effect.additionCount.type, effect.additionCount.count);
+            var sums = effect.useInBattle ? additionMapInBattle : additionMap;
+            sums.AddToSum(effect.additionCount.type, effect.additionCount.count);
         }
     }
 
@@ -86,7 +87,8 @@ public sealed class EquipData
     public float GetAdditionMapInBattle(AdditionType type) => additionMapInBattle.GetValueOrDefault(type);
 
     /// <summary>It is below its cap and the player can pay for the next level.</summary>
-    public bool CanUpgrade() => !IsMaxLv && NextLvCost is { } cost && InventoryManager.Instance.HasCurrencyCount(cost.ToCurrencies(EquipType));
+    public bool CanUpgrade() =>
+        !IsMaxLv && NextLvCost is { } cost && InventoryManager.Instance.HasCurrencyCount(cost.ToCurrencies(EquipType));
 
     public void UpgradeLv(int value)
     {

@@ -48,7 +48,8 @@ public sealed class EquipManager() : RecordOwner<EquipManager, EquipStoreData>(E
     {
         EquipDatasInInventory.Add(data);
         data.OnDataLoaded();
-        TaskManager.Instance.RecordTask(TaskCondition.EquipStar, new TaskConditionParam { lv = (int)data.quality, equipType = data.EquipType });
+        TaskManager.Instance.RecordTask(TaskCondition.EquipStar,
+            new TaskConditionParam { lv = (int)data.quality, equipType = data.EquipType });
         SaveRecord();
         LobbyEvent.OnHeroEquipUpdate.Invoke();
     }
@@ -56,7 +57,8 @@ public sealed class EquipManager() : RecordOwner<EquipManager, EquipStoreData>(E
     /// <summary>Destroys an item, worn or not.</summary>
     public void RemoveEquip(EquipData data)
     {
-        var leftSlot = EquipDataList.Remove(data) && GetEquipData(data.EquipType) == data && curEquipDataMap.Remove(data.EquipType);
+        var leftSlot =
+            EquipDataList.Remove(data) && GetEquipData(data.EquipType) == data && curEquipDataMap.Remove(data.EquipType);
         var leftBag = EquipDatasInInventory.Remove(data);
         if (!leftSlot && !leftBag) return;
         SaveRecord();
@@ -96,17 +98,20 @@ public sealed class EquipManager() : RecordOwner<EquipManager, EquipStoreData>(E
     }
 
     public BaseProperty GetAllEquipBaseProperty() =>
-        BaseProperty.Sum(EquipDataList.Select(item => new BaseProperty(item.BaseAtk, item.BaseDefense, item.BaseHp, item.BaseCrit)));
+        BaseProperty.Sum(EquipDataList.Select(item =>
+            new BaseProperty(item.BaseAtk, item.BaseDefense, item.BaseHp, item.BaseCrit)));
 
     public float GetAllEquipAdditionMap(AdditionType type) => EquipDataList.SumSingle(item => item.GetAdditionMap(type));
 
-    public float GetAllEquipAdditionMapInBattle(AdditionType type) => EquipDataList.SumSingle(item => item.GetAdditionMapInBattle(type));
+    public float GetAllEquipAdditionMapInBattle(AdditionType type) =>
+        EquipDataList.SumSingle(item => item.GetAdditionMapInBattle(type));
 
     public void CheckEquipTaskComplete()
     {
         if (EquipDataList.Count == 0) return;
         var tasks = TaskManager.Instance;
-        tasks.RecordTask(TaskCondition.RoleAllEquipStar, new TaskConditionParam { lv = EquipDataList.Min(item => (int)item.quality) });
+        tasks.RecordTask(TaskCondition.RoleAllEquipStar,
+            new TaskConditionParam { lv = EquipDataList.Min(item => (int)item.quality) });
         tasks.RecordTask(TaskCondition.EquipQualityEquip, 0);
         tasks.RecordTask(TaskCondition.EquipEquipLv, 0);
     }

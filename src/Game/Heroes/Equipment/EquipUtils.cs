@@ -44,7 +44,8 @@ public static class EquipUtils
     public static string GetEquipQualityStr(EquipQuality quality) =>
         ConfigManager.Instance.EquipIconConfig.GetEquipQualityLvIconConfig(quality) is { } look ? ColouredName(look) : "";
 
-    public static string GetEquipTypeName(EquipType type) => ConfigManager.Instance.EquipIconConfig.GetEquipTypeIconConfig(type)?.typeName ?? "";
+    public static string GetEquipTypeName(EquipType type) =>
+        ConfigManager.Instance.EquipIconConfig.GetEquipTypeIconConfig(type)?.typeName ?? "";
 
     /// <summary>The best quality first; then weapons before the other slots, the higher level, the lower id.</summary>
     public static int SortEquipData(EquipData a, EquipData b)
@@ -102,12 +103,14 @@ public static class EquipUtils
     /// <summary>The price of one or more levels.</summary>
     public readonly record struct UpgradeCost(int coinCost, int blueprintCost)
     {
-        public static UpgradeCost operator +(UpgradeCost a, UpgradeCost b) => new(a.coinCost + b.coinCost, a.blueprintCost + b.blueprintCost);
+        public static UpgradeCost operator +(UpgradeCost a, UpgradeCost b) =>
+            new(a.coinCost + b.coinCost, a.blueprintCost + b.blueprintCost);
 
         /// <summary>The coins, then the slot's blueprints; an amount of 0 is left out.</summary>
         public List<CurrencyCount> ToCurrencies(EquipType type)
         {
-            List<CurrencyCount> both = [new(CurrencyType.Coin, coinCost), new(GetEquipUpgradeBlueprintCurrencyType(type), blueprintCost)];
+            List<CurrencyCount> both =
+                [new(CurrencyType.Coin, coinCost), new(GetEquipUpgradeBlueprintCurrencyType(type), blueprintCost)];
             return both.FindAll(currency => currency.count > 0);
         }
     }

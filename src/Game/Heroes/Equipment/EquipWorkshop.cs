@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Heroes;
 
-/// <summary>The paid changes of an item's level. Each tells the player why when it refuses, and returns whether it was done.</summary>
+/// <summary>The paid changes of an item's level. Each returns whether it was done, and tells the player why not.</summary>
 public static class EquipWorkshop
 {
     public static bool UpgradeOnce(EquipData item) => Upgrade(item, item.NextLvCost is null ? 0 : 1, item.NextLvCost ?? default);

@@ -32,6 +32,7 @@ public sealed partial class EquipAttributeItem : Behaviour
     {
         KillTweens();
         if (count == curCount) return;
-        Tween.Value(this, curCount, count, 1 / speed, value => valueText.Text = $"{curCount = (int)MathF.Ceiling(value)}").Eased(Ease.Linear);
+        Tween.Value(this, curCount, count, 1 / speed, value => valueText.Text = $"{curCount = (int)MathF.Ceiling(value)}")
+            .Eased(Ease.Linear);
     }
 }

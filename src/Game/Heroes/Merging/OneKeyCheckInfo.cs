@@ -19,7 +19,8 @@ public sealed class OneKeyCheckInfo
         var merged = false;
         foreach (var quality in LowQualities)
         {
-            if (ConfigManager.Instance.GetEquipMergeConfig(quality, 0) is { } rule) merged |= MergeAll(needCheckEquipDataMap[quality], rule);
+            if (ConfigManager.Instance.GetEquipMergeConfig(quality, 0) is { } rule)
+                merged |= MergeAll(needCheckEquipDataMap[quality], rule);
         }
         return merged;
     }

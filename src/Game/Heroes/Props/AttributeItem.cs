@@ -38,7 +38,8 @@ public sealed class AttributeItem : Behaviour
 
     private static string BonusValue(HeroAttributeType type, Func<AdditionType, float> total) => type switch
     {
-        HeroAttributeType.HpRecovery => $"{MathF.Ceiling(total(AdditionType.HpRecoveryUp) * (1 + total(AdditionType.HpRecoveryUpPercent)))}",
+        HeroAttributeType.HpRecovery =>
+            $"{MathF.Ceiling(total(AdditionType.HpRecoveryUp) * (1 + total(AdditionType.HpRecoveryUpPercent)))}",
         HeroAttributeType.DamageDown => $"{total(AdditionType.DamageDown)}",
         HeroAttributeType.Atk => $"{total(AdditionType.AtkUpPercent):0.0%}",
         HeroAttributeType.AtkRange => $"{total(AdditionType.AtkRangeUpPercent):0.0%}",

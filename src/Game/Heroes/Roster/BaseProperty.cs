@@ -6,5 +6,6 @@ public record struct BaseProperty(int atk, int defense, int hp, int crit)
     public static BaseProperty operator +(BaseProperty a, BaseProperty b) =>
         new(a.atk + b.atk, a.defense + b.defense, a.hp + b.hp, a.crit + b.crit);
 
-    public static BaseProperty Sum(IEnumerable<BaseProperty> parts) => parts.Aggregate(default(BaseProperty), (sum, part) => sum + part);
+    public static BaseProperty Sum(IEnumerable<BaseProperty> parts) =>
+        parts.Aggregate(default(BaseProperty), (sum, part) => sum + part);
 }

@@ -10,7 +10,8 @@ public sealed partial class HeroData
     private bool skillAdditionDirty;
 
     /// <summary>The slots that act in battle. A locked slot has a row too, but gives nothing.</summary>
-    public IEnumerable<HeroSkillData> BattleSkills => skillDataList.Where(slot => slot is { isUnlock: true, Config.isInBattleAddition: true });
+    public IEnumerable<HeroSkillData> BattleSkills =>
+        skillDataList.Where(slot => slot is { isUnlock: true, Config.isInBattleAddition: true });
 
     private static List<HeroSkillConfigElement> SkillRows => ConfigManager.Instance.HeroSkillConfigData.dataList;
 
@@ -46,7 +47,8 @@ public sealed partial class HeroData
     public List<string> GetCanRandomSpecialSkillIdList() => [.. RerollCandidates().Select(row => row.excelId)];
 
     private IEnumerable<HeroSkillConfigElement> RerollCandidates() =>
-        SkillRows.Where(row => row.skillTypeLv.type == HeroSkillType.SpecialSkill && skillDataList.TrueForAll(slot => slot.id != row.id));
+        SkillRows.Where(row =>
+            row.skillTypeLv.type == HeroSkillType.SpecialSkill && skillDataList.TrueForAll(slot => slot.id != row.id));
 
     private IEnumerable<HeroSkillData> SlotsOf(HeroSkillType type) => skillDataList.Where(slot => slot.skillTypeLv.type == type);
 

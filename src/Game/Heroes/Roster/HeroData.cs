@@ -94,7 +94,8 @@ public sealed partial class HeroData
     public List<AdditionCount> GetWakeUpAdditionCountList() =>
     [
         .. wakeUpAttributeList
-            .SelectMany(attributeId => ConfigManager.Instance.AttributeAdditionCountConfigData.Get(attributeId)?.additionCountList ?? [])
+            .SelectMany(attributeId =>
+                ConfigManager.Instance.AttributeAdditionCountConfigData.Get(attributeId)?.additionCountList ?? [])
             .OrderBy(addition => addition.lv),
     ];
 

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Heroes;
 
 public sealed partial class HeroManager
 {
-    /// <summary>What a battle starts from: the current hero, the others' global skills, worn equipment and equipped talents.</summary>
+    /// <summary>What a battle starts from: the current hero, the others' global skills, equipment and talents.</summary>
     public BaseProperty GetCurHeroAndEquipProperty()
     {
         var hero = GetCurHeroData();
@@ -22,7 +22,8 @@ public sealed partial class HeroManager
         int Total(int baseValue, StatBonus bonus)
         {
             var (flat, percent) = bonus;
-            var sum = baseValue + (int)hero.GetSkillAdditionCount(flat) + (int)others[flat] + (int)equipment.GetAllEquipAdditionMap(flat);
+            var sum = baseValue + (int)hero.GetSkillAdditionCount(flat) + (int)others[flat]
+                + (int)equipment.GetAllEquipAdditionMap(flat);
             var ratio = hero.GetSkillAdditionCount(percent) + 1 + others[percent] + equipment.GetAllEquipAdditionMap(percent);
             return (int)MathF.Floor(ratio * sum);
         }

@@ -3,7 +3,8 @@ namespace Lanternfall.Game.Heroes;
 // Wake-up attributes: the roll, and the counters behind the offer of better odds.
 public sealed partial class HeroManager
 {
-    private static HeroRandomWakeUpAttributeCommonConfig WakeUpConfig => ConfigManager.Instance.HeroRandomWakeUpAttributeCommonConfig;
+    private static HeroRandomWakeUpAttributeCommonConfig WakeUpConfig =>
+        ConfigManager.Instance.HeroRandomWakeUpAttributeCommonConfig;
 
     public void WakeUpHero(string heroId)
     {
@@ -22,7 +23,8 @@ public sealed partial class HeroManager
         var entries = tables.AttributeRandomAdditionCountConfigData.Get(WakeUpConfig.randomAdditionCountConfig)?.randomList ?? [];
         var pool = new RandomWeight<AttributeRandomItemElement>(
             entries.Where(entry => !held.Contains(entry.attributeAdditionId)),
-            entry => tables.AttributeAdditionCountConfigData.Get(entry.attributeAdditionId) is { isSuper: true } ? entry.weight * weightRatio : entry.weight);
+            entry => tables.AttributeAdditionCountConfigData.Get(entry.attributeAdditionId) is { isSuper: true }
+                ? entry.weight * weightRatio : entry.weight);
         if (pool.RandomItem() is not { } drawn) return;
 
         if (idx < held.Count) held[idx] = drawn.attributeAdditionId;

@@ -15,7 +15,8 @@ public sealed partial class HeroManager() : RecordOwner<HeroManager, HeroDataSto
     public string LastHeroId => Record.lastBattleHeroId;
 
     /// <summary>The record of a hero of the table; one that has none yet is made, not found.</summary>
-    public HeroData GetHeroData(string heroId) => heroDataMap.GetValueOrDefault(heroId) ?? AddOrSetHeroData(heroId, HeroState.UnFind);
+    public HeroData GetHeroData(string heroId) =>
+        heroDataMap.GetValueOrDefault(heroId) ?? AddOrSetHeroData(heroId, HeroState.UnFind);
 
     public HeroData GetCurHeroData() => GetHeroData(LastHeroId);
 
@@ -50,7 +51,8 @@ public sealed partial class HeroManager() : RecordOwner<HeroManager, HeroDataSto
         needUnlockAndShareHeroData.Remove(hero);
         LobbyEvent.OnUnlockHero.Invoke(heroId);
         TaskManager.Instance.RecordTask(TaskCondition.UnlockHero, new TaskConditionParam { heroId = heroId });
-        TaskManager.Instance.RecordTask(TaskCondition.OwnRoleCount, new TaskConditionParam { count = HeroDataList.Count(each => each.IsFindAndUnlock) });
+        TaskManager.Instance.RecordTask(TaskCondition.OwnRoleCount,
+            new TaskConditionParam { count = HeroDataList.Count(each => each.IsFindAndUnlock) });
     }
 
     /// <summary>Unlocks the found heroes whose waiting time is over.</summary>

@@ -58,7 +58,8 @@ public sealed class TalentManager() : RecordOwner<TalentManager, TalentStoreData
         LobbyEvent.OnTalentUpgradeStar.Invoke(id, talent.star);
     }
 
-    public BaseProperty GetEquipTalentProperty() => BaseProperty.Sum(EquipList.Select(GetTalentData).OfType<TalentData>().Select(StatOf));
+    public BaseProperty GetEquipTalentProperty() =>
+        BaseProperty.Sum(EquipList.Select(GetTalentData).OfType<TalentData>().Select(StatOf));
 
     protected override void OnRecordLoaded() => talentDataMap = UnlockTalentList.MapBy(talent => talent.id);
 
