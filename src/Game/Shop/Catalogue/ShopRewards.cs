@@ -7,9 +7,7 @@ internal static class ShopRewards
     public static IEnumerable<CurrencyCount> Amounts(this ShopRewardConfig reward) => reward.rewardType switch
     {
         ShopRewardType.Currency => [reward.currency],
-        ShopRewardType.HourReward => IdleRewardManager.Instance
-            .GetCurChapterLevelIdleReward(TimeSpan.FromHours(reward.hourReward), null)
-            .Where(income => income.type == reward.currency.type),
+        ShopRewardType.HourReward => IdleRewardManager.Instance.GetHourReward(reward.currency.type, reward.hourReward),
         _ => [],
     };
 

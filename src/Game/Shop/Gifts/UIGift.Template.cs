@@ -7,7 +7,7 @@ public sealed partial class UIGift
     {
         var page = Kit.Page("礼包商店", panel.CloseUI,
             ShopKit.Banner(136,
-                ShopKit.Showpiece(panel.titleImg = Kit.Icon(size: 124)).Right(56),
+                ShopKit.Showpiece(panel.titleImg = Kit.Icon(size: 112)).Right(56),
                 Kit.Column(0,
                     panel.titleText = Kit.Number(size: Theme.TitleSize),
                     panel.countDown = ShopKit.CountDown(Kit.Text(size: 24), "{0}后上新")).Aligned(Align.Left).Left(40)),

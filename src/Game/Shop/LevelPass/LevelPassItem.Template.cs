@@ -10,5 +10,5 @@ public sealed partial class LevelPassItem
             item.lvText = Kit.Ink().Wide(180).Left(22).CenterY(4),
             item.normalContent = Kit.Row(12).At(NormalX, 4).Node,
             item.specialContent = Kit.Row(Theme.Gap).Sized(280, 120).On(Skin.PaperInset).At(SpecialX, 4).Node,
-            item.lockGo = ShopKit.Cover().Tinted(Theme.Night.WithAlpha(0.45f)).Node).Sized(672, 152));
+            item.lockGo = ShopKit.Cover().Node).Sized(672, 152));
 }

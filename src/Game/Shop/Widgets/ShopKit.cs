@@ -19,7 +19,7 @@ internal static class ShopKit
 
     /// <summary>Darkens the tile that it lies on, but lets the pointer through to it.</summary>
     public static Image Cover(params IEnumerable<SceneItem?> children) =>
-        Kit.Picture(Skin.Round, children).Tinted(Theme.Night.WithAlpha(0.66f)).Stretch(2).Floating();
+        Kit.Picture(Skin.Round, children).Tinted(Theme.Night.WithAlpha(0.45f)).Stretch(2).Floating();
 
     public static string Yuan(this ShopConfigElement row) => $"￥{row.moneyCount}";
 
