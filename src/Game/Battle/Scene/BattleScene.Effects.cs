@@ -27,14 +27,22 @@ public sealed partial class BattleScene
 
     public void CreateEnemyHitEffect(Vector2 pos) => TakeFromPool(EnemyHitPoolName, effectLayer, pos);
 
-    public void CreateEffectByBuff(Buff buff, Node parent) => buff.BuffConfig.buffPrefab.Load(template =>
+    public void CreateEffectByBuff(Buff buff, Node parent)
     {
-        if (template != null && !parent.IsDestroyed) buff.SetParam(BuffEffectParam, template.Instantiate(parent, parent.Position));
-    });
+        // Holds the object's place while it loads, so that a removal in the meantime is noticed.
+        var awaited = new object();
+        buff.SetParam(BuffEffectParam, awaited);
+        buff.config.buffPrefab.Load(template =>
+        {
+            if (template != null && !parent.IsDestroyed && !buff.IsRemoved && buff.GetParam(BuffEffectParam) == awaited)
+                buff.SetParam(BuffEffectParam, template.Instantiate(parent));
+        });
+    }
 
-    public void RemoveEffectByBuff(Buff buff) => (buff.RemoveParam(BuffEffectParam) as Node)?.Destroy();
+    public void RemoveEffectByBuff(Buff buff) => (buff.GetAndRemoveParam(BuffEffectParam) as Node)?.Destroy();
 
-    private static Node? TakeFromPool(string poolName, Node parent, Vector2 pos)
+    /// <summary>An object of a pool, shown at a place; null without such a pool.</summary>
+    public static Node? TakeFromPool(string poolName, Node parent, Vector2 pos)
     {
         if (PoolManager.Instance.GetPoolGo(poolName, parent) is not { } node) return null;
         node.Position = pos;
