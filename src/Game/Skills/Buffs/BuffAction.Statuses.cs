@@ -8,14 +8,14 @@ public static partial class BuffAction
     private static void FrozenCreate(Buff buff, Entity owner)
     {
         if (owner is not Enemy monster) return;
-        monster.OnFrozenStart(buff);
+        monster.OnFrozenStart();
         Field.CreateEffectByBuff(buff, monster.frozenTransform ?? monster.Node);
     }
 
     private static void FrozenRemove(Buff buff, Entity owner)
     {
         if (owner is not Enemy monster) return;
-        monster.OnFrozenEnd(buff);
+        monster.OnFrozenEnd();
         Field.RemoveEffectByBuff(buff);
     }
 
