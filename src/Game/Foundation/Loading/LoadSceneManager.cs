@@ -26,6 +26,11 @@ public sealed partial class LoadSceneManager : MonoSingleton<LoadSceneManager>
     {
         yield return Instant("进度条加载", loadingGo.SetLoadProgress);
         yield return new("场景加载中", step => LoadScene(step, "BattleScene"));
+        yield return Instant("开始游戏", step =>
+        {
+            BattleScene.Instance.PrestartBattle();
+            step.Complete();
+        });
     }
 
     private void Start(IEnumerable<LoadProgress> steps)
