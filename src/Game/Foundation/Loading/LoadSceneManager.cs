@@ -20,6 +20,7 @@ public sealed partial class LoadSceneManager : MonoSingleton<LoadSceneManager>
         yield return Instant("进度条加载", loadingGo.SetLoadProgress);
         if (isFirst) yield return new("配置加载中", LoadTables);
         yield return new("场景加载中", step => LoadScene(step, "LobbyScene"));
+        yield return Instant("UI加载中", step => LobbyTabManager.Instance.InitLoad(step));
     }
 
     private IEnumerable<LoadProgress> InitEnterBattleConfig()

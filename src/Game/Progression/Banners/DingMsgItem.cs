@@ -39,6 +39,7 @@ public sealed partial class DingMsgItem : Behaviour
 
     private void OnBtnClick()
     {
-        if (msgType == DingMsgType.ActComplete) UIManager.Instance.OpenUI("OneDay_Panel");
+        if (msgType == DingMsgType.ActComplete) LobbyTabManager.Instance.MoveTo(LobbyTabEnum.Room, () => UIManager.Instance.OpenUI("OneDay_Panel"));
+        else if (FeatureLock.Admit(PlayerExpUnlockFunction.Talent, 0)) LobbyTabManager.Instance.MoveTo(LobbyTabEnum.Task);
     }
 }

@@ -8,6 +8,12 @@ public static class ChapterLevelUtil
 
     public static string GetChapterLevelId(int chapter, int level) => StageRow.IdOf(chapter, level);
 
+    public static string GetChapterTitle(int chapter)
+    {
+        var number = chapter is >= 1 and <= 10 ? $"{"一二三四五六七八九十"[chapter - 1]}" : $"{chapter}";
+        return $"第{number}章 · {ConfigManager.Instance.ChapterConfig.Get(chapter)?.chapterName}";
+    }
+
     /// <summary>(0, 0) for a text that is not a number.</summary>
     public static (int chapter, int level) GetChapterLevel(string id) =>
         int.TryParse(id, out var n) ? Math.DivRem(n, 100) : (0, 0);

@@ -27,7 +27,5 @@ public sealed partial class TopCurrencyItem : Behaviour
     private void Refresh() =>
         text.Text = string.Format(textFormat, CommonUtils.GetKMBTStr(InventoryManager.Instance.GetCurrencyCount(type)));
 
-    private static void OnAddBtnClick()
-    {
-    }
+    private static void OnAddBtnClick() => LobbyTabManager.Instance.MoveTo(LobbyTabEnum.Prop);
 }

@@ -20,6 +20,6 @@ public sealed class SelectChapterLevelMapElement
     /// <summary>The page's background.</summary>
     public LoadAssetReferenceSprite bgImg = new();
 
-    /// <summary>Position of each level's button on the whole map (not the page), in canvas pixels.</summary>
+    /// <summary>Position of each level's button on the whole map (not the page), in pixels from the middle of its foot.</summary>
     public List<Vector2> levelPosList = [];
 }

@@ -1,0 +1,22 @@
+namespace Lanternfall.Game.Progression;
+
+/// <summary>The rewards for collected stars, of the main chapters or of one map copy.</summary>
+public sealed partial class UIExploreReward : UIBase
+{
+    private readonly List<ExploreRewardItem> itemList = [];
+    private Label starText = null!;
+    private ScrollView scrollView = null!;
+
+    public override void OnOpen(object? uiData)
+    {
+        if (uiData is not UIExploreReward_UIData([var first, var last], var stars)) return;
+        var rows = ConfigManager.Instance.LevelStarRewardConfig.dataList.Where(row => row.id >= first && row.id <= last).OrderBy(row => row.id);
+        CommonUtils.InitListItem(
+            [.. rows], itemList, Template.Of(ExploreRewardItem.Create), scrollView.Content, (row, item, _) => item.InitReward(row, stars));
+        starText.Text = $"{stars}";
+        scrollView.ScrollToStart();
+    }
+}
+
+/// <param name="levelStarRound">First and last id of the rewards.</param>
+public sealed record UIExploreReward_UIData(IReadOnlyList<int> levelStarRound, int totalStarCount);

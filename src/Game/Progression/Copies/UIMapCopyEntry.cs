@@ -1,0 +1,19 @@
+namespace Lanternfall.Game.Progression;
+
+/// <summary>The lobby's page of map copies.</summary>
+public sealed class UIMapCopyEntry : UIBase
+{
+    private MapCopyItem[] itemList = [];
+
+    protected override void OnFirstFrame() => ConfigManager.Instance.AddAllConfigLoadedCb(() =>
+        CommonUtils.InitListItem(ConfigManager.Instance.MapCopyLevelConfigData.dataList, itemList, (row, item, _) => item.Init(row.chapter)));
+
+    [Template("Copy_Page")]
+    private static Image Build(UIMapCopyEntry page)
+    {
+        page.itemList = [MapCopyItem.Create("mine"), MapCopyItem.Create("shrine"), MapCopyItem.Create("forge")];
+        return Kit.Backdrop("backdrops/copies",
+            Kit.Ribbon("每日副本", 420, "ui/ribbon-blue").Top(118),
+            Kit.Column(14, page.itemList).Top(224));
+    }
+}

@@ -1,0 +1,90 @@
+namespace Lanternfall.Game.Progression;
+
+/// <summary>The guide's overlay: a spoken line, or a dark cover with a hole over one button. It hides between steps.</summary>
+public sealed partial class UIGuideMask : UIBase, IClickHandler
+{
+    public const string Path = "UIGuideMask";
+    private const float HandSeconds = 0.5f;
+
+    private Node guideMask = null!;
+    private Node opening = null!;
+    private Node handTransform = null!;
+    private Node dialogGo = null!;
+    private Node roleGo = null!;
+    private Node npcRoleGo = null!;
+    private PrintWord printWord = null!;
+    private Vector2 roleTextPos;
+    private Vector2 npcTextPos;
+
+    public bool isDialog { get; private set; }
+
+    /// <summary>The button under the hole.</summary>
+    public Node? Target { get; private set; }
+
+    public static void PointAt(Node button) => UIManager.Instance.OpenUI(Path, new UIGuideMask_UIData { btnGo = button });
+
+    public override void OnOpen(object? uiData)
+    {
+        Node.BringToFront();
+        var step = GuideManager.Instance.Step;
+        isDialog = step is { dialogStr: not "" };
+        Target = isDialog ? null : (uiData as UIGuideMask_UIData)?.btnGo;
+        dialogGo.SetActive(isDialog);
+        guideMask.SetActive(!isDialog);
+        handTransform.SetActive(!isDialog);
+
+        if (isDialog) Speak(step!);
+        else if (Target != null) ShowHole();
+        else Log.Error($"Guide TipBtn Can't find, GuideId: {GuideManager.Instance.GuideData?.GuideId}");
+    }
+
+    public void OnClick(PointerEvent pointer)
+    {
+        if (isDialog && !printWord.IsFinish()) printWord.FinishWord();
+        else if (isDialog || (pointer.Pressed == opening && PassClickOn(pointer))) NextStep();
+    }
+
+    // It is hidden while the guide moves on, so it listens for as long as it lives.
+    protected override void OnCreated() => LobbyEvent.OnNextGuide.AddListener(OnNextGuide);
+
+    protected override void OnDestroyed() => LobbyEvent.OnNextGuide.RemoveListener(OnNextGuide);
+
+    // The button may still be sliding or growing into its place.
+    protected override void LateUpdate() => PlaceHole();
+
+    private void Speak(GuideConfigElement step)
+    {
+        roleGo.SetActive(step.roleEnum == DialogRoleEnum.Role);
+        npcRoleGo.SetActive(step.roleEnum == DialogRoleEnum.Npc);
+        printWord.Node.AnchoredPosition = step.roleEnum == DialogRoleEnum.Role ? roleTextPos : npcTextPos;
+        printWord.InitWord(step.dialogStr);
+    }
+
+    private void ShowHole()
+    {
+        PlaceHole();
+        var from = handTransform.LocalPosition;
+        handTransform.KillTweens();
+        Tween.Value(handTransform, 0, 1, HandSeconds, way => handTransform.LocalPosition = Vector2.Lerp(from, guideMask.LocalPosition, way));
+    }
+
+    private void PlaceHole()
+    {
+        if (Target is not { IsDestroyed: false, WorldRect: var area }) return;
+        (guideMask.Size, guideMask.Position) = (area.Size * 2, area.Center);
+    }
+
+    private bool PassClickOn(PointerEvent pointer) =>
+        Pointer.HitsAt(pointer.Position).Find(hit => hit != Node && !hit.IsUnder(Node)) is { } below && Pointer.Click(below, pointer);
+
+    private void NextStep()
+    {
+        Node.SetActive(false);
+        GuideManager.Instance.NextGuide();
+    }
+
+    private void OnNextGuide()
+    {
+        if (GuideManager.Instance.Step == null) CloseUI();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Lanternfall.Game.Progression;
+
+/// <summary>Whether something lies ready to be claimed: what the lobby's red dots stand for.</summary>
+public static class Waiting
+{
+    private static ConfigManager Tables => ConfigManager.Instance;
+
+    public static bool TaskReward(TaskType type)
+    {
+        var tasks = TaskManager.Instance;
+        var points = tasks.GetGainActiveByTaskType(type);
+        return tasks.GetTaskDataListByType(type).Exists(task => task.state == TaskState.Complete)
+            || Tables.TaskActiveRewardConfig.dataList.Exists(box =>
+                box.taskType == type && points >= box.activeCount && tasks.GetTaskActiveData(box.id) is { hasDraw: false });
+    }
+
+    /// <summary>A milestone from the first to the last id of <paramref name="round"/>.</summary>
+    public static bool StarReward(IReadOnlyList<int> round, int stars) =>
+        Tables.LevelStarRewardConfig.dataList.Exists(row =>
+            row.id >= round[0] && row.id <= round[^1] && stars >= row.starCount && !ChapterLevelManager.Instance.HasDrawStarReward(row.id));
+
+    public static bool FreeGift(int subShopId) => false;
+
+    public static bool MonthCardReward() =>
+        MonthCardManager.Instance.MonthCardStoreData.monthCardDataList.Exists(card => card.GetCanDrawDayReward());
+
+    public static bool FirstChargeReward()
+    {
+        var (claims, paid) = (FirstChargeManager.Instance, ShopManager.Instance.GetTotalPayMoney());
+        return Tables.FirstChargeRewardConfig.dataList.Exists(tier => paid >= tier.chargeCount
+            && tier.rewardList.Exists(reward => reward.day <= claims.GetPassDay() && !claims.HasDrawDayReward(tier.id, reward.day)));
+    }
+
+    public static bool LevelPassReward()
+    {
+        var pass = LevelPassManager.Instance;
+        return Tables.LevelPassRewardConfig.dataList
+            .Where(row => row.expLv <= PlayerExpManager.Instance.PlayerLv)
+            .Select(row => pass.GetLevelPassData(row.expLv).drawReward)
+            .Any(claimed => !claimed[LevelPassLvData.Normal] || (pass.IsActiveLevelPass() && !claimed[LevelPassLvData.Special]));
+    }
+}
