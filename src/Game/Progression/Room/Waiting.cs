@@ -19,7 +19,10 @@ public static class Waiting
         Tables.LevelStarRewardConfig.dataList.Exists(row =>
             row.id >= round[0] && row.id <= round[^1] && stars >= row.starCount && !ChapterLevelManager.Instance.HasDrawStarReward(row.id));
 
-    public static bool FreeGift(int subShopId) => false;
+    /// <summary>Until the day's first one is taken.</summary>
+    public static bool FreeGift(int subShopId) =>
+        ShopManager.Instance.GetGiftSubShopIdConfig(subShopId)?.idList is { Count: > 0 } ids
+        && !ids.Select(ShopManager.Instance.GetShopBuyItemData).Any(gift => TimeUtils.IsToday(Math.Max(gift.lastBuyTime, gift.lastWatchAdTime)));
 
     public static bool MonthCardReward() =>
         MonthCardManager.Instance.MonthCardStoreData.monthCardDataList.Exists(card => card.GetCanDrawDayReward());

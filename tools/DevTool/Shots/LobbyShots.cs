@@ -1,0 +1,78 @@
+namespace Lanternfall.DevTool.Shots;
+
+public sealed class LobbyShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Lobby("LobbyScene", accountLevel: 1),
+        Lobby("Room_Page"),
+        Lobby("Room_Page-map", ShowMap),
+        Lobby("Room_Page-map-2", game =>
+        {
+            ShowMap(game);
+            game.Drag(new(600, 900), new(600, 400));
+        }),
+        Lobby("Room_Page-drawer", game =>
+        {
+            ShowMap(game);
+            Scenes.Root.GetInChildren<SideBar>()!.OpenSide();
+        }),
+        Lobby("LobbyScene-shop", game => game.TapTab(LobbyTabEnum.Prop)),
+        Lobby("LobbyScene-talents", game => game.TapTab(LobbyTabEnum.Task)),
+        Lobby("Copy_Page", game => game.TapTab(LobbyTabEnum.Card)),
+        Panel("CopyDetails", 1),
+        Lobby("Map_Rule", game =>
+        {
+            var row = ConfigManager.Instance.MapCopyLevelConfigData.Get(2)!;
+            game.Open<UIBase>("Map_Rule", new UIMapRule_UIData(row.ruleDesc, row.rewardTypeList));
+        }),
+        Panel("Explore_Rewards", new UIExploreReward_UIData(Constant.ChapterLevelStarRewardRound, 10)),
+        Panel("Unlock_Pannel", new UIUnlockTip_UIData("1")),
+        Guide("UIGuideMask", steps: 0),
+        Guide("UIGuideMask-button", steps: 1),
+        Guide("UIGuideMask-reply", steps: 3),
+    ];
+
+    private static void ShowMap(TestGame game)
+    {
+        game.Tap("开始冒险");
+        game.Run(0.5f);
+    }
+
+    private static Shot Panel(string key, object? data = null) => Lobby(key, game => game.Open<UIBase>(key.Split('-')[0], data));
+
+    private static Shot Lobby(string key, Action<TestGame>? then = null, int accountLevel = 6) => new(key, setup =>
+    {
+        var game = TestGame.InLobby(setup, game =>
+        {
+            game.SetAccountLevel(accountLevel);
+            if (accountLevel > 1) WinLevels();
+        });
+        then?.Invoke(game);
+        game.Run(1.5f);
+        return game;
+    });
+
+    private static Shot Guide(string key, int steps) => new(key, setup =>
+    {
+        var game = TestGame.InLobby(setup, _ => CommonDataManager.Instance.RecordOpenQuestion(), newPlayer: true);
+        for (var i = 0; i < steps; i++) GuideManager.Instance.NextGuide();
+        game.Run(3);
+        return game;
+    });
+
+    private static void WinLevels()
+    {
+        var (levels, copies) = (ChapterLevelManager.Instance, MapCopyManager.Instance);
+        foreach (var (chapter, level, stars) in new[] { (1, 1, 3), (1, 2, 3), (1, 3, 2), (2, 1, 2) })
+        {
+            foreach (var goal in ConfigManager.Instance.GetChapterLevelConfig(chapter, level)!.starConditionList.Take(stars))
+                levels.PassConditionStar(chapter, level, goal.condition);
+            levels.UnlockNextChapterLevel(chapter, level);
+        }
+
+        levels.DrawStarReward(1);
+        foreach (var goal in ConfigManager.Instance.GetMapCopyLevelDetailConfig(1, 1)!.starConditionList) copies.PassConditionStar(1, 1, goal.condition);
+        copies.UnlockNextMapCopy(1, 1);
+    }
+}
