@@ -5,6 +5,7 @@ public sealed class UIActivePageHero : UIBase
 {
     public void OnGoBtnClick()
     {
+        LobbyTabManager.Instance.MoveTo(LobbyTabEnum.Prop);
         CloseUI();
     }
 

@@ -10,10 +10,10 @@ public sealed partial class UIShop
                     ShopTitle.Create("英雄补给箱"),
                     ShopRoleRandom.Create("101", "102"),
                     ShopTitle.Create("装备宝箱"),
-                    EquipBox()).Padded(new Insets(Theme.Margin, 8, Theme.Margin, 48)))
-                .Stretch(0, 168, 0, 130));
+                    page.equipBox = EquipBox()).Padded(new Insets(Theme.Margin, 8, Theme.Margin, 48)))
+                .Stretch(0, 128, 0, 130));
 
-    private static SceneItem EquipBox()
+    private static CheckUIGuide EquipBox()
     {
         var wooden = EquipChestItem.Wide("201", "行囊木箱", "chest-wood", EquipQuality.Blue);
         var box = Kit.Column(Theme.Gap,
@@ -21,7 +21,12 @@ public sealed partial class UIShop
             Kit.Row(Theme.Gap,
                 EquipChestItem.Keyed("203", "银月宝箱", "chest-silver", EquipQuality.Purple),
                 EquipChestItem.Keyed("202", "金乌宝箱", "chest-gold", EquipQuality.Purple)));
-        return box;
+        return box.Node.Add(new CheckUIGuide
+        {
+            ui = PageName,
+            autoCheck = false,
+            tipBtnConfigList = [new() { btn = GuideTipBtn.BoxChestSingle, btnGo = wooden.BuyButton }],
+        });
     }
 
     private static GridLayout Section() => Kit.Grid(3, 15);

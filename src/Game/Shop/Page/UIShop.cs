@@ -6,6 +6,16 @@ public sealed partial class UIShop : UIBase
     private const string PageName = "ShopNew";
 
     private ScrollView scrollView = null!;
+    private CheckUIGuide equipBox = null!;
+
+    protected override void OnActivated()
+    {
+        Events.On(LobbyEvent.OnNextGuide, CheckGuide);
+        Events.On(LobbyEvent.OnTabMoveEnd, tab =>
+        {
+            if (tab == LobbyTabEnum.Prop) CheckGuide();
+        });
+    }
 
     protected override void OnFirstFrame()
     {
@@ -21,5 +31,18 @@ public sealed partial class UIShop : UIBase
         var section = Section();
         scrollView.Content.Holding(ShopTitle.Create(title), section);
         CommonUtils.InitDataListItem(rows, Template.Of(ShopItem.Create), section.Node, (row, tile, _) => tile.Init(row.id));
+    }
+
+    private void CheckGuide()
+    {
+        if (GuideManager.Instance.GuideData is { isFinish: false, Config: { tipBtnUI: PageName, tipBtn: GuideTipBtn.BoxChestSingle } })
+            Run(PointAtEquipBox());
+    }
+
+    private IEnumerator<Wait> PointAtEquipBox()
+    {
+        scrollView.ScrollTo(equipBox.Node);
+        yield return Wait.NextFrame;
+        equipBox.CheckGuide();
     }
 }
