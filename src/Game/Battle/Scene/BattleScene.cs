@@ -107,8 +107,7 @@ public sealed partial class BattleScene : MonoSingleton<BattleScene>, ISceneSing
 
     private static IEnumerator<Wait> ReturnToLobby()
     {
-        // The loading screen is still at its last step.
-        yield return Wait.NextFrame;
+        yield return Wait.Until(() => !LoadSceneManager.Instance.IsLoading);
         LoadSceneManager.Instance.EnterLobbyScene();
     }
 
