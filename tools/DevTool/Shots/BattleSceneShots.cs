@@ -1,0 +1,68 @@
+namespace Lanternfall.DevTool.Shots;
+
+/// <summary>The field of battle: a crowd in each landscape, and each shape of map.</summary>
+public sealed class BattleSceneShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        .. MapTemplates.Landscapes.Select((landscape, index) =>
+            On(index == 0 ? "BattleScene" : $"BattleScene-crowd-{landscape}", landscape, game => Crowd(game, region: index % 5))),
+        On("BattleScene-map-wide-top", "forest-wide", game => WalkTo(game, new(3, 9))),
+        On("BattleScene-map-wide-bottom", "shrine-wide", game => WalkTo(game, new(-20, -9))),
+        On("BattleScene-map-tall", "citadel-tall", game => WalkTo(game, new(6, 20))),
+        On("BattleScene-map-box-top", "mine-box", game => WalkTo(game, new(-12, 16))),
+        On("BattleScene-map-box-bottom", "desert-box", game => WalkTo(game, new(12, -16))),
+        On("BattleScene-map-cache", "marsh-wide", game => WalkTo(game, new(48, -3.5f))),
+        On("BattleScene-map-arena", "snow", EnterArena),
+        On("BattleScene-map-pickups", "forest", LayOutPickups),
+    ];
+
+    private static Shot On(string key, string map, Action<TestGame> stage) => new(key, setup =>
+    {
+        var game = TestGame.InBattle(setup: setup, prepare: game =>
+        {
+            game.EditTable<LevelConfig>(levels => levels.Get("1")!.mapConfig = map);
+            game.StopLevelling();
+        });
+        game.StopSpawning();
+        stage(game);
+        return game;
+    });
+
+    private static void Crowd(TestGame game, int region)
+    {
+        if (region > 0) WalkTo(game, new(20 * region, 6));
+        var hero = game.Hero.Node.Position;
+        for (var i = 0; i < 40; i++) game.Drop(i % 9 == 0 ? "11" : "1", hero + Somewhere(2, 5));
+        for (var i = 0; i < 90; i++) game.Spawn($"{101 + 4 * region + i % 3}", hero + Somewhere(4, 8), hpRatio: 3, atkRatio: 0);
+        game.Spawn($"{201 + region}", hero + new Vector2(-2, 6), atkRatio: 0);
+        game.Run(2.2f);
+    }
+
+    private static Vector2 Somewhere(float nearest, float farthest) =>
+        Maths.Direction(Rng.Range(0f, 360f)) * Rng.Range(nearest, farthest) * new Vector2(1, 1.4f);
+
+    private static void WalkTo(TestGame game, Vector2 place)
+    {
+        game.Hero.Node.Position = place;
+        game.Run(1);
+    }
+
+    private static void EnterArena(TestGame game)
+    {
+        game.Drop("34", game.Hero.Node.Position);
+        game.Run(1.6f);
+    }
+
+    private static void LayOutPickups(TestGame game)
+    {
+        var kinds = ConfigManager.Instance.BattleItemConfigData.dataList.Where(row => row.type != BattleItemType.BossDoor);
+        foreach (var (i, row) in kinds.Index()) game.Drop(row.id, new(i % 6 * 1.2f - 3.5f, -2 - i / 6 * 1.3f));
+        game.Drop("31", new(0, 3.2f));
+        game.Run(0.5f);
+        game.Hero.Relive(isMaxHp: true);
+        foreach (var type in Enum.GetValues<JumpTextType>()) game.Field.ShowHpDecNum(new((int)type * 2 - 3, -7), type, 128 << (int)type);
+        game.Field.CreateEnemyHitEffect(new(2, 0));
+        game.Run(0.3f);
+    }
+}
