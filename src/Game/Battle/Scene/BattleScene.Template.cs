@@ -6,6 +6,7 @@ public sealed partial class BattleScene
     private static SceneItem Build(BattleScene scene)
     {
         scene.Player = Player.Create();
+        scene.Player.hpPosTransform.Holding(PlayerHpBar.Create());
         scene.mainCamera = new Node("Camera").Add(new Camera { Target = scene.Player });
         scene.colliderScene = new Node("Colliders").Add<ColliderScene>();
         var grid = new Node("Background").Add(new TileGrid { CellSize = MapTemplates.ChunkSize / MapManager.CellCount });
@@ -20,6 +21,6 @@ public sealed partial class BattleScene
             scene.effectLayer = new("Effects"),
             scene.numCanvas = new("Numbers"),
             new Node("Map").Add(new MapManager { virtualCamera = scene.mainCamera, grid = grid }),
-            UIManager.SceneCanvas(JoystickControl.Create()));
+            UIManager.SceneCanvas(JoystickControl.Create(), UIBattle2.Create()));
     }
 }

@@ -16,9 +16,7 @@ public sealed partial class BattleManager
     public List<InventoryRewardData> InventoryRewardList { get; set; } = [];
 
     /// <summary>The stars that the level has earned so far, in all its battles.</summary>
-    public int PassStar => (isMapCopy
-        ? MapCopyManager.Instance.GetMapCopy(chapter, level)?.PassStar
-        : ChapterLevelManager.Instance.GetChapterLevelData(chapter, level)?.PassStar) ?? 0;
+    public int PassStar => LevelData.FindRecord(chapter, level, isMapCopy)?.PassStar ?? 0;
 
     /// <summary>Victory.</summary>
     public void EndBattleNow()

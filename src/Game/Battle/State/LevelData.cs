@@ -19,6 +19,11 @@ public sealed partial class LevelData
     public static StageRow? FindStage(int chapter, int level, bool isMapCopy) =>
         isMapCopy ? Config.GetMapCopyLevelDetailConfig(chapter, level) : Config.GetChapterLevelConfig(chapter, level);
 
+    /// <summary>Null while the level is locked.</summary>
+    public static StageData? FindRecord(int chapter, int level, bool isMapCopy) => isMapCopy
+        ? MapCopyManager.Instance.GetMapCopy(chapter, level)
+        : ChapterLevelManager.Instance.GetChapterLevelData(chapter, level);
+
     public void InitLevelId(string levelId)
     {
         ID = levelId;

@@ -28,6 +28,9 @@ public static partial class Kit
     /// <summary>Lesser text on paper.</summary>
     public static Label Note(string text = "", float size = 24) => Write(text, size, Theme.SoftInk);
 
+    /// <summary>Says, breathing, that a tap anywhere goes on.</summary>
+    public static Label TapHint(string text = "点击屏幕继续") => Text(text, 26).Animated(AnimationClip.Loop(1.6f).Fade(1, 0.45f, 1));
+
     /// <summary>A section's title between two rules, as wide as its parent.</summary>
     public static RowLayout Heading(Label title) => Row(Theme.Gap, Divider(), title, Divider()).StretchX();
 

@@ -22,8 +22,17 @@ public sealed class AttributeItem : Behaviour
         if (ConfigManager.Instance.HeroAttributeConfigData.Get(id) is not { } row) return;
         icon.Sprite = row.icon;
         attNameText.Text = row.attributeName;
-        attValueText.Text = LobbyValue(row.attributeType);
+        attValueText.Text = BattleScene.IsInstance
+            ? BattleValue(row.attributeType, BattleScene.Instance.Player)
+            : LobbyValue(row.attributeType);
     }
+
+    private static string BattleValue(HeroAttributeType type, Player hero) => type switch
+    {
+        HeroAttributeType.MaxHp => $"{hero.MaxHp}",
+        HeroAttributeType.MoveSpeed => $"{hero.MoveSpeed}",
+        _ => BonusValue(type, hero.GetAdditionCount),
+    };
 
     private string LobbyValue(HeroAttributeType type)
     {

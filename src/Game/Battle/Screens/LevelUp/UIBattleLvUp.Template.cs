@@ -1,0 +1,29 @@
+namespace Lanternfall.Game.Battle;
+
+public sealed partial class UIBattleLvUp
+{
+    [Template("NewLvUp_Panel")]
+    private static Image Build(UIBattleLvUp panel)
+    {
+        (panel.hpNameStr, panel.hpDescStr) = ("歇一口气", $"所有技能都已练成。恢复 {HealShare:0%} 的生命。");
+        panel.hpIcon = Sprite.Of("icons/skills/heal");
+        panel.cardList = [.. Enumerable.Range(0, MaxCardCount).Select(_ => NewSkillCard.Create(canPick: true).Hidden())];
+        return Kit.Shade(
+                Kit.Glow(620).At(0, 500),
+                Kit.Ribbon("选择技能").Top(70),
+                Kit.Column(22, panel.cardList).At(0, 116),
+                panel.changeBtnGo = Kit.Button(ButtonStyle.Confirm, panel.OnChangeBtnClick,
+                        Kit.Text("刷新", Theme.HeadingSize),
+                        Kit.Space(6),
+                        panel.changeCostCountTipText = Kit.Text(size: 26),
+                        panel.changeBtnCostGo = Kit.Amount().Hidden())
+                    .Wide(350).Top(878),
+                Kit.Column(14,
+                        panel.normalSkillAndEquipContent = Kit.Row(10),
+                        panel.passiveSkillContent = Kit.Row(10),
+                        Kit.Tag("已有技能", Hue.Violet).Top(-20).Floating())
+                    .Padded(new Insets(16, 32, 16, 26)).On(Skin.Panel).Wide(NewSkillCard.Width).Bottom(28))
+            .With(panel.panelCanvasGroup = new Group())
+            .With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut));
+    }
+}
