@@ -32,6 +32,9 @@ public static class Maths
 
         public float Angle => MathF.Atan2(vector.Y, vector.X) * RadToDeg;
 
+        /// <summary>The turn that points something drawn upwards this way; none for zero.</summary>
+        public float AngleFromUp => vector == Vector2.Zero ? 0 : MathF.Atan2(-vector.X, vector.Y) * RadToDeg;
+
         public Vector2 Rotated(float degrees)
         {
             var turn = Direction(degrees);

@@ -16,6 +16,13 @@ public partial class BaseSkill
         loaded();
     });
 
+    /// <summary>Makes the pool <see cref="poolName2"/> from the row's second template, if it has one.</summary>
+    protected void LoadSecondPool(Action loaded, int preloadCount = 0) => LoadTemplate(SkillConfig.effectPrefab2, template =>
+    {
+        PoolManager.Instance.InitPool(poolName2 = template.Key, template, Field.effectLayer, preloadCount, 4, 0);
+        loaded();
+    });
+
     /// <summary>A call-back that ends creation the <paramref name="count"/>th time it is called.</summary>
     protected Action CreateEndAfter(int count) => () =>
     {

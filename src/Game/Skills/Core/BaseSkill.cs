@@ -18,6 +18,9 @@ public partial class BaseSkill : Behaviour
     /// <summary>The pool of its effect template.</summary>
     protected string poolName = "";
 
+    /// <summary>The pool of its second template; empty without one.</summary>
+    protected string poolName2 = "";
+
     private readonly Dictionary<AdditionType, float> additionCountMap = [];
     private AudioClipConfig audioClipConfig = null!;
     private bool needUpdateFire;

@@ -18,6 +18,17 @@ public static class SkillClasses
         SkillEnum.MoveCrit => new Skill_MoveCrit(),
         SkillEnum.PercentDecHp => new Skill_PercentDecHp(),
         SkillEnum.ForceVelocity => new Skill_ForceRun(),
+        SkillEnum.Whip => new Skill_Whip(),
+        SkillEnum.DirectionWhip => new Skill_DirectionWhip(),
+        SkillEnum.MagicCircle => new Skill_MagicCircle(),
+        SkillEnum.CircularAxe => new Skill_CircularAxe(),
+        SkillEnum.SlalomShield => new Skill_SlalomShield(),
+        SkillEnum.ThunderSpear => new Skill_ThunderSpear(),
+        SkillEnum.MagicElves => new Skill_MagicElves(),
+        SkillEnum.Meteorite => new Skill_Meteorite(),
+        SkillEnum.SkeletonBomb => new Skill_SkeletonBomb(),
+        SkillEnum.HellFire => new Skill_HellFire(),
+        SkillEnum.BirdBoom => new Skill_BirdBoom(),
         _ => new BaseSkill(),
     };
 }

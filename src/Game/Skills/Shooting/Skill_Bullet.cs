@@ -56,6 +56,9 @@ public class Skill_Bullet : BaseSkill
         _ => FindTarget(),
     };
 
+    /// <summary>The nearest enemy wherever it is, or a random one among those in view.</summary>
+    protected Entity? FindNearestOrInView() => SkillConfig.targetType == SkillTargetType.NearestEnemy ? FindTarget() : FindTargetInView();
+
     protected void EndShot()
     {
         PlaySkillAudio(false);

@@ -11,7 +11,6 @@ public sealed class Skill_ThunderSpear : BaseSkill
     private readonly List<SkillEffect_ThunderSpear> skillEffectList = [];
     private QuadTreeColliderBox? checkBoundBox;
     private Template effectPrefab = null!;
-    private string boomEffectPoolName = "";
     private int hurtCount;
 
     public bool IsAllInFire() => skillEffectList.TrueForAll(static spear => spear.InFire);
@@ -29,9 +28,9 @@ public sealed class Skill_ThunderSpear : BaseSkill
 
     public void FireBoom(Vector2 pos, float rotate)
     {
-        if (BattleScene.TakeFromPool(boomEffectPoolName, Field.effectLayer, pos) is not { } blast) return;
+        if (BattleScene.TakeFromPool(poolName2, Field.effectLayer, pos) is not { } blast) return;
         blast.Rotation = rotate;
-        blast.Get<BaseSkillEffect>()!.Init(owner, this, boomEffectPoolName);
+        blast.Get<BaseSkillEffect>()!.Init(owner, this, poolName2);
     }
 
     public override void OnRemoveSkill()
@@ -51,11 +50,7 @@ public sealed class Skill_ThunderSpear : BaseSkill
             effectPrefab = template;
             arrived();
         });
-        LoadTemplate(SkillConfig.effectPrefab2, template =>
-        {
-            PoolManager.Instance.InitPool(boomEffectPoolName = template.Key, template, Field.effectLayer, 0, 4, 0);
-            arrived();
-        });
+        LoadSecondPool(arrived);
     }
 
     protected override void OnCreateEnd()

@@ -4,17 +4,12 @@ namespace Lanternfall.Game.Skills;
 public sealed class Skill_DirectionWhip : Skill_Bullet
 {
     private Fan fan;
-    private string poolName2 = "";
 
     protected override void OnCreate()
     {
         var arrived = CreateEndAfter(SkillConfig.effectPrefab2.IsValid ? 2 : 1);
         LoadEffectPool(arrived);
-        LoadTemplate(SkillConfig.effectPrefab2, template =>
-        {
-            PoolManager.Instance.InitPool(poolName2 = template.Key, template, Field.effectLayer, 1, 1, 0);
-            arrived();
-        });
+        LoadSecondPool(arrived, preloadCount: 1);
     }
 
     protected override void OnFire()
