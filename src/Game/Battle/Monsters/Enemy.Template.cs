@@ -45,10 +45,12 @@ public sealed partial class Enemy
             offset = new(0, FigureScale * 0.4f * height),
         };
         shadowGo = Footing(width, height);
-        firePosTransform = frozenTransform = new Node("Centre").At(0, 0.42f * height).Scaled(MathF.Max(0.9f * width, height));
+        // Shots are aimed from foot to foot, so they must leave no higher than the hero stands.
+        firePosTransform = new Node("FirePoint").At(0, MathF.Min(0.42f * height, 0.6f));
+        frozenTransform = new Node("Centre").At(0, 0.42f * height).Scaled(MathF.Max(0.9f * width, height));
         return new Node().Scaled(FigureScale)
             .With(colliderBox).With(agent).With(anim.animator).With(anim).With(look)
-            .Holding(shadowGo, sprite, frozenTransform);
+            .Holding(shadowGo, sprite, frozenTransform, firePosTransform);
     }
 
     /// <summary>Its shadow. Elites and bosses also stand in a ring, which shows their rank in a crowd.</summary>
