@@ -20,4 +20,11 @@ public static class Flourishes
         node.SetScale(1.25f);
         node.TweenScale(1, 0.25f).Unscaled();
     }
+
+    /// <summary>Swells, with the sound of something made better.</summary>
+    public static void Celebrate(this Node node)
+    {
+        node.Bump();
+        AudioManager.Instance.PlayEffect("ui/upgrade");
+    }
 }

@@ -20,6 +20,7 @@ public sealed class EquipData
     public int BaseHp { get; private set; }
     public int BaseDefense { get; private set; }
     public int BaseCrit { get; private set; }
+    public BaseProperty Stats => new(BaseAtk, BaseDefense, BaseHp, BaseCrit);
 
     public int MaxLv => ConfigManager.Instance.GetEquipQualityMaxLvConfig(quality, qualityLv)?.maxLv ?? 0;
     public bool IsMaxLv => lv >= MaxLv;

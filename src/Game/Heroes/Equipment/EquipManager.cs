@@ -97,9 +97,7 @@ public sealed class EquipManager() : RecordOwner<EquipManager, EquipStoreData>(E
         return merged;
     }
 
-    public BaseProperty GetAllEquipBaseProperty() =>
-        BaseProperty.Sum(EquipDataList.Select(item =>
-            new BaseProperty(item.BaseAtk, item.BaseDefense, item.BaseHp, item.BaseCrit)));
+    public BaseProperty GetAllEquipBaseProperty() => BaseProperty.Sum(EquipDataList.Select(item => item.Stats));
 
     public float GetAllEquipAdditionMap(AdditionType type) => EquipDataList.SumSingle(item => item.GetAdditionMap(type));
 

@@ -16,8 +16,8 @@ public static class EquipWorkshop
     {
         var inventory = InventoryManager.Instance;
         var fee = ConfigManager.Instance.EquipCommonConfig.resetLvCostList;
-        if (item.lv < 2) return Refuse("等级已重置");
-        if (!inventory.HasCurrencyCount(fee)) return Refuse("材料不足");
+        if (item.lv < 2) return Refusal.Say("等级已重置");
+        if (!inventory.HasCurrencyCount(fee)) return Refusal.Say("材料不足");
 
         // The currencies move first, so that whoever hears of the reset reads the new stocks.
         inventory.DecCurrencyCount(fee);
@@ -30,16 +30,10 @@ public static class EquipWorkshop
     private static bool Upgrade(EquipData item, int levels, EquipUtils.UpgradeCost cost)
     {
         var price = cost.ToCurrencies(item.EquipType);
-        if (item.IsMaxLv) return Refuse("当前装备已到达最高级");
-        if (levels == 0 || !InventoryManager.Instance.HasCurrencyCount(price)) return Refuse("升级材料不足");
+        if (item.IsMaxLv) return Refusal.Say("当前装备已到达最高级");
+        if (levels == 0 || !InventoryManager.Instance.HasCurrencyCount(price)) return Refusal.Say("升级材料不足");
         InventoryManager.Instance.DecCurrencyCount(price);
         EquipManager.Instance.UpgradeEquip(item, levels);
         return true;
-    }
-
-    private static bool Refuse(string reason)
-    {
-        UIManager.Instance.OpenMsgBox(reason);
-        return false;
     }
 }

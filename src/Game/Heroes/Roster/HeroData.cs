@@ -42,6 +42,7 @@ public sealed partial class HeroData
     public int Defense => WithOwnSkills(BaseDefense, StatBonus.Defense);
     public int Hp => WithOwnSkills(BaseHp, StatBonus.Hp);
     public int Crit => WithOwnSkills(BaseCrit, StatBonus.Crit);
+    public BaseProperty Stats => new(Atk, Defense, Hp, Crit);
 
     public DateTime FindHeroTime
     {

@@ -1,0 +1,3 @@
+namespace Lanternfall.Game.Heroes;
+
+public sealed record UIEquipmentProperty_UIData(EquipData? equipData);

@@ -1,0 +1,3 @@
+namespace Lanternfall.Game.Heroes;
+
+public sealed record UIRoleSkillChange_UIData(HeroData heroData, HeroSkillData heroSkillData);

@@ -1,0 +1,3 @@
+namespace Lanternfall.Game.Heroes;
+
+public sealed record UIRoleLvUp_UIData(HeroData heroData);
