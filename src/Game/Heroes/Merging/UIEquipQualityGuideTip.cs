@@ -29,7 +29,7 @@ public sealed class UIEquipQualityGuideTip : UIBase
     {
         isAnimEnd = true;
         if (GuideManager.Instance.Step is not { } step) return;
-        if (step.tipBtnUI == Key) UIManager.Instance.OpenUI("UIGuideMask");
+        if (step.tipBtnUI == Key) UIManager.Instance.OpenUI(UIGuideMask.Path);
         else CloseUI();
     }
 

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Heroes;
 
 public sealed partial class UIRoleEquip
 {
-    // The lobby's top bar covers the first 120 pixels, and its bottom bar the last 150.
+    // The lobby's top bar covers the first 128 pixels, and its bottom bar the last 146.
     [Template(Key)]
     private static Image Build(UIRoleEquip page)
     {

@@ -21,5 +21,6 @@ public sealed class LobbyScene : Behaviour
             new(LobbyTabEnum.Room, "Room_Page", zIndex: 1),
             new(LobbyTabEnum.Prop, "ShopNew"),
             new(LobbyTabEnum.Card, "Copy_Page"),
-            new(LobbyTabEnum.Task, "Talent_Page")));
+            new(LobbyTabEnum.Task, "Talent_Page"),
+            new(LobbyTabEnum.Role, UIRoleEquip.Key)));
 }
