@@ -5,6 +5,22 @@ namespace Lanternfall.Game.Tests.Online;
 public sealed class LaunchTests
 {
     [Fact]
+    public void The_first_start_asks_for_consent_and_the_second_has_the_same_profile_without_asking()
+    {
+        using var game = TestGame.AtLaunch();
+        game.LogIn();
+        game.RunUntil(() => Scenes.Name == "LobbyScene");
+        NoticeManager.Instance.DrawNoticeReward("mine");
+
+        game.Restart();
+        game.Run(0.5f);
+        Assert.False(game.IsOpen<UIPrivacyAgreement>());
+        game.Tap("开始游戏");
+        game.RunUntil(() => Scenes.Name == "LobbyScene");
+        Assert.Equal("mine", NoticeManager.Instance.GetLastNoticeId());
+    }
+
+    [Fact]
     public void Without_consent_nothing_is_sent_or_stored_and_a_refusal_quits()
     {
         using var game = TestGame.AtLaunch();
@@ -79,5 +95,20 @@ public sealed class LaunchTests
         else game.Data.Write(LocalAccount.FileName, text);
         game.Restart();
         Assert.Equal(openId, TapTapManager.Instance.CurUserOpenId);
+    }
+
+    [Fact]
+    public void A_channel_logout_runs_the_launch_again_with_the_same_managers()
+    {
+        using var game = TestGame.AtLaunch();
+        game.LogIn();
+        game.RunUntil(() => Scenes.Name == "LobbyScene" && !LoadSceneManager.Instance.IsLoading);
+        var (store, entry) = (DataStoreManager.Instance, GameEntry.Instance);
+
+        ChannelMessages.Send(nameof(VarnothSDKManager), "OnLogoutSuccess");
+        game.RunUntil(() => Scenes.Name == LaunchScene.Key);
+        game.LogIn();
+        game.RunUntil(() => Scenes.Name == "LobbyScene");
+        Assert.Equal((store, entry), (DataStoreManager.Instance, GameEntry.Instance));
     }
 }

@@ -167,6 +167,18 @@ public sealed class PaymentTests
         Assert.Equal(["failed"], outcomes);
     }
 
+    [Fact]
+    public void The_launch_delivers_what_an_earlier_run_paid_for()
+    {
+        using var game = Start();
+        LeavePaidOrder(game, Item);
+        game.RestartAtLaunch(quitFirst: false);
+        game.LogIn();
+        game.RunUntil(() => Unconfirmed(game).Count == 0);
+        Assert.Equal("LobbyScene", Scenes.Name);
+        AssertSettled(game, granted: 1);
+    }
+
     private static void Spoil(TestGame game, string action, string? fault)
     {
         if (fault == "fail") game.Cloud.Fail(action);

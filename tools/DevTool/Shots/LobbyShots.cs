@@ -28,6 +28,15 @@ public sealed class LobbyShots : IShotSet
         }),
         Panel("Explore_Rewards", new UIExploreReward_UIData(Constant.ChapterLevelStarRewardRound, 10)),
         Panel("Unlock_Pannel", new UIUnlockTip_UIData("1")),
+        Lobby("RoleSelectRewardPanel", game => game.Open<UIBase>("RoleSelectRewardPanel", ConfigManager.Instance.GetChapterLevelConfig(2, 1)!.rewardList)),
+        Panel("MapSelect_Panel"),
+        Lobby("MapTip_Panel", game =>
+        {
+            LevelManager.Instance.RecordLifeTime("1", 125);
+            game.Open<UIBase>("MapTip_Panel", ConfigManager.Instance.LevelConfigData.Get("1"));
+        }),
+        Questions("StarGameSelect_Pannel", answered: 0),
+        Questions("StarGameSelect_Pannel-weapons", answered: 2),
         Guide("UIGuideMask", steps: 0),
         Guide("UIGuideMask-button", steps: 1),
         Guide("UIGuideMask-reply", steps: 3),
@@ -50,6 +59,14 @@ public sealed class LobbyShots : IShotSet
         });
         then?.Invoke(game);
         game.Run(1.5f);
+        return game;
+    });
+
+    private static Shot Questions(string key, int answered) => new(key, setup =>
+    {
+        var game = TestGame.InLobby(setup, newPlayer: true);
+        for (var id = 1; id <= answered; id++) game.Tap(ConfigManager.Instance.StartQuestionConfig.Get(id)!.selectList[0].selectDesc);
+        game.Run(1);
         return game;
     });
 

@@ -121,19 +121,26 @@ public sealed partial class BattleManager
         tasks.RecordTask(TaskCondition.PassLevelCount, 1, passed);
     }
 
-    private void ReportEnd()
+    /// <summary>The level, the hero and what the hero wears, as the start and the end of a battle report them.</summary>
+    public Dictionary<string, object> DescribeLevel()
     {
         var hero = HeroManager.Instance.GetCurHeroData();
         var report = new Dictionary<string, object>
         {
-            ["#chapterid"] = chapter,
-            ["#level"] = level,
-            ["#ismapcopy"] = isMapCopy,
-            ["#levelstar"] = IsKillFinalBoss ? PassStar : 0,
-            ["#heroid"] = hero.id,
-            ["#herolv"] = hero.lv,
+            [AnalyticsEventKey.Chapter] = chapter,
+            [AnalyticsEventKey.Level] = level,
+            [AnalyticsEventKey.IsMapCopy] = isMapCopy,
+            [AnalyticsEventKey.HeroId] = hero.id,
+            [AnalyticsEventKey.HeroLv] = hero.lv,
         };
         EquipUtils.AddEquipAnalyticsEventToDict(report);
+        return report;
+    }
+
+    private void ReportEnd()
+    {
+        var report = DescribeLevel();
+        report[AnalyticsEventKey.LevelStar] = IsKillFinalBoss ? PassStar : 0;
         AnalyticsManager.Instance.Report(AnalyticsEventId.EndLevel, report);
     }
 

@@ -69,6 +69,7 @@ public sealed partial class BattleManager
         // A late blow does not turn a settled defeat into a victory.
         if (BattleStatus == BattleStatus.GameOver) return;
         IsKillFinalBoss = true;
+        LevelManager.Instance.RecordKillBoss(battleLevelId);
     }
 
     /// <summary>Whether the death of a monster of this row wins the level.</summary>

@@ -14,6 +14,6 @@ public sealed class UIMapCopyEntry : UIBase
         page.itemList = [MapCopyItem.Create("mine"), MapCopyItem.Create("shrine"), MapCopyItem.Create("forge")];
         return Kit.Backdrop("backdrops/copies",
             Kit.Ribbon("每日副本", 420, "ui/ribbon-blue").Top(118),
-            Kit.Column(14, page.itemList).Top(224));
+            Kit.Column(10, page.itemList).Top(228));
     }
 }

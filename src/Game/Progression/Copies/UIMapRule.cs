@@ -18,7 +18,7 @@ public sealed class UIMapRule : UIBase
 
     [Template("Map_Rule")]
     private static DialogFrame Build(UIMapRule panel) =>
-        Kit.Dialog("副本规则", panel.CloseUI,
+        Kit.Dialog("副本规则", 660, panel.CloseUI,
             Kit.Column(0, panel.ruleText = Kit.Ink(size: 26).Wrapped(Align.Left)).Padded(28, 28).On(Skin.Card).StretchX(),
             panel.rewardGo = Kit.Column(Theme.Gap, Kit.Heading("主要奖励"), panel.rewardContent = Kit.CenteredGrid(4, Theme.Gap)).StretchX());
 }

@@ -41,7 +41,7 @@ public sealed partial class UIGuideMask
     private static Image Dialog(UIGuideMask panel)
     {
         (panel.roleTextPos, panel.npcTextPos) = (new(8, -4), new(-8, -4));
-        panel.printWord = Kit.Ink(size: 32).Sized(580, 150).Wrapped(Align.Left).Node.Add(new PrintWord());
+        panel.printWord = Kit.Ink(size: 32).Sized(580, 150).Wrapped(Align.TopLeft).Node.Add(new PrintWord());
         return Kit.Fill(Cover,
             panel.roleGo = Speaker("speakers/wick", "小灯", Hue.Red, -170),
             panel.npcRoleGo = Speaker("speakers/granny", "灯婆婆", Hue.Violet, 170),

@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Progression;
 public sealed partial class UIGuideMask : UIBase, IClickHandler
 {
     public const string Path = "UIGuideMask";
-    private const float HandSeconds = 0.5f;
+    private const float HandSeconds = 0.5f, HandRoom = 130;
 
     private Node guideMask = null!;
     private Node opening = null!;
@@ -63,6 +63,10 @@ public sealed partial class UIGuideMask : UIBase, IClickHandler
     private void ShowHole()
     {
         PlaceHole();
+
+        // Near the right or the lower edge the hand comes from the other side, so that it stays on the screen.
+        var hole = guideMask.Position;
+        handTransform.LocalScale = new(hole.X > DrawList.Canvas.Right - HandRoom ? -1 : 1, hole.Y < DrawList.Canvas.Bottom + HandRoom ? -1 : 1);
         var from = handTransform.LocalPosition;
         handTransform.KillTweens();
         Tween.Value(handTransform, 0, 1, HandSeconds, way => handTransform.LocalPosition = Vector2.Lerp(from, guideMask.LocalPosition, way));

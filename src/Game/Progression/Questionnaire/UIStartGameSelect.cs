@@ -1,0 +1,45 @@
+namespace Lanternfall.Game.Progression;
+
+/// <summary>The questions that a new player is asked on the way into the first battle.</summary>
+public sealed partial class UIStartGameSelect : UIBase
+{
+    private readonly List<QuestionSelectItem> selectItemList = [];
+    private Label questionText = null!;
+    private Node selectContent = null!;
+    private int questionId;
+    private StartQuestionConfigElement? questionConfig;
+
+    protected override void OnFirstFrame() => NextQuestion();
+
+    private void NextQuestion()
+    {
+        questionConfig = ConfigManager.Instance.StartQuestionConfig.Get(++questionId);
+        if (questionConfig == null)
+        {
+            Finish();
+            return;
+        }
+
+        questionText.Text = questionConfig.question;
+        CommonUtils.InitListItem(questionConfig.selectList, selectItemList, Template.Of(QuestionSelectItem.Create), selectContent, (answer, item, index) =>
+        {
+            item.Init(index, answer.selectDesc, answer.skillId);
+            item.onClickCb = OnAnswer;
+            item.Node.PopIn(index + 2);
+        });
+    }
+
+    private void OnAnswer(int index)
+    {
+        if (questionConfig == null) return;
+        if (questionConfig.selectList.ElementAtOrDefault(index) is { skillId: not "" } answer) BattleManager.Instance.AddTempSkillId(answer.skillId);
+        NextQuestion();
+    }
+
+    private void Finish()
+    {
+        CloseUI();
+        CommonDataManager.Instance.RecordOpenQuestion();
+        BattleEntry.Start(ConfigManager.Instance.GetChapterLevelConfig(1, 1)!, HeroManager.FirstHeroId);
+    }
+}

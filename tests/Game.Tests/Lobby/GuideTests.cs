@@ -1,0 +1,45 @@
+namespace Lanternfall.Game.Tests.Lobby;
+
+public sealed class GuideTests : LobbyTest
+{
+    private const string Steps = """
+        [{"id": 101, "roleEnum": "Npc", "dialogStr": "这是很长很长的一句话，要念上好一会儿才能念完。",
+          "rewardList": [{"type": "GoldKey", "count": 2}], "equipIdList": ["101"]},
+         {"id": 102, "tipBtnUI": "LobbyBottom", "tipBtn": "ShopTab"}]
+        """;
+
+    [Fact]
+    public void A_line_is_read_out_then_paid_and_only_the_lit_button_goes_on()
+    {
+        using var game = Start(Steps);
+        var (mask, guide) = (game.Panel<UIGuideMask>(), GuideManager.Instance.GuideData!);
+        game.TapAt(new(360, 700));
+        Assert.True(game.Sees("才能念完。"));
+        Assert.Equal((101, 0), (guide.GuideId, Held(CurrencyType.GoldKey)));
+
+        game.TapAt(new(360, 700));
+        Assert.Equal((102, 2), (guide.GuideId, Held(CurrencyType.GoldKey)));
+        Assert.Equal(["101"], EquipManager.Instance.EquipDatasInInventory.Select(item => item.id));
+
+        var hole = mask.Target!.WorldRect;
+        game.TapAt(new(360, 274));
+        game.TapAt(new(hole.Right + 10, hole.Center.Y));
+        Assert.Equal((102, true), (guide.GuideId, game.Sees("开始冒险")));
+
+        game.TapAt(hole.Center);
+        game.Run(0.3f);
+        Assert.Equal((LobbyTabEnum.Prop, true, true), (game.Lobby.curTabEnum, guide.isFinish, mask.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_guide_that_was_left_half_way_does_not_start_again()
+    {
+        using var game = Start(Steps);
+        game.Panel<UIGuideMask>();
+        game.Restart();
+        Assert.False(game.IsOpen<UIGuideMask>());
+    }
+
+    private static TestGame Start(string steps) => TestGame.InLobby(
+        new() { Content = new PatchedContent().WithTable<GuideConfig>(steps) }, _ => CommonDataManager.Instance.RecordOpenQuestion(), newPlayer: true);
+}
