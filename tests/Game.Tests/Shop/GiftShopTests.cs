@@ -17,7 +17,7 @@ public sealed class GiftShopTests
         game.Run(0.5f);
         Assert.False(game.IsOpen<UIGiftBuySure>());
 
-        ReachLevel(pack.playerExpLimit);
+        game.SetAccountLevel(pack.playerExpLimit);
         SetDiamonds(0);
         game.Tap(buy);
         game.Tap($"￥{pack.moneyCount} 购买");

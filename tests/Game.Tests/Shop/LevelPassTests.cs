@@ -16,7 +16,7 @@ public sealed class LevelPassTests
             game.Run(0.3f);
             Assert.True(game.Sees(reason) && !game.IsOpen<UIGetProp>(), reason);
         }
-        ReachLevel(first.expLv);
+        game.SetAccountLevel(first.expLv);
         SetDiamonds(0);
         game.Open<UILevelPass>("Level_Pass");
         AssertRefused(1, 0, "冒险等级不足");

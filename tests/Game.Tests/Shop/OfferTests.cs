@@ -43,7 +43,7 @@ public sealed class OfferTests
     {
         using var game = TestGame.Loaded();
         var queue = NewQueue();
-        ReachLevel(12);
+        game.SetAccountLevel(12);
         for (var battle = 0; battle < 4; battle++) Offers.RecordBattleCount();
         (Offers.HasEnterBattle, Offers.HasEnterRoom) = (true, true);
         queue.CheckActivePageOpen();
@@ -71,6 +71,18 @@ public sealed class OfferTests
         var icon = Icon("3");
         Assert.True(icon.Node.ActiveSelf);
         game.RunUntil(() => !icon.Node.ActiveSelf, seconds: 7);
+    }
+
+    [Fact]
+    public void The_hero_page_leads_to_the_supply_box_in_the_lobby()
+    {
+        using var game = TestGame.InLobby();
+        game.Open<UIActivePageHero>("ExgratiaHero_Pannel");
+        game.Tap("前往开启");
+        game.Run(0.5f);
+        SetDiamonds(Row("101").currency.count);
+        game.Tap("单抽");
+        game.RunUntil(game.IsOpen<UITenDraw>);
     }
 
     [Theory]

@@ -19,12 +19,6 @@ internal static class ShopStory
 
     public static int DiamondsIn(List<ShopRewardConfig> rewards) => DiamondsIn(rewards.Select(reward => reward.currency));
 
-    public static void ReachLevel(int level)
-    {
-        var account = PlayerExpManager.Instance;
-        while (account.PlayerLv < level) account.AddPlayerExp(account.UpgradeExp - account.PlayerExp);
-    }
-
     extension(TestGame game)
     {
         public List<T> All<T>() where T : Component => UIManager.Instance.Node.GetAllInChildren<T>();

@@ -4,7 +4,12 @@ public sealed class ShopShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
     [
-        Panel("ShopNew"),
+        new("ShopNew", setup =>
+        {
+            var game = TestGame.InLobby(setup);
+            game.TapTab(LobbyTabEnum.Prop);
+            return game;
+        }),
         Panel("ShopNew-chests", () => ShopManager.Instance.GetShopBuyItemData("201").LastWatchAdTime = TimeUtils.Now.AddMinutes(-95), ScrollTo(420)),
         Panel("ShopNew-packs", then: ScrollTo(1500)),
         Panel("BuySurePannel", () => "402"),
@@ -43,7 +48,7 @@ public sealed class ShopShots : IShotSet
     private static Shot Panel(string key, Func<object?>? prepare = null, Action<TestGame>? then = null) => new(key, setup =>
     {
         var game = TestGame.Loaded(setup);
-        while (PlayerExpManager.Instance.PlayerLv < 5) PlayerExpManager.Instance.AddPlayerExp(PlayerExpManager.Instance.UpgradeExp);
+        game.SetAccountLevel(5);
         InventoryManager.Instance.AddCurrencyCount([new(CurrencyType.Diamond, 2360), new(CurrencyType.SilveryKey, 3)]);
         game.Open<UIBase>(key.Split('-')[0], prepare?.Invoke());
         then?.Invoke(game);

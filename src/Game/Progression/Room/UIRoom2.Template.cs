@@ -20,7 +20,7 @@ public sealed partial class UIRoom2
             Kit.Column(40,
                 Shortcut("first-charge", "首充", Waiting.FirstChargeReward).With(new CommonOpenUI("First_Recharge")),
                 Shortcut("month-card", "月卡", Waiting.MonthCardReward).With(new CommonOpenUI("Monthly_Card")),
-                Shortcut("level-pass", "基金", Waiting.LevelPassReward).With(new CommonOpenUI("Level_Pass"))).TopRight(Theme.Margin, 290),
+                Shortcut("level-pass", "通行证", Waiting.LevelPassReward).With(new CommonOpenUI("Level_Pass"))).TopRight(Theme.Margin, 290),
             Shortcut("idle", "放置收益", () => IsIdleRewardOpen && IdleRewardManager.Instance.CanDrawReward(), OnIdleRewardBtnClick)
                 .Holding(page.idleRewardLockGo = Kit.Lock(44).TopRight(-10, -10)).BottomLeft(Theme.Margin + 12, 232),
             Kit.Box(Kit.Button("开始冒险", ButtonStyle.Primary, page.ShowMap).Large()).Bottom(274)

@@ -116,8 +116,8 @@ public sealed partial class MonthCardItem : Behaviour
 
     private static string Describe(MonthCardAdditionConfig bonus) => bonus.type switch
     {
-        MonthCardAdditionType.IdleRewardRatio => $"挂机收益 +{bonus.param * 100:0}%",
-        MonthCardAdditionType.QuickIdleCount => $"每日快速挂机 +{(int)bonus.param}次",
+        MonthCardAdditionType.IdleRewardRatio => $"放置收益 +{bonus.param * 100:0}%",
+        MonthCardAdditionType.QuickIdleCount => $"每日快速放置 +{(int)bonus.param}次",
         MonthCardAdditionType.MaxEnergy => $"体力上限 +{(int)bonus.param}",
         MonthCardAdditionType.BuyEnergyCount => $"每日购买体力 +{(int)bonus.param}次",
         _ => "免看广告",

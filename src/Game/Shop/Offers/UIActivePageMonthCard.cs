@@ -29,7 +29,7 @@ public sealed class UIActivePageMonthCard : UIBase
         var badge = Kit.Tag("限时特惠", size: 28).At(150, 90).Turned(-12);
         page.countDownItem = OfferKit.CountDown("特惠仅剩 {0}");
         page.discountList = [badge, page.countDownItem];
-        return OfferKit.Page(page, "月卡", OfferKit.Art("card-3").Holding(badge), "夜夜有灯，天天有礼", "开通即得大量钻石，每天还能再领一份\n更有挂机与体力加成",
+        return OfferKit.Page(page, "月卡", OfferKit.Art("card-3").Holding(badge), "夜夜有灯，天天有礼", "开通即得大量钻石，每天还能再领一份\n更有放置与体力加成",
             page.countDownItem, OfferKit.Button("前往查看", page.OnGoBtnClick));
     }
 }

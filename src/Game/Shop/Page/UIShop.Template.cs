@@ -11,7 +11,7 @@ public sealed partial class UIShop
                     ShopRoleRandom.Create("101", "102"),
                     ShopTitle.Create("装备宝箱"),
                     page.equipBox = EquipBox()).Padded(new Insets(Theme.Margin, 8, Theme.Margin, 48)))
-                .Stretch(0, 128, 0, 130));
+                .Stretch(0, 168, 0, 130));
 
     private static CheckUIGuide EquipBox()
     {
