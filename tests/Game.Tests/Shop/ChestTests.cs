@@ -106,6 +106,35 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void Tapping_other_cards_while_heroes_are_presented_does_not_stall_open_all()
+    {
+        using var game = TestGame.Loaded();
+        OnlyDraw(game, RandomChestRewardType.Hero);
+        int Worth() => HeroManager.Instance.HeroDataList.Sum(hero =>
+            InventoryManager.Instance.GetFragmentCount(hero.id) + (hero.IsFindAndUnlock ? Constant.FindHeroChangeToFragmentCount : 0));
+        var before = Worth();
+        SetDiamonds(Row("102").currency.count);
+        ShopManager.Instance.BuyItem("102");
+        Assert.Equal(before + 10 * Constant.FindHeroChangeToFragmentCount, Worth());
+
+        game.RunUntil(() => game.Sees("全部翻开"));
+        game.Tap("全部翻开");
+        var last = game.All<DrawCardItem>()[^1];
+        game.Tap(last);
+        Assert.False(last.IsOpen);
+        for (var hero = 0; hero < 10; hero++)
+        {
+            game.RunUntil(() => UIManager.Instance.GetUI("GetRole_Pannel") != null);
+            game.Run(1);
+            Assert.Equal(hero + 1, game.All<DrawCardItem>().Count(card => card.IsOpen));
+            UIManager.Instance.CloseUI("GetRole_Pannel");
+        }
+        game.Run(0.5f);
+        game.Tap("返回");
+        Assert.False(game.IsOpen<UITenDraw>());
+    }
+
+    [Fact]
     public void The_free_chest_comes_back_when_its_countdown_ends_also_after_a_restart()
     {
         using var game = TestGame.Loaded();

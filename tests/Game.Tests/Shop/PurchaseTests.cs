@@ -102,6 +102,20 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_bought_hero_joins_and_comes_as_fragments_the_second_time()
+    {
+        using var game = TestGame.Loaded();
+        game.EditTable<ShopConfig>(table => table.Get("2102")!.rewardList = [new() { rewardType = ShopRewardType.Hero, heroId = "5" }]);
+        foreach (var fragments in new[] { 0, Constant.FindHeroChangeToFragmentCount })
+        {
+            ShopManager.Instance.BuyItem("2102");
+            game.Run(0.5f);
+            Assert.True(game.IsOpen<UIGetRole>() && !game.IsOpen<UIGetProp>());
+            Assert.Equal((fragments, fragments > 0), (InventoryManager.Instance.GetFragmentCount("5"), game.Sees("已拥有英雄自动转换成碎片")));
+        }
+    }
+
+    [Fact]
     public void Rewards_are_rolled_summed_and_sorted_by_kind()
     {
         using var game = TestGame.Loaded();
