@@ -51,7 +51,7 @@ public sealed class BattleSceneShots : IShotSet
     private static void EnterArena(TestGame game)
     {
         game.Drop("34", game.Hero.Node.Position);
-        game.Run(1.6f);
+        game.Run(1.25f);
     }
 
     private static void LayOutPickups(TestGame game)

@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.Battle;
 
 /// <summary>Announces a revive over the hero.</summary>
-public sealed class RelifeText() : FloatingText(seconds: 1.4f, rise: 130)
+public sealed class RelifeText() : FloatingText(seconds: 1.4f, rise: 190)
 {
     public void PlayUpAnim() => Restart();
 
