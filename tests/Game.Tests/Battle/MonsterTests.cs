@@ -1,0 +1,150 @@
+namespace Lanternfall.Game.Tests.Battle;
+
+public sealed class MonsterTests : Duel
+{
+    private static int Pickups => MapManager.Instance.BattleItems.Count();
+
+    [Theory]
+    [InlineData(0, 0, 0, 125)]
+    [InlineData(0, 0, 1.5f, 187)]
+    [InlineData(50, 0, 0, 141)]
+    [InlineData(50, 0.25f, 0, 177)]
+    public void A_critical_hit_of_100_grows_with_the_attacker(int crit, float bonus, float ratio, int hurt)
+    {
+        var monster = Dummy();
+        Hero.Crit = crit;
+        Hero.AddAdditionCount(AdditionType.CritAtkUpPercent, bonus);
+        monster.OnDamage(new() { triggerEntity = Hero, damage = 100, isCrit = true, critDamageRatio = ratio, noDefense = true });
+        Assert.Equal(1000 - hurt, monster.Hp);
+    }
+
+    [Theory]
+    [InlineData(MonsterType.Normal, 0, 0, 50)]
+    [InlineData(MonsterType.Normal, 0.5f, 0, 50)]
+    [InlineData(MonsterType.Elite, 0.5f, 0, 66)]
+    [InlineData(MonsterType.Normal, 0.5f, 0.25f, 57)]
+    [InlineData(MonsterType.Boss, 0.5f, 0.25f, 72)]
+    [InlineData(MonsterType.Boss, 2, 0, 83)]
+    public void Bonuses_strip_defence_down_to_a_fifth(MonsterType rank, float byRank, float general, int hurt)
+    {
+        var monster = Dummy(row => row.monsterType = rank);
+        Hero.AddAdditionCount(AdditionType.EliteOrBossDefenseDecPercent, byRank);
+        Hero.AddAdditionCount(AdditionType.AllEnemyDefenseDecPercent, general);
+        monster.OnDamage(new() { triggerEntity = Hero, hitSkill = Learn(new() { id = "9001", maxLv = 5 }), damage = 100 });
+        Assert.Equal(1000 - hurt, monster.Hp);
+    }
+
+    [Fact]
+    public void A_weapon_hits_the_unhurt_harder_never_falls_below_its_least_and_is_tallied()
+    {
+        var (monster, weapon) = (Dummy(), Learn(new() { id = "9001", maxLv = 5, minHurt = 5 }));
+        Hero.AddAdditionCount(AdditionType.AtkFullHpExtraHurt, 0.5f);
+        foreach (var damage in (int[])[100, 100, 0]) monster.OnDamage(new() { triggerEntity = Hero, hitSkill = weapon, damage = damage });
+        Assert.Equal(1000 - 75 - 50 - 5, monster.Hp);
+        Assert.Equal(130, Game.Battle.WeaponHurtDataDict["9001"].hurtValue);
+    }
+
+    [Fact]
+    public void A_push_loses_the_mass_fades_evenly_and_waits_for_a_thaw()
+    {
+        var monster = Dummy(row => row.mass = 2);
+        monster.OnFrozenStart();
+        monster.OnDamage(new() { hitDir = Vector2.UnitY, hitForce = 5, hitForceTime = 0.5f });
+        Game.Run(1);
+        Assert.Equal(0, monster.Node.Position.Y);
+
+        monster.OnFrozenEnd();
+        Game.Run(1);
+        // 3 falling to 0 over 0.5 s, less the half step that it has faded before it first moves.
+        Assert.Equal(0.725f, monster.Node.Position.Y, 0.005f);
+    }
+
+    [Fact]
+    public void Contact_hurts_once_an_interval_and_only_while_the_two_overlap()
+    {
+        var monster = Dummy(x: 0);
+        Game.Run(2.5f);
+        Assert.Equal(80, Hero.Hp);
+
+        // An aura holds the monster's contacts open, and a second monster the hero's.
+        Node.Spawn("Aura").Add(new QuadTreeColliderBox { colliderLayerEnum = ColliderLayerEnum.PlayerEffect, size = new(8) });
+        Dummy(row => row.damageInterval = 100, x: 0);
+        monster.Node.Position = new(3, 0);
+        Game.Run(3);
+        Assert.Contains(Hero.playerCollider, monster.colliderBox.InColliderBodies);
+        Assert.Equal(80, Hero.Hp);
+    }
+
+    [Fact]
+    public void A_monster_killed_by_a_hit_within_a_hit_dies_once()
+    {
+        var (monster, credits) = (Dummy(), 0);
+        Hero.OnEnemyHurtEvent.AddListener((victim, _) => victim.OnDamage(new() { damage = 9999 }));
+        Hero.OnKillEnemyEvent.AddListener(_ => credits++);
+
+        monster.OnDamage(new() { triggerEntity = Hero, damage = 10 });
+        monster.KillSelf();
+        Game.Run(0.6f);
+        Assert.Equal((0, false), (Pickups, monster.IsDestroyed));
+        Game.Run(0.5f);
+
+        Assert.Equal((1, 1, 1, true), (Game.Battle.HitEnemyCount, credits, Pickups, monster.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_buff_that_kills_as_it_ends_is_removed_once()
+    {
+        var (monster, removals) = (Dummy(), 0);
+        var bleed = BuffOf(monster, new() { id = "bleed" });
+        bleed.OnUpdateTime.AddListener((_, owner, _) => owner.OnDamage(new() { damage = 9999 }));
+        bleed.OnRemove.AddListener((_, _) => removals++);
+        monster.AddBuff(bleed);
+        Game.Step();
+        Assert.Equal((1, 1), (removals, Game.Battle.HitEnemyCount));
+    }
+
+    [Fact]
+    public void A_held_buff_is_only_prolonged_and_frost_may_be_refused()
+    {
+        var monster = Dummy(row => row.ignoreFrozenBuff = true);
+        foreach (var seconds in (float[])[2, 5, 3]) monster.AddBuff(BuffOf(monster, new() { id = "slow", remainTime = seconds }));
+        Assert.Null(monster.AddBuff(BuffOf(monster, new() { id = "ice", tag = "frozen" })));
+        Assert.Equal(5, Assert.Single(monster.buffList).remainTime);
+    }
+
+    [Theory]
+    [InlineData(true, 0, 20, 6)]
+    [InlineData(false, 4, 3, 4)]
+    public void A_monster_out_of_view_or_out_of_time_leaves_quietly(bool outOfView, int lifetime, float x, float seconds)
+    {
+        var monster = Dummy(row => (row.recoveryOutCamera, row.recoveryTime) = (outOfView, lifetime), x);
+        Game.Run(seconds - 0.1f);
+        Assert.False(monster.IsDestroyed);
+        Game.Run(1.2f);
+        Assert.Equal((true, 0, 0), (monster.IsDestroyed, Game.Battle.HitEnemyCount, Pickups));
+    }
+
+    [Fact]
+    public void Drops_gained_at_once_carry_the_heros_bonuses_and_leave_out_the_chest()
+    {
+        Hero.AddAdditionCount(AdditionType.GoldSpoilsDropCount, 1.9f);
+        var monster = Dummy(row => row.dropList =
+            [.. ((string[])["15", "23"]).Select(id => new DropItemCount { dropId = id, valueRatio = 2.5f, countRateList = [new() { count = 2, weight = 1 }] })]);
+        monster.DropBattleItem(gainNow: true);
+        Assert.Equal(2 * (2 + 1), Game.Battle.CurrencyCountMap[CurrencyType.GoldSpoils]);
+        Assert.False(Game.Battle.HasPausingPanel);
+    }
+
+    [Fact]
+    public void Every_shipped_monster_comes_at_the_hero()
+    {
+        Hero.Hp = Hero.MaxHp = int.MaxValue;
+        foreach (var row in ConfigManager.Instance.MonsterConfigData.Rows)
+        {
+            var monster = Game.Spawn(row.id, new(0, -6));
+            Game.Run(0.5f);
+            Assert.True(monster.Node.Position.Y > -5.9f, row.id);
+            Game.Field.RemoveAllEnemy();
+        }
+    }
+}
