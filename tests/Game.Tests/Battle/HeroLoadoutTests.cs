@@ -27,7 +27,7 @@ public sealed class HeroLoadoutTests
         using var game = TestGame.InEmptyBattle(prepare: game =>
         {
             game.EditTable<TalentConfig>(talents => talents.Get("1")!.skillList = ["weak", "strong", "swap", "unreached"]);
-            game.EditTable<TalentSkillConfig>(skills => skills.list.AddRange(
+            game.EditTable<TalentSkillConfig>(skills => skills.dataList.AddRange(
                 new() { id = "weak", isInBattle = true, additionCount = [new(0, AdditionType.DamageDown, 1)] },
                 new() { id = "strong", isInBattle = true, filterId = "weak", additionCount = [new(0, AdditionType.DamageDown, 2)] },
                 new() { id = "swap", isInBattle = true, removeToRandomSkill = "101", addSkill = "102" },
@@ -50,7 +50,7 @@ public sealed class HeroLoadoutTests
         {
             game.AddRow(new SkillConfig { id = "9001", maxLv = 5, isEquipSkill = true });
             game.EditTable<EquipConfig>(items => items.Get("601")!.equipSpecialSkill = "9001");
-            game.EditTable<EquipQualitySkillConfig>(skills => skills.list.ForEach(row => (row.filterSpecialSkill, row.addList) = (filtersSpecial, [])));
+            game.EditTable<EquipQualitySkillConfig>(skills => skills.dataList.ForEach(row => (row.filterSpecialSkill, row.addList) = (filtersSpecial, [])));
             var blade = new EquipData { id = "601", quality = EquipQuality.Red };
             blade.OnDataLoaded();
             var skillId = blade.GetActiveQualitySkillConfig()[0].id;

@@ -139,7 +139,7 @@ public sealed class MonsterTests : Duel
     public void Every_shipped_monster_comes_at_the_hero()
     {
         Hero.Hp = Hero.MaxHp = int.MaxValue;
-        foreach (var row in ConfigManager.Instance.MonsterConfigData.Rows)
+        foreach (var row in ConfigManager.Instance.MonsterConfigData.dataList)
         {
             var monster = Game.Spawn(row.id, new(0, -6));
             Game.Run(0.5f);
