@@ -8,10 +8,9 @@ public abstract class Duel : IDisposable
         Game = TestGame.InEmptyBattle(prepare: game =>
         {
             game.EditTable<BattleConfig>(settings => (settings.defenceParam, settings.critParam) = (100, 100));
-            game.EditTable<HeroConfig>(heroes => heroes.Get("1")!.additionCountList.Clear());
+            game.EditTable<HeroConfig>(heroes => (heroes.Get("1")!.additionCountList, heroes.Get("1")!.skillIdListInBattle) = ([], []));
             HeroManager.Instance.GetHeroData("1")!.skillDataList.Clear();
         });
-        Game.Disarm();
         Game.Battle.LevelData.InitBaseProperty(atk: 10, defense: 100, hp: 1000);
         (Hero.Hp, Hero.MaxHp, Hero.DefensePercent, Hero.Crit) = (100, 100, 0, 0);
     }
