@@ -41,7 +41,7 @@ public sealed class WeaponsCommand : IDevCommand
     private static List<SkillConfig> ShippedWeapons()
     {
         using var game = TestGame.Loaded();
-        return [.. ConfigManager.Instance.SkillConfigData.dataList.Where(row => row.skillSynthesis.canSynthesis)];
+        return [.. ConfigManager.Instance.SkillConfigData.GetAll().Where(row => row.skillSynthesis.canSynthesis)];
     }
 
     private static Figures Try(SkillConfig weapon, Opposition opposition) => new(

@@ -17,15 +17,19 @@ internal static class WeaponLooks
     public static SpriteRenderer Flipbook(string key, float seconds) =>
         Stage.Sprite().Animated(AnimationClip.Loop(seconds).Frames($"effects/{key}"));
 
-    public static SpriteRenderer Glow(Color color, float width) => Picture("battle/halo", width).Tinted(color.WithAlpha(0.55f)).Glowing();
+    public static SpriteRenderer Glow(Color color, float width) => Fx.Glow(color.WithAlpha(0.55f), width / 2);
 
     /// <summary>A streak behind whatever carries it.</summary>
     public static SpriteRenderer Streak(Color color, float thickness, float seconds) =>
         Stage.Sprite("effects/weapons/wake").Tinted(color).Glowing().With(new MotionStreak { thickness = thickness, seconds = seconds });
 
     /// <summary>A box that grows and mirrors with its object.</summary>
-    public static QuadTreeColliderBox Box(float width, float height, float x = 0, float y = 0) =>
-        new() { colliderLayerEnum = ColliderLayerEnum.PlayerEffect, size = new(width, height), offset = new(x, y), useTransformScale = true };
+    public static QuadTreeColliderBox Box(float width, float height, float x = 0, float y = 0)
+    {
+        var box = Fx.Box(width, height);
+        box.offset = new(x, y);
+        return box;
+    }
 
     /// <summary>A picture that bursts open in a ring of sparks and is soon gone, each time the node is shown.</summary>
     public static Node Blast(string key, Color color, float width, float seconds, bool flickers = false)

@@ -15,6 +15,9 @@ public sealed partial class SkillEffect_MagicElves
 
     private SortGroup Dress(string key, float width, Color light) =>
         Stage.Group(SortingLayer.Effects, new Node("Elf").At(0, Hover).Holding(
-                Streak(light, 1.1f * width, seconds: 0.16f), Glow(light, 1.8f * width), Flipbook($"{key}/elf", 0.32f)))
+                Streak(light, 1.1f * width, seconds: 0.16f),
+                Fx.Trail(Fx.Twinkle, 10, 0.28f, 0.35f, light, Color.White).Glowing(),
+                Glow(light, 1.8f * width),
+                Flipbook($"{key}/elf", 0.32f)))
             .With(colliderBox = Box(width, width, y: Hover));
 }
