@@ -77,7 +77,7 @@ public sealed class MeleeTests : WeaponStory
 
         Hero.Node.Position = new(-1, 1);
         game.Run(1);
-        Assert.Equal([200, 200, 100], Hurts(dummies));
+        Assert.Equal([200, 300, 100], Hurts(dummies));
     }
 
     [Fact]

@@ -9,25 +9,27 @@ public sealed class WeaponShots : IShotSet
 
     public IEnumerable<Shot> Shots =>
     [
-        .. Pair(101, 1.6f, 1.6f),
-        .. Pair(106, 2.6f, 2.6f),
-        .. Pair(107, 2.5f, 2.7f),
-        .. Pair(108, 2.6f, 2.6f),
-        .. Pair(109, 2.55f, 2.5f),
-        .. Pair(110, 2.3f, 2.5f),
-        .. Pair(111, 4.5f, 4.5f),
-        .. Pair(113, 1.25f, 1.52f),
-        .. Pair(114, 1.75f, 2.4f),
-        .. Pair(115, 2.3f, 2.3f),
+        .. Pair(101, 0.33f, 0.37f),
+        .. Pair(106, 1, 1),
+        .. Pair(107, 0.87f, 1),
+        .. Pair(108, 1.4f, 1.4f),
+        .. Pair(109, 0.6f, 0.65f),
+        .. Pair(110, 0.7f, 0.8f),
+        .. Pair(111, 4.5f, 4.5f, walking: true),
+        .. Pair(113, 0.3f, 0.42f),
+        .. Pair(114, 0.2f, 0.2f),
+        .. Pair(115, 0.25f, 0.3f),
         new("Weapon-590", Puffbirds),
     ];
 
-    private static Shot[] Pair(int weapon, float moment, float superMoment) => [At(weapon, 5, moment), At(weapon + 100, 1, superMoment)];
+    private static Shot[] Pair(int weapon, float moment, float superMoment, bool walking = false) =>
+        [At(weapon, 5, moment, walking), At(weapon + 100, 1, superMoment, walking)];
 
-    private static Shot At(int skillId, int level, float moment) => new($"Weapon-{skillId}", setup =>
+    private static Shot At(int skillId, int level, float moment, bool walking) => new($"Weapon-{skillId}", setup =>
     {
         var trial = new WeaponTrial(setup, $"{skillId}", level, Onlookers);
-        trial.Run(moment);
+        if (walking) trial.Run(moment);
+        else trial.Game.Run(moment);
         return trial.Game;
     });
 

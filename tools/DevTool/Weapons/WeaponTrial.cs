@@ -20,10 +20,10 @@ public sealed class WeaponTrial
         game.Disarm();
         game.Hero.Atk = HeroAttack;
         while (monsters.Count < opposition.Count) monsters.Add(Spawn(float.Lerp(0.4f, 1, (monsters.Count + 1f) / opposition.Count)));
-        game.Hero.AddOrUpgradeSkill(skillId);
-        // An aura grows only with the levels that it gains once it is there.
+        var weapon = game.Hero.AddOrUpgradeSkillToLv(skillId, level)!;
         game.Step(2);
-        game.Hero.AddOrUpgradeSkillToLv(skillId, level);
+        // An aura takes its size from a level-up that comes after it has loaded.
+        weapon.AddToLv(level);
     }
 
     public TestGame Game => game;
