@@ -78,12 +78,12 @@ public sealed class SkillShots : IShotSet
     {
         var game = Unarmed(setup);
         game.Hero.Hp = game.Hero.MaxHp = 9999;
-        game.Spawn(bossId, new(1, bossId is "303" or "305" or "307" or "310" ? 7 : 4.6f));
+        game.Spawn(bossId, new(-0.5f, bossId is "303" or "305" or "307" or "310" ? 3.4f : 2.2f));
         game.Run(0.1f);
-        game.Hero.OnChangeVelocityDirection(Maths.Direction(215));
-        game.Run(0.45f);
+        game.Hero.OnChangeVelocityDirection(Maths.Direction(250));
+        game.Run(0.6f);
         game.Hero.OnChangeVelocityDirection(Vector2.Zero);
-        game.Run(seconds - 0.55f);
+        game.Run(seconds - 0.7f);
         return game;
     }
 }

@@ -19,6 +19,14 @@ public static class Fx
     /// <summary>The square that stands for a circle: a little inside it along the axes, a little outside at the corners.</summary>
     public static QuadTreeColliderBox RoundBox(float radius) => Box(1.7f * radius, 1.7f * radius);
 
+    /// <summary>For a circle drawn on the ground: raised to where the bodies are of those who stand in it.</summary>
+    public static QuadTreeColliderBox GroundBox(float radius)
+    {
+        var box = RoundBox(radius);
+        box.offset = new(0, 0.35f);
+        return box;
+    }
+
     /// <summary>A bullet that flies straight, unless it is given another movement.</summary>
     public static SortGroup Missile(QuadTreeColliderBox box, SceneItem[] pieces, BulletBaseMovement? movement = null)
     {
@@ -37,7 +45,7 @@ public static class Fx
     /// <summary>A patch of ground that holds its skill's buffs, until its clip ends.</summary>
     public static SortGroup Patch(string key, float radius, AnimationClip clip, params SceneItem[] pieces)
     {
-        var (box, patch) = (RoundBox(radius), Played(clip, pieces));
+        var (box, patch) = (GroundBox(radius), Played(clip, pieces));
         patch.Layer = SortingLayer.Floor;
         return patch.With(new SkillEffect_DecelerationField { checkColliderBox = box }).With(box).With(new AnimEndPutPool { poolName = key });
     }

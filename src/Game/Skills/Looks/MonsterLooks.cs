@@ -82,7 +82,7 @@ internal static class MonsterLooks
     {
         var rim = Stage.Sprite(Art + "warning").InLayer(SortingLayer.Floor, 4).Scaled(radius);
         var fill = Stage.Sprite(Art + "warning").InLayer(SortingLayer.Floor, 5);
-        var box = Fx.RoundBox(0.85f * radius);
+        var box = Fx.GroundBox(0.85f * radius);
         var danger = new Node("Danger").Hidden().With(box);
         var clip = AnimationClip.Once(1.5f)
             .On(rim).Fade(Curve.Keys((0, 0), (0.1f, 1), (Erupts, 1), (0.9f, 0)))

@@ -18,7 +18,8 @@ internal static class ShootingLooks
     private static SceneItem FireflyStorm() => Fx.Missile(Fx.RoundBox(0.28f),
     [
         Fx.Trail(Fx.Twinkle, 10, 0.3f, 0.3f, Firefly, Theme.Gold).Glowing(),
-        Stage.Sprite("effects/firefly-storm/firefly#wings-0").Animated(AnimationClip.Loop(0.12f).Frames("effects/firefly-storm/firefly").Bob(0.04f)),
+        Stage.Sprite("effects/firefly-storm/firefly#wings-0").Scaled(1.2f)
+            .Animated(AnimationClip.Loop(0.12f).Frames("effects/firefly-storm/firefly").Bob(0.04f)),
     ]);
 
     [Template("FX_GinkgoDart")]
@@ -63,7 +64,7 @@ internal static class ShootingLooks
     {
         var charm = Stage.Sprite("effects/thunder-charm/charm").Turned(-12);
         var clip = AnimationClip.Once(0.4f).On(charm).MoveY(Curve.Eased(0.6f, 1.2f)).Pop(0.85f, until: 0.3f).FadeOut(0.6f);
-        return Fx.Strike(Fx.RoundBox(0.85f), clip,
+        return Fx.Strike(Fx.GroundBox(0.85f), clip,
             clip.Shock(Theme.Violet, 0.9f), clip.Flare(Theme.Violet, 0.8f), clip.Bolt("effects/thunder-charm/bolt"),
             clip.Scatter(Fx.Streak, 6, 1, Color.White, 0.7f), charm);
     }
@@ -73,7 +74,7 @@ internal static class ShootingLooks
     {
         var array = Stage.Sprite("effects/thunder-array/array").InLayer(SortingLayer.Floor, 2);
         var clip = AnimationClip.Once(0.55f).On(array).Pop(1.1f, until: 0.3f).Spin(0.12f).FadeOut(0.6f);
-        return Fx.Strike(Fx.RoundBox(1.35f), clip,
+        return Fx.Strike(Fx.GroundBox(1.35f), clip,
             array, clip.Flare(Theme.Gold, 1), clip.Bolt("effects/thunder-array/bolt"), clip.Scatter(Fx.Streak, 8, 1.5f, Theme.Gold));
     }
 
