@@ -10,6 +10,7 @@ public sealed class RecyclingGrid<TItem>(Template<TItem> template, int columns, 
     private Action<int, TItem> bind = static (_, _) => { };
     private ScrollView view = null!;
     private int count;
+    private int capacity;
     private (int First, int End) shown;
 
     private float Step => cell + gap;
@@ -32,7 +33,7 @@ public sealed class RecyclingGrid<TItem>(Template<TItem> template, int columns, 
     {
         view.ScrollTo(new Vector2(0, index / columns * Step - (view.Viewport.Height - cell) / 2));
         BindRowsInView();
-        return items[index % Capacity];
+        return items[index % capacity];
     }
 
     protected override void OnCreated()
@@ -43,7 +44,9 @@ public sealed class RecyclingGrid<TItem>(Template<TItem> template, int columns, 
 
     private void BindRowsInView()
     {
-        var (before, capacity) = (shown, Capacity);
+        // Entry i has widget i % capacity, so a view that layout has resized must bind them all again.
+        var before = capacity == Capacity ? shown : default;
+        capacity = Capacity;
         var first = Math.Clamp((Maths.Floor(view.Offset.Y / Step) - 1) * columns, 0, Math.Max(count - capacity, 0));
         shown = (first, Math.Min(first + capacity, count));
         while (items.Count < shown.End - first) items.Add(template.Instantiate(Node));

@@ -49,13 +49,13 @@ public sealed class UIRoleDetailShow : UIBase
     {
         var dialog = Kit.Dialog("", panel.CloseUI,
             Kit.Inset(Kit.Glow(380), panel.roleSkeleton = HeroFigure.Create(300).Bottom(40)).StretchX().Tall(380).With(new Clip()),
-            panel.descText = Kit.Body(size: 26).Wrapped(),
             Kit.Box(
                 panel.battleSkillItem = BattleSkillIconItem.Create(116).At(-110, 18),
                 panel.roleSkillIconItem = RoleSkillIconItem.Create(116).At(110, 18),
                 Kit.Text("初始武器", 24).Bottom().CenterX(-110),
                 Kit.Text("专属技能", 24).Bottom().CenterX(110),
-                panel.skillTip = SkillTip.Bubble(out panel.skillTipText).Bottom(160)).StretchX().Tall(154));
+                panel.skillTip = SkillTip.Bubble(out panel.skillTipText, 350).Bottom(160)).StretchX().Tall(154),
+            panel.descText = Kit.Body(size: 26).Wrapped());
         panel.roleNameText = dialog.Title;
         return dialog;
     }

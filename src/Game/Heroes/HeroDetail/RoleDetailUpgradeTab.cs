@@ -12,7 +12,7 @@ public sealed class RoleDetailUpgradeTab : Behaviour
         {
             item.curRoleDetailTab = tab;
             (item.selectGoList, item.unselectGoList) = ([Kit.Picture("ui/tab-on").Stretch()], [Kit.Picture("ui/tab-off").Stretch()]);
-            return Kit.Box([.. item.unselectGoList, .. item.selectGoList, Kit.Text(text), Kit.TapArea(onClick)]).StretchX().Tall(68);
+            return Kit.Box([.. item.unselectGoList, .. item.selectGoList, Kit.Text(text)]).StretchX().Tall(68).Clickable(onClick);
         });
 
     public void CheckSelect(UIRoleDetail.RoleDetailTab tab)

@@ -26,12 +26,13 @@ public sealed partial class UIRoleDetail
             roleLvUpEffectGo = Kit.Rays(560, Theme.Lamplight).Animated(AnimationClip.Once(0.7f).Scale(0.3f, 1, 1.15f).FadeOut(0.4f))
                 .With(new AnimEndUnActive()).Hidden(),
             roleSkeleton = HeroFigure.Create(310).Top(90),
-            starGoList = Kit.Stars(5, size: 48).Top(4),
+            Kit.Row(0, starGoList = Kit.Stars(5, size: 44)).Padded(22, 6).On(Skin.Pill).Top(),
             Kit.Row(8, Kit.Body("等级"), lvText = Kit.Number()).Padded(28, 4).On(Skin.Pill).Bottom(),
             Kit.Box(battleSkillIcon = BattleSkillIconItem.Create(104), Kit.Text("初始武器", 24).Bottom(-30)).Sized(104, 104).BottomLeft(8, 50),
             Kit.IconButton("icons/lobby/role", "更换", OnRoleChangeBtnClick).BottomRight(8, 176),
             Kit.IconButton("icons/lobby/statistics", "属性", OnBtnRoleAttributeDetailClick).BottomRight(8, 40),
-            propertyUpText = Kit.Text(size: 32).Tinted(Theme.Green).At(0, 0).Animated(AnimationClip.Once(1.2f).FloatAndFade(110))
+            propertyUpText = Kit.Text(size: 32).Aligned(Align.Left).Tinted(Theme.Green).Left(8)
+                .Animated(AnimationClip.Once(1.4f).MoveY(Curve.Eased(20, 110, Ease.OutCubic)).FadeOut(0.7f))
                 .With(new AnimEndUnActive()).Hidden()).StretchX().Tall(490);
 
     private Image Counter() =>

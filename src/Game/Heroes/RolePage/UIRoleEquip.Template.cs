@@ -10,13 +10,13 @@ public sealed partial class UIRoleEquip
         page.skillIconItemList = [.. Enumerable.Range(0, 3).Select(_ => RoleSkillIconItem.Create(80))];
         return Kit.Backdrop("backdrops/role",
             page.roleSkeleton = HeroFigure.Create(290).Top(236).Holding(Kit.TapArea(OnSkillOrPropertyBtnClick)),
-            Kit.Row(8, page.nameText = Kit.Number(), Kit.Space(4), Kit.Body("等级", 24), page.lvText = Kit.Text())
-                .Padded(28, 4).On(Skin.Pill).Top(132),
-            page.starList = Kit.Stars(5, size: 34).Top(192),
+            Kit.Column(0,
+                Kit.Row(8, page.nameText = Kit.Number(), Kit.Space(4), Kit.Body("等级", 24), page.lvText = Kit.Text()),
+                page.starList = Kit.Stars(5, size: 32)).Padded(new Insets(28, 2, 28, 12)).On(Skin.Inset).Top(132),
             page.Slots(EquipType.Weapon, EquipType.Glove, EquipType.Belt).TopLeft(Theme.Margin, 156),
             page.Slots(EquipType.Helmet, EquipType.Armor, EquipType.Shoe).TopRight(Theme.Margin, 156),
-            Kit.Row(10, [page.battleSkillIcon = BattleSkillIconItem.Create(80), .. page.skillIconItemList, Kit.TapArea(OnSkillOrPropertyBtnClick)])
-                .Top(574),
+            Kit.Row(10, [page.battleSkillIcon = BattleSkillIconItem.Create(80), .. page.skillIconItemList])
+                .Holding(Kit.TapArea(OnSkillOrPropertyBtnClick)).Top(574),
             Kit.Button("更换", ButtonStyle.Blue, OnRoleChangeBtnClick).Small().Wide(136).TopLeft(Theme.Margin, 582),
             Kit.Button("培养", ButtonStyle.Confirm, OnSkillOrPropertyBtnClick).Small().Wide(136).TopRight(Theme.Margin, 582),
             Kit.Row(8, page.stats = StatStrip.Create(), Kit.PictureButton("ui/help", OnExtraInfoBtnClick).Sized(53, 56))
@@ -34,6 +34,6 @@ public sealed partial class UIRoleEquip
     private ScrollView Bag() =>
         Kit.List(12,
             equipContent = EquipIconItem.CreateGrid(),
-            emptyBagGo = Kit.Column(8, Kit.Icon("icons/shop/chest-wood-open", 130), Kit.Hint("行囊空空，去冒险或商店找些装备吧", 26)).Padded(0, 36),
+            emptyBagGo = Kit.Column(8, Kit.Icon("icons/lobby/bag", 130), Kit.Hint("行囊空空，去冒险或商店找些装备吧", 26)).Padded(0, 36),
             blueprintsGo = Kit.Column(12, Kit.Heading("图纸"), currencyIconContent = Kit.Grid(5, 10)).StretchX(10));
 }

@@ -5,7 +5,8 @@ public sealed partial class RoleSkillIcon
     public static RoleSkillIcon Create(float size) => Template.Build<RoleSkillIcon>(item => item.Tile(size));
 
     public static RoleSkillIcon CreateNamed(float size) => Template.Build<RoleSkillIcon>(item =>
-        Kit.Box(item.Tile(size).Top(), item.skillNameText = Kit.Text(size: Theme.SmallSize).StretchX().Bottom()).Sized(size + 40, size + 32));
+        Kit.Box(item.Tile(size).Top(), item.skillNameText = Kit.Text(size: size * 0.1f + 13).StretchX().Bottom())
+            .Sized(size + 40, size * 1.15f + 18));
 
     public static RoleSkillIcon CreateCard() => Template.Build<RoleSkillIcon>(item =>
         Kit.Card(

@@ -9,7 +9,7 @@ public sealed class RoleSkillIconItem : Behaviour
     public HeroSkillData skillData { get; private set; } = new();
     public Action<HeroSkillData, RoleSkillIconItem>? clickCb { get; set; }
 
-    public static RoleSkillIconItem Create(float size, bool lockWithStar = false) => Of(RoleSkillIcon.Create(size), lockWithStar);
+    public static RoleSkillIconItem Create(float size) => Of(RoleSkillIcon.Create(size));
 
     public static RoleSkillIconItem Of(RoleSkillIcon icon, bool lockWithStar = false) => Template.Build<RoleSkillIconItem>(item =>
     {

@@ -9,7 +9,7 @@ public sealed partial class UIRoleSkillUp
                 Kit.Box(Kit.Glow(240), panel.icon = RoleSkillIcon.Create(140)).Sized(140, 140),
                 Kit.Column(10,
                     panel.skillNameText = Kit.Number(size: 40),
-                    Kit.Row(12, (panel.tierText = Kit.Tag("", Hue.Violet).Caption).Node.Parent, panel.lvText = Kit.Text()))
+                    Kit.Row(12, panel.tierTag = Kit.Tag("", Hue.Violet), panel.lvText = Kit.Text()))
                     .Aligned(Align.Left).StretchX(),
                 panel.changeTipBtnGo = Kit.PictureButton("ui/help", panel.OnCanChangeSkillBtnClick)).StretchX(),
             Kit.Column(0, panel.descText = Kit.Ink().Wrapped()).Padded(32).On(Skin.Card).StretchX(),

@@ -9,7 +9,7 @@ public sealed partial class UIRoleSkillUp : UIBase
     private Label skillNameText = null!;
     private Label descText = null!;
     private Label lvText = null!;
-    private Label tierText = null!;
+    private Captioned tierTag = null!;
     private Node maxTipGo = null!;
     private TextButton upgradeBtn = null!;
     private Node changeBtnGo = null!;
@@ -50,7 +50,7 @@ public sealed partial class UIRoleSkillUp : UIBase
 
     private void RefreshTitleAndBtns()
     {
-        (lvText.Text, tierText.Text) = ($"等级{skillData.lv}", $"{skillData.skillTypeLv.lv}阶");
+        (lvText.Text, tierTag.Caption.Text) = ($"等级{skillData.lv}", $"{skillData.skillTypeLv.lv}阶");
         var isSpecial = skillData.skillTypeLv.type == HeroSkillType.SpecialSkill;
         changeBtnGo.SetActive(isSpecial);
         changeTipBtnGo.SetActive(isSpecial);

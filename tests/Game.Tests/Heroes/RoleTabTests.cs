@@ -1,0 +1,55 @@
+namespace Lanternfall.Game.Tests.Heroes;
+
+/// <summary>The role page among its neighbours: the lobby and the battle.</summary>
+public sealed class RoleTabTests
+{
+    [Fact]
+    public void ThePageFollowsAHeroChosenWhileItWasAway()
+    {
+        using var game = TestGame.InLobby(prepare: _ => HeroManager.Instance.UnlockHero("2"));
+        game.TapTab(LobbyTabEnum.Role);
+        var page = game.Panel<UIRoleEquip>().Node;
+        var firstFigure = page.GetInChildren<HeroFigure>()!.Shown;
+
+        game.TapTab(LobbyTabEnum.Room);
+        HeroManager.Instance.SelectHero("2");
+        game.TapTab(LobbyTabEnum.Role);
+
+        Assert.True(game.Sees("石墩"));
+        Assert.NotSame(firstFigure, page.GetInChildren<HeroFigure>()!.Shown);
+        Assert.Equal(HeroManager.Instance.GetCurHeroAndEquipProperty(), page.GetInChildren<StatStrip>()!.Shown);
+    }
+
+    [Fact]
+    public void TheNextBattleStartsWithThePagesTotalsAndTheSkillsOfGearAndSlots()
+    {
+        using var game = TestGame.InLobby(prepare: _ =>
+        {
+            HeroManager.Instance.UpgradeHeroLv("1", 9);
+            InventoryManager.Instance.AddCurrencyCount([new(CurrencyType.GoldSpoils, 99), new(CurrencyType.SilverySpoils, 99)]);
+            EquipManager.Instance.AddEquipToInventory(new() { id = "601", quality = EquipQuality.Blue, lv = 5 });
+            TalentManager.Instance.UnlockTalent("1");
+            TalentManager.Instance.EquipTalent("1");
+        });
+        game.TapTab(LobbyTabEnum.Role);
+        var stats = game.Panel<UIRoleEquip>().Node.GetInChildren<StatStrip>()!;
+        var unarmed = stats.Shown;
+        game.Tap("Lv5");
+        game.Tap("装备");
+        game.Tap("培养");
+        game.Tap("灯罩护盾");
+        game.Tap("升级");
+        var shown = stats.Shown;
+        Assert.True(shown.atk > unarmed.atk);
+        Assert.True(shown.defense > HeroManager.Instance.GetCurHeroData().Defense);
+
+        game.ChooseBattle();
+        LoadSceneManager.Instance.EnterBattleScene();
+        game.RunUntil(() => !LoadSceneManager.Instance.IsLoading);
+        game.RunUntil(() => game.Hero.HasSkillById("101"));
+
+        Assert.Equal(shown, new(game.Hero.Atk, game.Hero.Defense, game.Hero.MaxHp, game.Hero.Crit));
+        Assert.True(game.Hero.HasSkillById("113"));
+        Assert.Equal(2, game.Hero.GetSkillById("401")!.lv);
+    }
+}
