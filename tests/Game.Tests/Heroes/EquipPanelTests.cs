@@ -31,6 +31,7 @@ public sealed class EquipPanelTests : RolePageTest
 
         Game.Tap("重置");
         Game.Tap("确认");
+        Game.Run(0.3f);
         Assert.Superset(new HashSet<string> { "650/100", "6/2", $"1/{blade.MaxLv}" }, TextsOf<UIEquipmentProperty>().ToHashSet());
         Assert.DoesNotContain(Widgets<UIEquipmentProperty, TextButton>(), button => button.Face.Sprite!.Key == Skin.Of(ButtonStyle.Disabled));
         Assert.True(ShowsUpgradeMarker(blade));

@@ -16,9 +16,10 @@ public sealed class HeroPanelTests : RolePageTest
         OpenPage();
 
         Game.Tap("更换");
-        Game.Tap("29/30");
+        Game.Tap(Shard("3"));
         AssertToast("碎片不足");
-        Game.Tap($"{30 + starCost}/30");
+        Assert.True(Game.Sees("29/30"));
+        Game.Tap(Shard("2"));
         Game.Tap("确认");
         Game.Tap(Widgets<UIRoleChange, HeroIconItem>().Single(item => item.curHeroId == "2"));
         Close<UIRoleChange>();
@@ -188,6 +189,8 @@ public sealed class HeroPanelTests : RolePageTest
         Game.TapAt(new(360, 60));
         Assert.Equal(mustGo, Game.IsOpen<UIWakeUpShow>());
     }
+
+    private HeroIconShard Shard(string heroId) => Widgets<UIRoleChange, HeroIconShard>().Single(shard => shard.heroId == heroId);
 
     private static void OpenAllSlots()
     {

@@ -50,6 +50,6 @@ public sealed class RoleTabTests
 
         Assert.Equal(shown, new(game.Hero.Atk, game.Hero.Defense, game.Hero.MaxHp, game.Hero.Crit));
         Assert.True(game.Hero.HasSkillById("113"));
-        Assert.Equal(2, game.Hero.GetSkillById("401")!.lv);
+        Assert.Equal(2, game.Hero.GetSkillById("401")!.Lv);
     }
 }
