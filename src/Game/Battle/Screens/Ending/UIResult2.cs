@@ -37,7 +37,6 @@ public sealed partial class UIResult2 : UIBase
 
     private static void OnBackLobbyBtnClick()
     {
-        if (LoadSceneManager.Instance.IsLoading) return;
         PoolManager.Instance.ClearAll();
         LoadSceneManager.Instance.EnterLobbyScene();
     }
