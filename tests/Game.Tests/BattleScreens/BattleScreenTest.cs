@@ -39,7 +39,6 @@ public abstract class BattleScreenTest : IDisposable
         skillName = name,
         desc = $"{name}的说明",
         maxLv = MaxLv,
-        skillType = SkillEnum.PassiveSkill,
         skillSynthesis = new() { canSynthesis = mergesInto != "", needSkillId = Whetstone, resultSkillId = mergesInto },
     };
 
