@@ -48,7 +48,7 @@ public sealed class ChestTests : BattleScreenTest
             var frames = Game.Panel<UIChest2>().Node.GetAllInChildren<Image>().Where(image => image.Node.Name == Skin.Selection);
             Assert.Equal(
                 rewards.Select(card => card.skillId),
-                frames.Select(frame => cells.Single(cell => Vector2.Distance(cell.Node.Position, frame.Node.Position) < 1).skillId));
+                frames.Select(frame => cells.Single(cell => (cell.Node.Position - frame.Node.Position).Length() < 1).skillId));
             Assert.InRange(cells.Count, 5, 7);
             UIManager.Instance.CloseUI(UIChest2.Key);
         }
@@ -64,7 +64,8 @@ public sealed class ChestTests : BattleScreenTest
         Assert.Equal(Pictures(fresh), Pictures(used));
 
         ChestRewardItem NewCell() => Template.Of(ChestRewardItem.Create).Instantiate(Hud);
-        static IEnumerable<Sprite?> Pictures(ChestRewardItem cell) => cell.Node.GetAllInChildren<Image>().Select(image => image.Sprite);
+        static IEnumerable<Sprite?> Pictures(ChestRewardItem cell) =>
+            cell.Node.GetAllInChildren<Image>().Select(image => image.Sprite);
     }
 
     private List<NewSkillCard> Skip()

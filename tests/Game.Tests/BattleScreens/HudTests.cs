@@ -89,6 +89,21 @@ public sealed class HudTests : BattleScreenTest
     }
 
     [Fact]
+    public void TheBossInformationPausesAndKeepsAnUnbeatenBossDark()
+    {
+        foreach (var shade in new[] { Color.Black, Color.White })
+        {
+            var tip = Game.Open<UIBossTip>("BoosTip_Panel", new UIBossTip_UIData("301", "1", showBossTime: true));
+            Assert.Equal(shade, tip.Node.GetInChildren<Animator>()!.Node.Get<Image>()!.Color);
+            Assert.Contains("距离Boss降临：30:00", Game.Texts);
+            Assert.False(Game.Battle.IsInPlay);
+            Game.Tap("确定");
+            Assert.True(Game.Battle.IsInPlay);
+            LevelManager.Instance.RecordKillBoss("1");
+        }
+    }
+
+    [Fact]
     public void ALevelOfRoundsCountsRoundsAndTheKillsToItsBoss()
     {
         Begin(game =>

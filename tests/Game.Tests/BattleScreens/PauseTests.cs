@@ -118,8 +118,8 @@ public sealed class PauseTests : BattleScreenTest
             var clicks = Enumerable.Range(0, buttons.Count == 0 ? 0 : Rng.Range(0, 3));
             Click([.. clicks.Select(_ => Rng.Pick(buttons).Node.WorldRect.Center)]);
 
-            var panels = UIManager.Instance.OpenPanels.Where(panel => panel is not UIMessageBox).Select(panel => panel.uiName).ToList();
-            if (Game.Battle.IsInPlay) Assert.True(panels.Count == 0 && !Game.Hero.IsDead, $"Play runs under [{string.Join(", ", panels)}].");
+            var panels = UIManager.Instance.OpenPanels.Where(panel => panel is not UIMessageBox).ToList();
+            if (Game.Battle.IsInPlay) Assert.Equal((null, false), (panels.FirstOrDefault()?.uiName, Game.Hero.IsDead));
             framesStranded = Game.Battle.IsInPlay || panels.Count > 0 ? 0 : framesStranded + 1;
             Assert.True(framesStranded < (Game.Hero.IsDead ? 70 : 6), $"Nothing is open in frame {frame}, and nothing runs.");
         }

@@ -9,18 +9,18 @@ public sealed class BattleScreenShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         During("BattleScene-hud", game => game.Tap("倍速")),
-        During("BattleScene-hud-boss-tip", game => RunTo(game, BossTime(game) - 9), wait: 0.5f),
+        During("BattleScene-hud-boss-tip", game => NearBoss(game, secondsLeft: 9), wait: 0.5f),
         During("BattleScene-hud-boss", MeetBoss, wait: 0.1f),
         During("BattleScene-hud-rounds", _ => { }, level: 2),
         During("HpDecNum", ShowTieredNumbers, wait: 0.25f),
         Panel("Duibai_Pannel", wait: 2),
-        Panel("Duibai_Pannel-hero", then: game => Answer(game), wait: 2),
+        Panel("Duibai_Pannel-hero", then: Answer, wait: 2),
         Panel("Level_Target", () => new UILevelTarget_UIData(1, 1, false)),
         Panel("NewLvUp_Panel"),
         Panel("NewLvUp_Panel-paid", then: game => RerollUntil(game, card => card.skillId == "202")),
         During("NewLvUp_Panel-heal", OfferHealing),
         Panel("NewPaused"),
-        Panel("PauseItemInfoPanel", () => new UIPauseItemInfo_UIData("301", 2, SkillOffers.Hero.GetSkillById("301"), SkillOffers.Owned)),
+        Panel("PauseItemInfoPanel", () => new UIPauseItemInfo_UIData("102", 5, SkillOffers.Owned[0], SkillOffers.Owned)),
         Panel("CombinList_Panel"),
         Panel("HurtInfo_Panel"),
         Panel("Resource_Had"),
@@ -31,6 +31,12 @@ public sealed class BattleScreenShots : IShotSet
         During("ResurrectionConfirm", Fall, wait: 3.6f),
         During("NewResult", Win, wait: 2),
         During("NewResult-defeat", game => game.Hero.KillSelf(), wait: 3),
+        Panel("BoosTip_Panel", () => new UIBossTip_UIData("301", "1", showBossTime: false)),
+        Panel("BoosTip_Panel-beaten", () =>
+        {
+            LevelManager.Instance.RecordKillBoss("1");
+            return new UIBossTip_UIData("302", "1", showBossTime: true);
+        }),
         Panel("DoubleSpeedTip_Panel"),
         Panel("Map_Panel"),
     ];
@@ -62,8 +68,8 @@ public sealed class BattleScreenShots : IShotSet
 
     private static (CurrencyType, int)[] Loot =>
     [
-        (CurrencyType.Coin, 1280), (CurrencyType.Fragment, 14), (CurrencyType.SilverySpoils, 3), (CurrencyType.RandomBluePrint, 2),
-        (CurrencyType.RandomEquip, 1), (CurrencyType.RandomRoleFragment, 1),
+        (CurrencyType.Coin, 1280), (CurrencyType.Fragment, 14), (CurrencyType.SilverySpoils, 3),
+        (CurrencyType.RandomBluePrint, 2), (CurrencyType.RandomEquip, 1), (CurrencyType.RandomRoleFragment, 1),
     ];
 
     private static void Prepare(TestGame game)
@@ -76,18 +82,24 @@ public sealed class BattleScreenShots : IShotSet
         TalentManager.Instance.EquipTalent("2");
     }
 
-    private static int BossTime(TestGame game) => game.Battle.LevelData.LevelConfig.totalTime;
+    private static void NearBoss(TestGame game, int secondsLeft)
+    {
+        // A hero who stands still would be buried in gems by then.
+        game.Hero.AddAdditionCount(AdditionType.PickDistanceUpPercent, 7);
+        game.Hero.UpdatePickDistance();
+        RunTo(game, game.Battle.LevelData.LevelConfig.totalTime - secondsLeft);
+    }
 
     // A chest on the way would hold the battle up.
     private static void RunTo(TestGame game, int second) => game.RunUntil(() =>
     {
-        UIManager.Instance.CloseUI(UIChest2.Key);
+        UIManager.Instance.GetUI(UIChest2.Key)?.CloseUI();
         return game.Battle.RealBattleTime >= second;
     }, seconds: second + 10);
 
     private static void MeetBoss(TestGame game)
     {
-        RunTo(game, BossTime(game));
+        NearBoss(game, secondsLeft: 0);
         game.Run(1);
         game.Field.Enemies.First(enemy => enemy.monsterConfig.isFinalBoss).OnDamage(new() { damage = 200 });
     }
@@ -97,7 +109,8 @@ public sealed class BattleScreenShots : IShotSet
         (HpDecNumType, int)[] samples =
             [(HpDecNumType.Hurt, 48), (HpDecNumType.Hurt, 2400), (HpDecNumType.AddHp, 260), (HpDecNumType.AddLucky, 1)];
         foreach (var (i, (type, num)) in samples.Index())
-            Assets.Get<Template>("HpDecNum")!.Instantiate(game.Field.numCanvas, new(i * 2 - 3, -3)).Get<HpDecNum>()!.InitNum(type, num);
+            Assets.Get<Template>("HpDecNum")!.Instantiate(game.Field.numCanvas, new(i * 2 - 3, -3))
+                .Get<HpDecNum>()!.InitNum(type, num);
     }
 
     private static void Answer(TestGame game)

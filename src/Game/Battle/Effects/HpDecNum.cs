@@ -7,7 +7,9 @@ public sealed class HpDecNum() : FloatingText(seconds: 0.8f, rise: 60)
     private static readonly HpColorConfig[] HurtColors =
         [new(0, Color.White, Theme.Mist), new(100, Color.White, Theme.Gold), new(1000, Theme.Gold, Theme.DeepGold)];
 
-    private static readonly HpColorConfig[] AddHpColors = [new(0, Color.White, Theme.Green), new(200, Theme.Green, Theme.DeepGreen)];
+    private static readonly HpColorConfig[] AddHpColors =
+        [new(0, Color.White, Theme.Green), new(200, Theme.Green, Theme.DeepGreen)];
+
     private static readonly HpColorConfig[] AddLuckyColors = [new(0, Theme.Gold, Theme.Violet)];
 
     public void InitNum(HpDecNumType type, int num)

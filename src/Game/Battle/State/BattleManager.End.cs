@@ -58,8 +58,7 @@ public sealed partial class BattleManager
 
     private void GrantLoot()
     {
-        List<CurrencyCount> loot = [.. CurrencyCountMap.Select(pair => new CurrencyCount(pair.Key, pair.Value))];
-        InventoryRewardList = InventoryManager.Instance.ProcessCurrencyCountToRewardList(loot);
+        InventoryRewardList = InventoryManager.Instance.ProcessCurrencyCountToRewardList(Loot);
         InventoryManager.Instance.DrawInventoryRewardList(InventoryRewardList);
     }
 

@@ -27,6 +27,9 @@ public sealed partial class BattleManager
     /// <summary>The loot, which is granted when the battle ends.</summary>
     public Dictionary<CurrencyType, int> CurrencyCountMap { get; } = [];
 
+    /// <summary>The same as a list, in the order in which each kind was first found.</summary>
+    public List<CurrencyCount> Loot => [.. CurrencyCountMap.Select(pair => new CurrencyCount(pair.Key, pair.Value))];
+
     /// <summary>Skills that the level-up cards offer beside the usual ones.</summary>
     public List<string> ForceAddRandomSkillList { get; } = [];
 

@@ -32,6 +32,8 @@ public static partial class Kit
     {
         var (picture, caption, dot) = (Icon(icon).Stretch(12, 8, 12, 16), Text(text, 24).StretchX(-12).Bottom(-16),
             RedDot().Hidden());
+        // It hangs over the tile's edge, and a tap there should count too.
+        caption.BlocksPointer = true;
         return Panel(picture, caption, dot).Sized(96, 96).Node
             .Add(new IconButton { Icon = picture, Caption = caption, Dot = dot, Clicked = onClick });
     }

@@ -14,6 +14,6 @@ public sealed partial class UIPlayerLvUp
                         Kit.Heading("升级奖励"),
                         panel.rewardContent = Kit.CenteredGrid(4, Theme.Gap))
                     .Padded(28, 28).On(Skin.Panel).Wide(Kit.DialogWidth).Top(690),
-                Kit.Text("点击屏幕继续").Bottom(130).Animated(AnimationClip.Loop(1.6f).Pulse(0.04f)))
+                Kit.TapHint().Bottom(130))
             .With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut));
 }

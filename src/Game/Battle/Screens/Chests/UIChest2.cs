@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Battle;
 
-/// <summary>A chest: a strip of prizes rolls past and stops on those drawn. The reward panel grants them and closes both.</summary>
+/// <summary>A chest: a strip of prizes rolls past and stops on those drawn. The reward panel grants them.</summary>
 public sealed partial class UIChest2 : UIBase
 {
     public const string Key = "RuvoOpen";
@@ -76,7 +76,8 @@ public sealed partial class UIChest2 : UIBase
         for (var index = left; index < left + showItemCount; index++)
         {
             if (chestRewardItemMap.ContainsKey(index)) continue;
-            if (!chestRewardItemPoolList.TryPop(out var cell)) cell = Template.Of(ChestRewardItem.Create).Instantiate(scrollContent);
+            if (!chestRewardItemPoolList.TryPop(out var cell))
+                cell = Template.Of(ChestRewardItem.Create).Instantiate(scrollContent);
             chestRewardItemMap[index] = cell;
             cell.SetPos(CellX(index));
             var prize = scrollDataList[index % scrollDataList.Count];

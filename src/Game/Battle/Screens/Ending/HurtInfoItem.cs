@@ -22,7 +22,8 @@ public sealed class HurtInfoItem : Behaviour
     {
         nameText.Text = skillIcon.InitSkill(skillId)?.skillName ?? "";
         Show(hurtProgress, CommonUtils.GetKMBTStr(hurt, 2), maxHurt == 0 ? 0 : (float)hurt / maxHurt);
-        Show(perSecondProgress, CommonUtils.GetKMBTStr(perSecondHurt, 2), maxPerSecond == 0 ? 0 : perSecondHurt / maxPerSecond);
+        Show(perSecondProgress, CommonUtils.GetKMBTStr(MathF.Round(perSecondHurt, 2), 2),
+            maxPerSecond == 0 ? 0 : perSecondHurt / maxPerSecond);
     }
 
     private static RowLayout Line(string caption, ProgressBar bar) =>

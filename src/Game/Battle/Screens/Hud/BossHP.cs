@@ -14,8 +14,8 @@ public sealed class BossHP : Behaviour
     public static BossHP Create() => Template.Build<BossHP>(boss =>
         Kit.Box(
             boss.bossNameText = Kit.Number(size: 28).Top(),
-            boss.bloodSlide = ColorHpSlider.Create(450).BottomRight(0, 4),
-            Kit.Icon("ui/battle/skull", 60).BottomLeft(-4, -4)).Sized(480, 84));
+            boss.bloodSlide = ColorHpSlider.Create(430).BottomRight(0, 4),
+            Kit.Icon("ui/battle/skull", 60).BottomLeft(-4, -4)).Sized(460, 84));
 
     public void ShowBossHp(string id, int hp, int maxHp, int instanceId)
     {

@@ -10,7 +10,7 @@ public sealed class ColorHpSlider : Behaviour
     public float perBarHp = 1000;
 
     private static readonly Color[] ColorList =
-        [Color.Hex(0xf0485a), Color.Hex(0xf59e1b), Color.Hex(0xa472f0), Color.Hex(0x3f9ff0), Color.Hex(0xf068b8)];
+        [Color.Hex(0xf0485a), Color.Hex(0xf59e1b), Color.Hex(0xa472f0), Color.Hex(0x2fbfa0), Color.Hex(0xf068b8)];
 
     private Image upImg = null!;
     private Image whiteImg = null!;

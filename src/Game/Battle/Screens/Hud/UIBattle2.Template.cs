@@ -21,7 +21,8 @@ public sealed partial class UIBattle2
                 Kit.Column(10,
                     hud.bossHpComp = BossHP.Create().Hidden(),
                     hud.bossTip = BossTip.Create().Hidden()).Top(166),
-                hud.bossComeGo = BossBanner().At(0, 170).Hidden())
+                // Below the hero, because bosses come from above.
+                hud.bossComeGo = BossBanner().At(0, -260).Hidden())
             .Named("Hud").With(hud.hudGroup = new Group()));
 
     private static IconButton SideButton(string? icon, string text, Action onClick)

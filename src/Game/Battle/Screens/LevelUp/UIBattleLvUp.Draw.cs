@@ -33,7 +33,8 @@ public sealed partial class UIBattleLvUp
     {
         lvUpInfoDataList.Clear();
         var candidates = ConfigManager.Instance.SkillConfigData.GetAll().Select(OfferOf).OfType<LvUpInfoData>().ToList();
-        while (candidates.Count > 0 && lvUpInfoDataList.Count < MaxCardCount) lvUpInfoDataList.Add(SkillOffers.TakeOne(candidates));
+        while (candidates.Count > 0 && lvUpInfoDataList.Count < MaxCardCount)
+            lvUpInfoDataList.Add(SkillOffers.TakeOne(candidates));
         if (lvUpInfoDataList.Count == 0) lvUpInfoDataList.Add(new() { type = LvUpItemType.Hp });
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class UIBattleLvUp
         panel.cardList = [.. Enumerable.Range(0, MaxCardCount).Select(_ => NewSkillCard.Create(canPick: true).Hidden())];
         return Kit.Shade(
                 Kit.Glow(620).At(0, 500),
-                Kit.Ribbon("选择技能").Top(70),
+                Kit.Ribbon("选择技能").At(0, 514).Animated(AnimationClip.Once(0.3f).Pop()),
                 Kit.Column(22, panel.cardList).At(0, 116),
                 panel.changeBtnGo = Kit.Button(ButtonStyle.Confirm, panel.OnChangeBtnClick,
                         Kit.Text("刷新", Theme.HeadingSize),

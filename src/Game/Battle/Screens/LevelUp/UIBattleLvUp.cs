@@ -6,6 +6,8 @@ public sealed partial class UIBattleLvUp : UIBase
     private const int UpNormalAndEquipSkillCount = 7, PassiveSkillCount = 6, MaxCardCount = 3;
     private const float HealShare = 0.3f, SecondsToClose = 0.8f;
 
+    private static readonly Template<BattleSkillIconWithLv> SkillIconPrefab = Template.Of(BattleSkillIconWithLv.Create);
+
     private Group panelCanvasGroup = null!;
     private NewSkillCard[] cardList = [];
     private FaceButton changeBtnGo = null!;
@@ -36,7 +38,7 @@ public sealed partial class UIBattleLvUp : UIBase
     }
 
     private static void ShowStrip(List<BaseSkill> skills, int slots, Node content, bool isWeapon) =>
-        CommonUtils.InitListItemAtLeaseCount(skills, slots, Template.Of(BattleSkillIconWithLv.Create), content, (skill, icon, _) =>
+        CommonUtils.InitListItemAtLeaseCount(skills, slots, SkillIconPrefab, content, (skill, icon, _) =>
         {
             if (skill == null) icon.InitEmpty(isWeapon);
             else icon.InitSkill(skill.ID, skill.Lv);
@@ -44,8 +46,9 @@ public sealed partial class UIBattleLvUp : UIBase
 
     private void RefreshOwnerSkill()
     {
-        ShowStrip([.. Hero.normalSkillList, .. Hero.equipSkillList], UpNormalAndEquipSkillCount, normalSkillAndEquipContent, true);
-        ShowStrip(Hero.passiveSkillList, PassiveSkillCount, passiveSkillContent, false);
+        List<BaseSkill> weapons = [.. Hero.normalSkillList, .. Hero.equipSkillList];
+        ShowStrip(weapons, UpNormalAndEquipSkillCount, normalSkillAndEquipContent, isWeapon: true);
+        ShowStrip(Hero.passiveSkillList, PassiveSkillCount, passiveSkillContent, isWeapon: false);
     }
 
     private void RefreshCards()

@@ -8,7 +8,8 @@ public sealed class LevelTargetStarItem : Behaviour
     private Node starGo = null!;
     private Label starText = null!;
 
-    public static LevelTargetStarItem[] CreateList(float height) => [.. Enumerable.Range(0, GoalCount).Select(_ => Create(height))];
+    public static LevelTargetStarItem[] CreateList(float height) =>
+        [.. Enumerable.Range(0, GoalCount).Select(_ => Create(height))];
 
     /// <returns>The stars that the level has earned. A level without a record has none, one without a row no goals.</returns>
     public static int InitList(IReadOnlyList<LevelTargetStarItem> items, UILevelTarget_UIData? stage)

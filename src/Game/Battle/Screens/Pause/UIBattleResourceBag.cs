@@ -8,7 +8,7 @@ public sealed class UIBattleResourceBag : UIBase
 
     protected override void OnFirstFrame()
     {
-        List<CurrencyCount> loot = [.. BattleManager.Instance.CurrencyCountMap.Select(pair => new CurrencyCount(pair.Key, pair.Value))];
+        var loot = BattleManager.Instance.Loot;
         CurrencyCountIcon.InitList(loot, [], itemContent);
         emptyGo.SetActive(loot.Count == 0);
     }

@@ -17,5 +17,5 @@ public sealed class UICombinList2 : UIBase
     private static DialogFrame Build(UICombinList2 panel) =>
         Kit.Dialog("合成表", 660, panel.CloseUI,
             Kit.Hint("满级武器加上对应的道具，就能合成超武"),
-            panel.list = Kit.List(10).Tall(860));
+            panel.list = Kit.List(10).Tall(800));
 }

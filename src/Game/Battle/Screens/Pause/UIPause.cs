@@ -28,8 +28,9 @@ public sealed partial class UIPause : UIBase
             Template.Of(TalentCardItem.Create), talentCardContent, (id, card, _) => card.Init(id));
     }
 
-    private static void ShowSlots(List<BaseSkill> skills, int slots, Template<BattleSkillItem> prefab, Node content, bool isWeapon) =>
-        CommonUtils.InitListItemAtLeaseCount([.. skills.Take(slots)], slots, prefab, content, (BaseSkill? skill, BattleSkillItem item, int _) =>
+    private static void ShowSlots(
+        List<BaseSkill> skills, int slots, Template<BattleSkillItem> prefab, Node content, bool isWeapon) =>
+        CommonUtils.InitListItemAtLeaseCount(skills.Take(slots).ToList(), slots, prefab, content, (skill, item, _) =>
         {
             item.btnClickCb = OnSkillItemClick;
             if (skill == null) item.InitEmpty(isWeapon);

@@ -115,7 +115,9 @@ public sealed partial class NewSkillCard : Behaviour
         foreach (var id in BattleSkillUtils.GetSkillSynthesisNeedIdList(row.id) ?? [])
         {
             if (ConfigManager.Instance.SkillConfigData.Get(id) is not { } partner)
-                Log.Error("合成所需要的技能的技能配置表未找到 " + (partners.Count == 0 ? $"CurSkillId: {row.id}" : $"id: {id}"));
+                Log.Error(partners.Count == 0
+                    ? $"合成所需要的技能的技能配置表未找到 CurSkillId: {row.id}"
+                    : $"合成所需要的技能的技能配置表未找到 id: {id}");
             else if (SkillOffers.IsWithinReach(partner)) partners.Add(partner);
         }
         return partners;

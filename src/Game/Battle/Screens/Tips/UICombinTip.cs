@@ -16,7 +16,8 @@ public sealed partial class UICombinTip : UIBase
     public override void OnOpen(object? uiData)
     {
         printWordGo.SetActive(false);
-        if (uiData is string id && ConfigManager.Instance.SkillConfigData.Get(id)?.skillSynthesis is { canSynthesis: true } recipe)
+        if (uiData is string id
+            && ConfigManager.Instance.SkillConfigData.Get(id)?.skillSynthesis is { canSynthesis: true } recipe)
         {
             weaponSkill.InitSkill(id);
             itemSkill.InitSkill(recipe.needSkillId);
