@@ -8,7 +8,8 @@ public sealed class EquipPanelTests : RolePageTest
     public void APieceIsWornUpgradedAndResetAndEveryCountFollows()
     {
         SetRows<EquipLvUpgradeConfig, EquipLvUpgradeConfigElement>(table => table.dataList,
-            [.. Enumerable.Range(1, 9).Select(lv => new EquipLvUpgradeConfigElement { lv = lv, upgradeCoinCount = 100 * lv, blueprintCount = 2 })]);
+            [.. Enumerable.Range(1, 9)
+                .Select(lv => new EquipLvUpgradeConfigElement { lv = lv, upgradeCoinCount = 100 * lv, blueprintCount = 2 })]);
         Hold([new(CurrencyType.Coin, 650), new(Blueprint, 6), .. ConfigManager.Instance.EquipCommonConfig.resetLvCostList]);
         var blade = Grant("601");
         OpenPage();
@@ -33,7 +34,8 @@ public sealed class EquipPanelTests : RolePageTest
         Game.Tap("确认");
         Game.Run(0.3f);
         Assert.Superset(new HashSet<string> { "650/100", "6/2", $"1/{blade.MaxLv}" }, TextsOf<UIEquipmentProperty>().ToHashSet());
-        Assert.DoesNotContain(Widgets<UIEquipmentProperty, TextButton>(), button => button.Face.Sprite!.Key == Skin.Of(ButtonStyle.Disabled));
+        Assert.DoesNotContain(Widgets<UIEquipmentProperty, TextButton>(),
+            button => button.Face.Sprite!.Key == Skin.Of(ButtonStyle.Disabled));
         Assert.True(ShowsUpgradeMarker(blade));
         Assert.Single(Widgets<UIRoleEquip, CurrencyCountIconItem>());
 
@@ -46,7 +48,8 @@ public sealed class EquipPanelTests : RolePageTest
     public void AtTheTopLevelThereIsNoPrice()
     {
         var top = ConfigManager.Instance.GetEquipQualityMaxLvConfig(EquipQuality.Red, 0)!.maxLv;
-        Game.Open<UIEquipmentProperty>(UIEquipmentProperty.Key, new UIEquipmentProperty_UIData(Grant("601", EquipQuality.Red, top)));
+        Game.Open<UIEquipmentProperty>(UIEquipmentProperty.Key,
+            new UIEquipmentProperty_UIData(Grant("601", EquipQuality.Red, top)));
         Assert.Empty(Widgets<UIEquipmentProperty, CurrencyCountItem>());
         Game.Tap("升级");
         AssertToast("当前装备已到达最高级");
@@ -57,8 +60,10 @@ public sealed class EquipPanelTests : RolePageTest
     [InlineData(1, 3)]
     public void AQualitySkillLooksUnlockedOnlyOnceItsStepIsReached(int step, int unlocked)
     {
-        Game.EditTable<EquipConfig>(table => table.Get("601")!.addQualitySkillList.Find(entry => entry.quality == EquipQuality.Purple)!.qualityLv = 1);
-        Game.Open<UIEquipmentProperty>(UIEquipmentProperty.Key, new UIEquipmentProperty_UIData(Grant("601", EquipQuality.Purple, qualityLv: step)));
+        Game.EditTable<EquipConfig>(table =>
+            table.Get("601")!.addQualitySkillList.Find(entry => entry.quality == EquipQuality.Purple)!.qualityLv = 1);
+        Game.Open<UIEquipmentProperty>(UIEquipmentProperty.Key,
+            new UIEquipmentProperty_UIData(Grant("601", EquipQuality.Purple, qualityLv: step)));
         Game.Open<UIEquipmentPropertyShow>(UIEquipmentPropertyShow.Key,
             new UIEquipmentPropertyShow_UIData { equipId = "601", quality = EquipQuality.Purple, qualityLv = step });
 
@@ -71,7 +76,8 @@ public sealed class EquipPanelTests : RolePageTest
     {
         Equipment.Equip(Grant("601", lv: 7));
         var rules = ConfigManager.Instance.EquipMergeConfigData.dataList;
-        var partners = rules.ConvertAll(rule => Enumerable.Range(0, rule.needCount).Select(_ => Grant("601", rule.mergeQuality)).ToList());
+        var partners = rules.ConvertAll(rule => Enumerable.Range(0, rule.needCount).Select(_ => Grant("601", rule.mergeQuality))
+            .ToList());
         OpenPage();
         Game.Tap("合成");
         Game.Run(0.3f);
@@ -125,7 +131,8 @@ public sealed class EquipPanelTests : RolePageTest
         }
         AssertToast("没有可以合成的低品质装备");
         Close<UIEquipCombin>();
-        Assert.Equal(EquipQuality.Purple, Widgets<UIRoleEquip, EquipIconItem>().Single(entry => entry.equipData != null).equipData!.quality);
+        Assert.Equal(EquipQuality.Purple,
+            Widgets<UIRoleEquip, EquipIconItem>().Single(entry => entry.equipData != null).equipData!.quality);
     }
 
     [Fact]

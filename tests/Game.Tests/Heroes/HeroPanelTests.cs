@@ -132,8 +132,10 @@ public sealed class HeroPanelTests : RolePageTest
         Game.Tap(Widgets<UIRoleChange, HeroIconItem>()[1]);
         Assert.DoesNotContain(PicturesOfSlot(), IsOfASpecialSkill);
 
-        IEnumerable<Image> PicturesOfSlot() => Widgets<UIRoleDetail, RoleSkillIcon>()[FirstSpecial].Node.GetAllInChildren<Image>();
-        static bool IsOfASpecialSkill(Image image) => image.Sprite?.Key is { } key && (key.Contains("hero-skills") || key == "ui/frame-purple");
+        IEnumerable<Image> PicturesOfSlot() =>
+            Widgets<UIRoleDetail, RoleSkillIcon>()[FirstSpecial].Node.GetAllInChildren<Image>();
+        static bool IsOfASpecialSkill(Image image) =>
+            image.Sprite?.Key is { } key && (key.Contains("hero-skills") || key == "ui/frame-purple");
     }
 
     [Fact]
@@ -157,8 +159,13 @@ public sealed class HeroPanelTests : RolePageTest
     [InlineData(9999, 4, 9399, 3)]
     public void OneClickBuysTheLevelsThatCanBePaidTogetherAndHaveRows(int coins, int lv, int coinsLeft, int gifts)
     {
-        SetRows<HeroUpgradeLvConfig, HeroUpgradeLvConfigElement>(table => table.dataList, [.. Enumerable.Range(1, 3).Select(from =>
-            new HeroUpgradeLvConfigElement { lv = from, upgradeLvCost = [new(CurrencyType.Coin, 100 * from)], gainCurrencyCount = [new(CurrencyType.GoldKey, 1)] })]);
+        var rows = Enumerable.Range(1, 3).Select(from => new HeroUpgradeLvConfigElement
+        {
+            lv = from,
+            upgradeLvCost = [new(CurrencyType.Coin, 100 * from)],
+            gainCurrencyCount = [new(CurrencyType.GoldKey, 1)],
+        });
+        SetRows<HeroUpgradeLvConfig, HeroUpgradeLvConfigElement>(table => table.dataList, [.. rows]);
         Hold(new(CurrencyType.Coin, coins), new(CurrencyType.GoldKey, 0));
         Game.Open<UIRoleLvUp>(UIRoleLvUp.Key, Hero);
         Game.Tap("一键升级");

@@ -7,9 +7,11 @@ public abstract class RolePageTest : HeroesTest
 
     protected void OpenPage() => Game.Open<UIRoleEquip>(UIRoleEquip.Key);
 
-    protected List<T> Widgets<TPanel, T>() where TPanel : UIBase where T : Component => [.. Game.Panel<TPanel>().Node.GetAllInChildren<T>()];
+    protected List<T> Widgets<TPanel, T>() where TPanel : UIBase where T : Component =>
+        [.. Game.Panel<TPanel>().Node.GetAllInChildren<T>()];
 
-    protected List<string> TextsOf<TPanel>() where TPanel : UIBase => [.. Widgets<TPanel, Label>().Select(label => label.PlainText)];
+    protected List<string> TextsOf<TPanel>() where TPanel : UIBase =>
+        [.. Widgets<TPanel, Label>().Select(label => label.PlainText)];
 
     protected BaseProperty StatsOn<TPanel>() where TPanel : UIBase => Widgets<TPanel, StatStrip>().Single().Shown;
 

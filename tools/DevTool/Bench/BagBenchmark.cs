@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Lanternfall.DevTool.Bench;
 
-/// <summary>The role page with 500 pieces of equipment: the worst frame of its first visit, and the frames of a fast scroll.</summary>
+/// <summary>The role page with 500 pieces: the worst frame of its first visit, and the frames of a fast scroll.</summary>
 public sealed class BagBenchmark : IBenchmark
 {
     private const int Pieces = 500;
@@ -45,6 +45,7 @@ public sealed class BagBenchmark : IBenchmark
     {
         var rows = ConfigManager.Instance.EquipConfigData.dataList.FindAll(row => !row.isAnyoneEquip);
         for (var i = 0; i < Pieces; i++)
-            EquipManager.Instance.AddEquipToInventory(new() { id = rows[i % rows.Count].id, quality = EquipQuality.White + i / 7 % 6, lv = 1 + i % 9 });
+            EquipManager.Instance.AddEquipToInventory(new() { id = rows[i % rows.Count].id,
+                quality = EquipQuality.White + i / 7 % 6, lv = 1 + i % 9 });
     }
 }

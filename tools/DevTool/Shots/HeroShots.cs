@@ -25,11 +25,13 @@ public sealed class HeroShots : IShotSet
         Of(UIRoleCanChangeSkill.Key, () => Hero),
         Of(UIRoleChange.Key),
         Of(UIGetRole.Key, () => "3"),
-        Of(UIRoleDetailShow.Key, () => "8", then: game => game.Tap(game.Panel<UIRoleDetailShow>().Node.GetInChildren<RoleSkillIconItem>()!)),
+        Of(UIRoleDetailShow.Key, () => "8",
+            then: game => game.Tap(game.Panel<UIRoleDetailShow>().Node.GetInChildren<RoleSkillIconItem>()!)),
         Of(UIRoleLvUp.Key, () => Hero),
         Of(UIRoleStarUp.Key, () => Hero),
         Of(UIEquipmentProperty.Key, () => new UIEquipmentProperty_UIData(Weapon)),
-        Of(UIEquipmentPropertyShow.Key, () => new UIEquipmentPropertyShow_UIData { equipId = "303", quality = EquipQuality.Blue }),
+        Of(UIEquipmentPropertyShow.Key,
+            () => new UIEquipmentPropertyShow_UIData { equipId = "303", quality = EquipQuality.Blue }),
         Of(UILvResetConfirm.Key, () => Weapon),
         Of(UIEquipCombin.Key),
         Of(UIEquipCombin.Key, state: "-picking", then: game => PickCoats(game, 2)),
@@ -68,7 +70,8 @@ public sealed class HeroShots : IShotSet
     });
 
     private static Shot Of(
-        string key, Func<object>? data = null, string state = "", string? opening = null, Action<TestGame>? then = null, float seconds = 0.8f) =>
+        string key, Func<object>? data = null, string state = "", string? opening = null, Action<TestGame>? then = null,
+            float seconds = 0.8f) =>
         new(key + state, setup =>
         {
             var game = TestGame.Loaded(setup);
@@ -93,7 +96,8 @@ public sealed class HeroShots : IShotSet
     private static void PickCoats(TestGame game, int count)
     {
         var entries = game.Panel<UIEquipCombin>().Node.GetAllInChildren<EquipIconItem>();
-        foreach (var coat in entries.Where(entry => entry.equipData is { id: "301", quality: EquipQuality.Blue }).Take(count).ToList()) game.Tap(coat);
+        foreach (var coat in entries.Where(entry => entry.equipData is { id: "301", quality: EquipQuality.Blue }).Take(count)
+            .ToList()) game.Tap(coat);
     }
 
     private static void PlayForAWhile()
@@ -101,7 +105,8 @@ public sealed class HeroShots : IShotSet
         var (heroes, inventory) = (HeroManager.Instance, InventoryManager.Instance);
         inventory.AddCurrencyCount(
         [
-            new(CurrencyType.Coin, 128_450), new(CurrencyType.Fragment, 340), new(CurrencyType.Diamond, 640), new(CurrencyType.GoldSpoils, 4),
+            new(CurrencyType.Coin, 128_450), new(CurrencyType.Fragment, 340), new(CurrencyType.Diamond, 640),
+                new(CurrencyType.GoldSpoils, 4),
             new(CurrencyType.SilverySpoils, 12), new(EquipUtils.GetEquipUpgradeBlueprintCurrencyType(EquipType.Weapon), 86),
             new(EquipUtils.GetEquipUpgradeBlueprintCurrencyType(EquipType.Helmet), 31),
         ]);

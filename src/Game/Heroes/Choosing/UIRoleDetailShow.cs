@@ -27,7 +27,8 @@ public sealed class UIRoleDetailShow : UIBase
         roleSkeleton.Show(hero);
         (roleNameText.Text, descText.Text) = (hero.heroName, hero.desc);
         battleSkillItem.InitSkill(hero.skillIdListInBattle[0]);
-        battleSkillItem.itemClickCb = (skillId, item) => ShowSkillTip(ConfigManager.Instance.SkillConfigData.Get(skillId)?.desc, item);
+        battleSkillItem.itemClickCb = (skillId, item) =>
+            ShowSkillTip(ConfigManager.Instance.SkillConfigData.Get(skillId)?.desc, item);
 
         if (HeroManager.Instance.GetHeroData(hero.id).skillDataList.Find(slot => slot.id == hero.exclusiveSkill) is { } exclusive)
             roleSkillIconItem.Init(exclusive);
@@ -48,7 +49,8 @@ public sealed class UIRoleDetailShow : UIBase
     private static DialogFrame Build(UIRoleDetailShow panel)
     {
         var dialog = Kit.Dialog("", panel.CloseUI,
-            Kit.Inset(Kit.Glow(380), panel.roleSkeleton = HeroFigure.Create(300).Bottom(40)).StretchX().Tall(380).With(new Clip()),
+            Kit.Inset(Kit.Glow(380), panel.roleSkeleton = HeroFigure.Create(300).Bottom(40)).StretchX().Tall(380)
+                .With(new Clip()),
             Kit.Box(
                 panel.battleSkillItem = BattleSkillIconItem.Create(116).At(-110, 18),
                 panel.roleSkillIconItem = RoleSkillIconItem.Create(116).At(110, 18),

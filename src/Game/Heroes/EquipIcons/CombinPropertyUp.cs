@@ -7,7 +7,8 @@ public sealed class CombinPropertyUp : Behaviour
     private Label toNumText = null!;
 
     public static CombinPropertyUp Create() => Template.Build<CombinPropertyUp>(item =>
-        Kit.Row(Theme.Gap, item.fromAttribute = EquipAttributeItem.Create(), Kit.Arrow(), item.toNumText = Kit.Text().Tinted(Theme.Green)));
+        Kit.Row(Theme.Gap, item.fromAttribute = EquipAttributeItem.Create(), Kit.Arrow(),
+            item.toNumText = Kit.Text().Tinted(Theme.Green)));
 
     public void Init(EquipAttributeType attType, int fromCount, int toCount)
     {

@@ -9,7 +9,8 @@ public sealed partial class EquipIcon
     private static Image Rays() => Kit.Rays(0, Theme.Paper.WithAlpha(0.4f)).Stretch(4);
 
     [Template("effects/quality/sparkles")]
-    private static Node Sparkles() => Kit.Layer(Sparkle(0.22f, 0.42f, 1.3f), Sparkle(0.74f, 0.76f, 1.7f), Sparkle(0.56f, 0.3f, 2.1f));
+    private static Node Sparkles() =>
+        Kit.Layer(Sparkle(0.22f, 0.42f, 1.3f), Sparkle(0.74f, 0.76f, 1.7f), Sparkle(0.56f, 0.3f, 2.1f));
 
     private static Image Sparkle(float x, float y, float seconds)
     {

@@ -13,7 +13,8 @@ public sealed class EquipIconWithBlack : Behaviour
         Kit.Box(item.equipIcon = EquipIcon.Create(size), item.blackGo = EquipIcon.Cover().Hidden())
             .Sized(size, size).Clickable(item.OnBtnClick));
 
-    public void InitEquip(string id, EquipQuality quality, int qualityLv) => equipIcon.InitEquip(equipId = id, quality, qualityLv);
+    public void InitEquip(string id, EquipQuality quality, int qualityLv) =>
+        equipIcon.InitEquip(equipId = id, quality, qualityLv);
 
     public void InitEmpty()
     {

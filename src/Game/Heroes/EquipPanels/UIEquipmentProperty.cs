@@ -41,7 +41,8 @@ public sealed partial class UIEquipmentProperty : UIBase
 
     private void InitUpgradeCost(EquipData item)
     {
-        CurrencyCount[] price = item.NextLvCost is { } cost ? [new(CurrencyType.Coin, cost.coinCost), new(item.Blueprint, cost.blueprintCost)] : [];
+        CurrencyCount[] price = item.NextLvCost is { } cost
+            ? [new(CurrencyType.Coin, cost.coinCost), new(item.Blueprint, cost.blueprintCost)] : [];
         CommonUtils.InitListItem(price, currencyCountItemList, (amount, entry, _) => entry.Init(amount));
     }
 

@@ -11,7 +11,8 @@ public sealed class UIEquipmentPropertyShow : UIBase
     {
         if (uiData is not UIEquipmentPropertyShow_UIData data) return;
         var item = new EquipData { id = data.equipId, quality = data.quality, qualityLv = data.qualityLv, lv = data.lv };
-        if (item.Config is not { } row || ConfigManager.Instance.GetEquipQualityPropertyConfig(row.equipType, item.quality, item.qualityLv) == null)
+        if (item.Config is not { } row
+            || ConfigManager.Instance.GetEquipQualityPropertyConfig(row.equipType, item.quality, item.qualityLv) == null)
         {
             Log.Error("装备配置未找到 id: " + item.id);
             return;
@@ -21,5 +22,6 @@ public sealed class UIEquipmentPropertyShow : UIBase
     }
 
     [Template(Key)]
-    private static DialogFrame Build(UIEquipmentPropertyShow panel) => Kit.Dialog("装备预览", 660, panel.CloseUI, panel.sheet = EquipSheet.Create());
+    private static DialogFrame Build(UIEquipmentPropertyShow panel) =>
+        Kit.Dialog("装备预览", 660, panel.CloseUI, panel.sheet = EquipSheet.Create());
 }

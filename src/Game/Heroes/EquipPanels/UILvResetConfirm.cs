@@ -16,7 +16,8 @@ public sealed class UILvResetConfirm : UIBase
     {
         var item = curEquipData = (EquipData)uiData!;
         equipIcon.InitEquip(item.id, item.quality, item.qualityLv, 0);
-        CurrencyCountIcon.InitList(EquipManager.Instance.GetResetEquipLvReturnCurrency(item), resetLvReturnCurrencyList, refundContent);
+        CurrencyCountIcon.InitList(EquipManager.Instance.GetResetEquipLvReturnCurrency(item), resetLvReturnCurrencyList,
+            refundContent);
         CommonUtils.InitListItem(ConfigManager.Instance.EquipCommonConfig.resetLvCostList, costItemList,
             Template.Of(() => CurrencyCountItem.Create(400, showOwnCurrency: true, countUseKMBT: true)), costContent,
             (fee, entry, _) => entry.Init(fee));
@@ -35,5 +36,6 @@ public sealed class UILvResetConfirm : UIBase
                 .Padded(Theme.Margin).On(Skin.Inset).StretchX(),
             Kit.Heading("花费"),
             panel.costContent = Kit.Column(8),
-            Kit.Row(32, Kit.Button("取消", ButtonStyle.Quiet, panel.CloseUI), Kit.Button("确认", ButtonStyle.Primary, panel.OnConfirm)));
+            Kit.Row(32, Kit.Button("取消", ButtonStyle.Quiet, panel.CloseUI),
+                Kit.Button("确认", ButtonStyle.Primary, panel.OnConfirm)));
 }

@@ -19,7 +19,8 @@ public sealed class RoleAttributeDetail : Behaviour
         bgGo.SetActive(showBg);
     }
 
-    private static RoleAttributeDetail Create(Label name, Label value, float height) => Template.Build<RoleAttributeDetail>(item =>
+    private static RoleAttributeDetail Create(Label name, Label value, float height) =>
+        Template.Build<RoleAttributeDetail>(item =>
         Kit.Box(
             item.bgGo = Kit.Picture(Skin.Round).Tinted(Theme.Night.WithAlpha(0.55f)).Stretch(),
             item.descText = name.Left(Theme.Margin),

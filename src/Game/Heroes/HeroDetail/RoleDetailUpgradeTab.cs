@@ -11,7 +11,8 @@ public sealed class RoleDetailUpgradeTab : Behaviour
         Template.Build<RoleDetailUpgradeTab>(item =>
         {
             item.curRoleDetailTab = tab;
-            (item.selectGoList, item.unselectGoList) = ([Kit.Picture("ui/tab-on").Stretch()], [Kit.Picture("ui/tab-off").Stretch()]);
+            (item.selectGoList, item.unselectGoList) = ([Kit.Picture("ui/tab-on").Stretch()],
+                [Kit.Picture("ui/tab-off").Stretch()]);
             return Kit.Box([.. item.unselectGoList, .. item.selectGoList, Kit.Text(text)]).StretchX().Tall(68).Clickable(onClick);
         });
 

@@ -63,7 +63,8 @@ public sealed partial class UIRoleDetail
 
     private void OnUpgradeRoleLvOrStarClick()
     {
-        var done = curTab == RoleDetailTab.UpgradeLv ? HeroTraining.UpgradeLv(curHeroData) : HeroTraining.UpgradeStar(curHeroData);
+        var done = curTab == RoleDetailTab.UpgradeLv
+            ? HeroTraining.UpgradeLv(curHeroData) : HeroTraining.UpgradeStar(curHeroData);
 
         // A level's gift and its task's reward arrive after the level is announced.
         if (done) RefreshTabDetail();

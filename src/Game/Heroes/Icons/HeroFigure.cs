@@ -13,8 +13,10 @@ public sealed class HeroFigure : Behaviour
 
     public static HeroFigure Create(float height) => Template.Build<HeroFigure>(item =>
         Kit.Box(
-            item.specialRoleEffect = Kit.Rays(height * 1.5f, Theme.Blue.WithAlpha(0.45f)).Holding(Kit.Glow(height * 1.3f, Theme.Violet)).Hidden(),
-            Kit.Picture("ui/circle").Tinted(Theme.Ink.WithAlpha(0.3f)).Sized(height * 0.55f, height * 0.12f).Bottom(height * -0.06f),
+            item.specialRoleEffect = Kit.Rays(height * 1.5f, Theme.Blue.WithAlpha(0.45f))
+                .Holding(Kit.Glow(height * 1.3f, Theme.Violet)).Hidden(),
+            Kit.Picture("ui/circle").Tinted(Theme.Ink.WithAlpha(0.3f)).Sized(height * 0.55f, height * 0.12f)
+                .Bottom(height * -0.06f),
             item.roleSkeleton = Kit.New(new SkeletonImage()).Pivoted(0.5f, 0).Stretch()).Sized(height, height));
 
     /// <summary>Shows the hero's lobby figure.</summary>

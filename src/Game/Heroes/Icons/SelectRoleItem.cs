@@ -10,7 +10,8 @@ public sealed class SelectRoleItem : Behaviour
     public Action<string>? itemClickCb { get; set; }
 
     public static SelectRoleItem Create() => Template.Build<SelectRoleItem>(item =>
-        Kit.Panel(item.icon = RoleIcon.Create(120), item.selectGo = Kit.Selection().Hidden()).Sized(150, 170).Clickable(item.OnBtnClick));
+        Kit.Panel(item.icon = RoleIcon.Create(120), item.selectGo = Kit.Selection().Hidden()).Sized(150, 170)
+            .Clickable(item.OnBtnClick));
 
     public void Init(string roleId) => icon.InitRole(curRoleId = roleId);
 

@@ -25,7 +25,8 @@ public sealed class StatStrip : Behaviour
     }
 
     private static Image Cell(string stat, out Label value) =>
-        Kit.Pill(Kit.Icon($"icons/stats/{stat}", 50).Left(2), value = Kit.Text(size: 26).Stretch(50, 0, 10, 0)).StretchX().Tall(52);
+        Kit.Pill(Kit.Icon($"icons/stats/{stat}", 50).Left(2), value = Kit.Text(size: 26).Stretch(50, 0, 10, 0)).StretchX()
+            .Tall(52);
 
     private static void Write(Label label, int value)
     {

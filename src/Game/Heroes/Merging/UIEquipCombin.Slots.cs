@@ -52,7 +52,8 @@ public sealed partial class UIEquipCombin
     private static void ShowWanted(EquipIconWithBlack slot, EquipMergeType type, EquipData main)
     {
         var needsSameStep = type is EquipMergeType.SameEquipAndQualityLv or EquipMergeType.SameEquipTypeAndQualityAndQualityLv;
-        slot.InitEquip(NeedsSameEquip(type) ? main.id : EquipUtils.GetAnyoneEquipId(main.EquipType), main.quality, needsSameStep ? main.qualityLv : 0);
+        slot.InitEquip(NeedsSameEquip(type) ? main.id : EquipUtils.GetAnyoneEquipId(main.EquipType), main.quality,
+            needsSameStep ? main.qualityLv : 0);
         slot.SetBlack(true);
         slot.clickCb = null;
     }
@@ -62,5 +63,6 @@ public sealed partial class UIEquipCombin
         : $"需要{rule.needCount}x任意{EquipUtils.GetEquipQualityStr(main.quality)}{EquipUtils.GetEquipTypeName(main.EquipType)}";
 
     private static bool NeedsSameEquip(EquipMergeType type) =>
-        type is EquipMergeType.SameEquip or EquipMergeType.SameEquipAndQualityLv or EquipMergeType.SameEquipAndQualityAndZeroQualityLv;
+        type is EquipMergeType.SameEquip or EquipMergeType.SameEquipAndQualityLv
+            or EquipMergeType.SameEquipAndQualityAndZeroQualityLv;
 }

@@ -93,7 +93,8 @@ public sealed partial class UIEquipCombin : UIBase
     {
         if (GuideManager.Instance.Step is not { tipBtnUI: Key, tipBtn: GuideTipBtn.SelectWhiteEquip } step) return;
         var index = equipMergeDataList.FindIndex(entry =>
-            entry is { select: false, isEquip: false, equipData.quality: EquipQuality.White } && entry.equipData.id == step.checkEquipId);
+            entry is { select: false, isEquip: false, equipData.quality: EquipQuality.White }
+                && entry.equipData.id == step.checkEquipId);
         if (index < 0) return;
         var target = equipIconItemContent.Reveal(index);
         Run(CommonUtils.RunNextFrameCoroutine(() => UIGuideMask.PointAt(target)));

@@ -22,7 +22,8 @@ public sealed class UIEquipCombinResult : UIBase
         nameText.Text = EquipUtils.GetEquipName(made.id, made.quality);
         var entry = config.addQualitySkillList.Find(each => each.quality == made.quality);
         newSkillGo.SetActive(entry != null);
-        if (entry != null) newSkillText.Text = ConfigManager.Instance.EquipQualitySkillConfigData.Get(entry.qualitySkillId)?.desc ?? "";
+        if (entry != null) newSkillText.Text =
+            ConfigManager.Instance.EquipQualitySkillConfigData.Get(entry.qualitySkillId)?.desc ?? "";
     }
 
     [Template(Key)]
@@ -30,7 +31,8 @@ public sealed class UIEquipCombinResult : UIBase
         Kit.Backdrop("backdrops/draw",
             Kit.Column(Theme.Margin,
                 Kit.Ribbon("合成成功", 520, "ui/ribbon-gold"),
-                Kit.Box(Kit.Rays(460), panel.mergeResultIcon = EquipIconWithLv.Create(190).Animated(AnimationClip.Once(0.45f).Pop()))
+                Kit.Box(Kit.Rays(460),
+                    panel.mergeResultIcon = EquipIconWithLv.Create(190).Animated(AnimationClip.Once(0.45f).Pop()))
                     .Sized(190, 230),
                 panel.nameText = Kit.Title(),
                 panel.equipAttItemList = StatRows.Create(420),

@@ -48,7 +48,8 @@ public sealed class UIEquipQualityGuideTip : UIBase
 
         var oneByOne = AnimationClip.Once(1.5f);
         foreach (var (index, step) in steps.Index())
-            oneByOne.On(step).Scale(Curve.Keys((0, 0), ((index + 0.5f) / 7, 0), ((index + 1.3f) / 7, 1.15f), ((index + 1.9f) / 7, 1)));
+            oneByOne.On(step).Scale(Curve.Keys((0, 0), ((index + 0.5f) / 7, 0), ((index + 1.3f) / 7, 1.15f),
+                ((index + 1.9f) / 7, 1)));
 
         var dialog = Kit.Dialog("装备品质", 660, panel.OnCloseBtnClick,
             Kit.Row(10, steps[0], Kit.Arrow(), steps[1], Kit.Arrow(), steps[2], Kit.Arrow()),

@@ -6,7 +6,8 @@ public sealed partial class UIRoleEquip
     [Template(Key)]
     private static Image Build(UIRoleEquip page)
     {
-        var mergeBtn = Kit.Button(ButtonStyle.Primary, OnMakeBtnClick, Kit.Icon("icons/lobby/merge", 52), Kit.Text("合成", 34)).Small();
+        var mergeBtn = Kit.Button(ButtonStyle.Primary, OnMakeBtnClick, Kit.Icon("icons/lobby/merge", 52), Kit.Text("合成", 34))
+            .Small();
         page.skillIconItemList = [.. Enumerable.Range(0, 3).Select(_ => RoleSkillIconItem.Create(80))];
         return Kit.Backdrop("backdrops/role",
             page.roleSkeleton = HeroFigure.Create(290).Top(236).Holding(Kit.TapArea(OnSkillOrPropertyBtnClick)),
@@ -25,11 +26,13 @@ public sealed partial class UIRoleEquip
                 Kit.Row(8, Kit.Icon("icons/lobby/bag", 56), Kit.Text("我的装备", 32)).TopLeft(Theme.Margin, 16),
                 mergeBtn.TopRight(Theme.Margin, 12),
                 Kit.Inset(page.Bag().Stretch(4)).Stretch(14, 86, 14, 44)).Stretch(12, 734, 12, 110))
-        .With(new CheckUIGuide { ui = Key, tipBtnConfigList = [new() { btn = GuideTipBtn.OpenEquipCombineBtn, btnGo = mergeBtn }] });
+        .With(new CheckUIGuide { ui = Key,
+            tipBtnConfigList = [new() { btn = GuideTipBtn.OpenEquipCombineBtn, btnGo = mergeBtn }] });
     }
 
     private ColumnLayout Slots(params EquipType[] types) =>
-        Kit.Column(18, types.Select(type => slotItems[type] = EquipIconItem.CreateSlot($"icons/slots/{type.ToString().ToLowerInvariant()}")));
+        Kit.Column(18, types.Select(type =>
+            slotItems[type] = EquipIconItem.CreateSlot($"icons/slots/{type.ToString().ToLowerInvariant()}")));
 
     private ScrollView Bag() =>
         Kit.List(12,

@@ -80,7 +80,8 @@ public sealed partial class UIRoleEquip : UIBase
     private void InitHeroSkillList(HeroData hero)
     {
         if (hero.Config.skillIdListInBattle is [var first, ..]) battleSkillIcon.InitSkill(first);
-        CommonUtils.InitListItem([.. hero.skillDataList.TakeLast(skillIconItemList.Length)], skillIconItemList, (slot, item, _) => item.Init(slot));
+        CommonUtils.InitListItem([.. hero.skillDataList.TakeLast(skillIconItemList.Length)], skillIconItemList,
+            (slot, item, _) => item.Init(slot));
     }
 
     private void InitInventoryEquip()
@@ -130,7 +131,8 @@ public sealed partial class UIRoleEquip : UIBase
 
     private static void OnSkillOrPropertyBtnClick() => UIManager.Instance.OpenUI(UIRoleDetail.Key);
 
-    private static void OnExtraInfoBtnClick() => UIManager.Instance.OpenUI(UIRoleAttributeDetail.Key, HeroManager.Instance.LastHeroId);
+    private static void OnExtraInfoBtnClick() =>
+        UIManager.Instance.OpenUI(UIRoleAttributeDetail.Key, HeroManager.Instance.LastHeroId);
 
     private static void OnRoleChangeBtnClick() => UIManager.Instance.OpenUI(UIRoleChange.Key, HeroManager.Instance.LastHeroId);
 }

@@ -12,7 +12,8 @@ public static class HeroTraining
         hero.IsMaxLv ? null : ConfigManager.Instance.HeroUpgradeLvConfig.Get(hero.lv);
 
     /// <summary>The fragments for the next star; 0 when there is none.</summary>
-    public static int NextStarCost(HeroData hero) => ConfigManager.Instance.HeroUpgradeStarConfig.Get(hero.star)?.upgradeNeedHeroFragment ?? 0;
+    public static int NextStarCost(HeroData hero) =>
+        ConfigManager.Instance.HeroUpgradeStarConfig.Get(hero.star)?.upgradeNeedHeroFragment ?? 0;
 
     public static bool UpgradeLv(HeroData hero)
     {

@@ -22,7 +22,8 @@ public sealed partial class UIRoleSkillUp : UIBase
     public static void OpenOrExplain(HeroData hero, HeroSkillData slot)
     {
         if (slot.isUnlock) UIManager.Instance.OpenUI(Key, new UIRoleSkillUp_UIData(hero, slot));
-        else if (ConfigManager.Instance.GetHeroLvUnlockConfig(slot.id, slot.skillTypeLv) is { } row) UIManager.Instance.OpenMsgBox(row.desc);
+        else if (ConfigManager.Instance.GetHeroLvUnlockConfig(slot.id, slot.skillTypeLv) is { } row)
+            UIManager.Instance.OpenMsgBox(row.desc);
     }
 
     public override void OnOpen(object? uiData)
@@ -33,7 +34,8 @@ public sealed partial class UIRoleSkillUp : UIBase
 
     protected override void OnActivated() => Events.On(LobbyEvent.OnHeroSkillChange, RefreshView);
 
-    private CurrencyCount? GetUpgradeCost(bool isBreakthrough) => isBreakthrough ? skillData.BreakthroughCost : skillData.UpgradeCost;
+    private CurrencyCount? GetUpgradeCost(bool isBreakthrough) =>
+        isBreakthrough ? skillData.BreakthroughCost : skillData.UpgradeCost;
 
     private void RefreshView()
     {
@@ -84,7 +86,8 @@ public sealed partial class UIRoleSkillUp : UIBase
         icon.Node.Celebrate();
     }
 
-    private void OnChangeBtnClick() => UIManager.Instance.OpenUI(UIRoleSkillChange.Key, new UIRoleSkillChange_UIData(heroData, skillData));
+    private void OnChangeBtnClick() =>
+        UIManager.Instance.OpenUI(UIRoleSkillChange.Key, new UIRoleSkillChange_UIData(heroData, skillData));
 
     private void OnCanChangeSkillBtnClick() => UIManager.Instance.OpenUI(UIRoleCanChangeSkill.Key, heroData);
 }

@@ -34,7 +34,8 @@ public sealed partial class UIRoleDetail_Detail : Behaviour
 
     private void RefreshSkillDetail(HeroConfigElement hero)
     {
-        if (hero.skillIdListInBattle is not [var first, ..] || ConfigManager.Instance.SkillConfigData.Get(first) is not { } skill) return;
+        if (hero.skillIdListInBattle is not [var first, ..] || ConfigManager.Instance.SkillConfigData.Get(first) is not { } skill)
+            return;
         (firstSkillNameText.Text, firstSkillCdText.Text) = (skill.skillName, $"{skill.cd}");
         if (skill.damageRatio is [var least, var most, ..]) firstSkillAtkText.Text = $"{least}-{most}";
     }

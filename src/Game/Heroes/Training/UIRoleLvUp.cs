@@ -24,7 +24,8 @@ public sealed partial class UIRoleLvUp : UIBase
 
     private void InitUpgradeCost()
     {
-        CommonUtils.InitListItem(HeroTraining.NextLv(curHeroData)?.upgradeLvCost ?? [], costItemList, (cost, item, _) => item.Init(cost));
+        CommonUtils.InitListItem(HeroTraining.NextLv(curHeroData)?.upgradeLvCost ?? [], costItemList,
+            (cost, item, _) => item.Init(cost));
         upgradeBtn.SetStyle(curHeroData.IsMaxLv ? ButtonStyle.Disabled : ButtonStyle.Primary);
         upgradeMaxBtn.SetStyle(curHeroData.IsMaxLv ? ButtonStyle.Disabled : ButtonStyle.Confirm);
     }
@@ -32,7 +33,8 @@ public sealed partial class UIRoleLvUp : UIBase
     private UpgradeMaxLvInfo GetCanUpgradeMaxLv()
     {
         UpgradeMaxLvInfo plan = new(0, [], []);
-        for (var lv = curHeroData.lv; lv < curHeroData.MaxLv && ConfigManager.Instance.HeroUpgradeLvConfig.Get(lv) is { } row; lv++)
+        for (var lv = curHeroData.lv; lv < curHeroData.MaxLv
+            && ConfigManager.Instance.HeroUpgradeLvConfig.Get(lv) is { } row; lv++)
         {
             var cost = Sum(plan.upgradeCost, row.upgradeLvCost);
             if (!InventoryManager.Instance.HasCurrencyCount(cost)) break;
@@ -41,7 +43,8 @@ public sealed partial class UIRoleLvUp : UIBase
         return plan;
 
         static List<CurrencyCount> Sum(List<CurrencyCount> a, List<CurrencyCount> b) =>
-            [.. a.Concat(b).GroupBy(amount => amount.type, (type, amounts) => new CurrencyCount(type, amounts.Sum(amount => amount.count)))];
+            [.. a.Concat(b).GroupBy(amount => amount.type,
+                (type, amounts) => new CurrencyCount(type, amounts.Sum(amount => amount.count)))];
     }
 
     private void OnUpgradeBtnClick() => Upgrade(HeroTraining.UpgradeLv);

@@ -7,7 +7,8 @@ public sealed class UIRateUp : RewardVideoPanel
 
     protected override void Grant()
     {
-        HeroManager.Instance.AddProbabilityUpCount(ConfigManager.Instance.HeroRandomWakeUpAttributeCommonConfig.watchAdGainProbabilityCount);
+        HeroManager.Instance.AddProbabilityUpCount(
+            ConfigManager.Instance.HeroRandomWakeUpAttributeCommonConfig.watchAdGainProbabilityCount);
         HeroManager.Instance.ResetRandomCount();
         AnalyticsManager.Instance.ReportWatchAd("觉醒概率提升");
     }

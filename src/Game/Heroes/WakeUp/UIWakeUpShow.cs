@@ -24,7 +24,8 @@ public sealed class UIWakeUpShow : UIBase
     private static DialogFrame Build(UIWakeUpShow panel)
     {
         var dialog = Kit.Dialog("英雄觉醒", null,
-            Kit.Box(Kit.Rays(360), Kit.Icon("heroes/wick/portrait", 200).Animated(AnimationClip.Loop(1.6f).Pulse(0.04f))).Sized(240, 240),
+            Kit.Box(Kit.Rays(360), Kit.Icon("heroes/wick/portrait", 200).Animated(AnimationClip.Loop(1.6f).Pulse(0.04f)))
+                .Sized(240, 240),
             Kit.Body("觉醒的英雄可以获得额外的属性，运气好时还有传说属性！").Wrapped(),
             Kit.Button("前往", ButtonStyle.Primary, panel.OnGoBtnClick));
         var background = Kit.TapArea(panel.OnBackgroundClick);

@@ -21,7 +21,8 @@ public sealed class WakeUpAttributeItem : Behaviour
             item.superImg = Kit.Icon("ui/star-red", 48).Left(16),
             item.normalText = Kit.Body().Left(80),
             item.superText = Kit.Number(size: Theme.BodySize).Left(80),
-            item.resetAnim = Kit.Picture(Skin.Round).Stretch().Animated(AnimationClip.Once(0.4f).FadeOut(0)).With(new AnimEndUnActive()).Hidden(),
+            item.resetAnim = Kit.Picture(Skin.Round).Stretch().Animated(AnimationClip.Once(0.4f).FadeOut(0))
+                .With(new AnimEndUnActive()).Hidden(),
             item.selectGo = Kit.Selection().Hidden()).StretchX().Tall(76).Clickable(item.OnSelectWakeUpItem));
 
     public void Init(string wakeUpAttributeId, Action<WakeUpAttributeItem>? selectCb)
