@@ -45,7 +45,11 @@ public sealed class BagBenchmark : IBenchmark
     {
         var rows = ConfigManager.Instance.EquipConfigData.dataList.FindAll(row => !row.isAnyoneEquip);
         for (var i = 0; i < Pieces; i++)
-            EquipManager.Instance.AddEquipToInventory(new() { id = rows[i % rows.Count].id,
-                quality = EquipQuality.White + i / 7 % 6, lv = 1 + i % 9 });
+            EquipManager.Instance.AddEquipToInventory(new()
+            {
+                id = rows[i % rows.Count].id,
+                quality = EquipQuality.White + i / 7 % 6,
+                lv = 1 + i % 9
+            });
     }
 }

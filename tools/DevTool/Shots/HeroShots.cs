@@ -71,7 +71,7 @@ public sealed class HeroShots : IShotSet
 
     private static Shot Of(
         string key, Func<object>? data = null, string state = "", string? opening = null, Action<TestGame>? then = null,
-            float seconds = 0.8f) =>
+        float seconds = 0.8f) =>
         new(key + state, setup =>
         {
             var game = TestGame.Loaded(setup);
@@ -106,7 +106,7 @@ public sealed class HeroShots : IShotSet
         inventory.AddCurrencyCount(
         [
             new(CurrencyType.Coin, 128_450), new(CurrencyType.Fragment, 340), new(CurrencyType.Diamond, 640),
-                new(CurrencyType.GoldSpoils, 4),
+            new(CurrencyType.GoldSpoils, 4),
             new(CurrencyType.SilverySpoils, 12), new(EquipUtils.GetEquipUpgradeBlueprintCurrencyType(EquipType.Weapon), 86),
             new(EquipUtils.GetEquipUpgradeBlueprintCurrencyType(EquipType.Helmet), 31),
         ]);

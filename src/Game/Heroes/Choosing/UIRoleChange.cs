@@ -36,8 +36,8 @@ public sealed class UIRoleChange : UIBase
                 item.Init(hero);
                 (item.onClickCb, item.Node.SiblingIndex) = (OnHeroIconItemClick, index);
             });
-        CommonUtils.InitListItem(heroes.FindAll(hero => !hero.IsFindAndUnlock && inventory.GetFragmentCount(hero.id) > 0),
-            shardItems,
+        var inPieces = heroes.FindAll(hero => !hero.IsFindAndUnlock && inventory.GetFragmentCount(hero.id) > 0);
+        CommonUtils.InitListItem(inPieces, shardItems,
             Template.Of(() => HeroIconShard.Create(IconSize)), roleIconContent, (hero, item, _) =>
             {
                 item.InitWithMergeCount(hero.id, inventory.GetFragmentCount(hero.id));

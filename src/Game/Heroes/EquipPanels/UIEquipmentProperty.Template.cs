@@ -15,8 +15,12 @@ public sealed partial class UIEquipmentProperty
                 panel.equipBtn = Kit.Button("装备", ButtonStyle.Blue, panel.OnEquipClick).Wide(176),
                 panel.upgradeBtn = Kit.Button("升级", ButtonStyle.Primary, panel.OnUpgradeClick).Wide(176),
                 panel.maxUpgradeBtn = Kit.Button("一键升级", ButtonStyle.Confirm, panel.OnMaxUpgradeClick).Wide(210)))
-        .With(new CheckUIGuide { ui = Key, delayTime = 0.3f,
-            tipBtnConfigList = [new() { btn = GuideTipBtn.EquipBtn, btnGo = panel.equipBtn }] });
+        .With(new CheckUIGuide
+        {
+            ui = Key,
+            delayTime = 0.3f,
+            tipBtnConfigList = [new() { btn = GuideTipBtn.EquipBtn, btnGo = panel.equipBtn }]
+        });
 
         static CurrencyCountItem PriceRow() => CurrencyCountItem.Create(440, showOwnCurrency: true, countUseKMBT: true);
     }

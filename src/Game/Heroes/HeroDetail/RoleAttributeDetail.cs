@@ -21,8 +21,8 @@ public sealed class RoleAttributeDetail : Behaviour
 
     private static RoleAttributeDetail Create(Label name, Label value, float height) =>
         Template.Build<RoleAttributeDetail>(item =>
-        Kit.Box(
-            item.bgGo = Kit.Picture(Skin.Round).Tinted(Theme.Night.WithAlpha(0.55f)).Stretch(),
-            item.descText = name.Left(Theme.Margin),
-            item.countText = value).StretchX().Tall(height));
+            Kit.Box(
+                item.bgGo = Kit.Picture(Skin.Round).Tinted(Theme.Night.WithAlpha(0.55f)).Stretch(),
+                item.descText = name.Left(Theme.Margin),
+                item.countText = value).StretchX().Tall(height));
 }

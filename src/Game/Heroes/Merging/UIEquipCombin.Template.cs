@@ -12,8 +12,11 @@ public sealed partial class UIEquipCombin
             Kit.Row(32,
                 Kit.Button("一键合成", ButtonStyle.Blue, panel.OnOneKeyMergeBtnClick).Wide(280),
                 panel.mergeBtn = Kit.Button("合成", ButtonStyle.Primary, panel.OnBtnMergeClick).Wide(280)))
-        .With(new CheckUIGuide { ui = Key,
-            tipBtnConfigList = [new() { btn = GuideTipBtn.EquipCombine, btnGo = panel.mergeBtn }] });
+        .With(new CheckUIGuide
+        {
+            ui = Key,
+            tipBtnConfigList = [new() { btn = GuideTipBtn.EquipCombine, btnGo = panel.mergeBtn }]
+        });
 
     private Image Bench()
     {

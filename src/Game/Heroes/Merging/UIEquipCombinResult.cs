@@ -22,8 +22,8 @@ public sealed class UIEquipCombinResult : UIBase
         nameText.Text = EquipUtils.GetEquipName(made.id, made.quality);
         var entry = config.addQualitySkillList.Find(each => each.quality == made.quality);
         newSkillGo.SetActive(entry != null);
-        if (entry != null) newSkillText.Text =
-            ConfigManager.Instance.EquipQualitySkillConfigData.Get(entry.qualitySkillId)?.desc ?? "";
+        if (entry == null) return;
+        newSkillText.Text = ConfigManager.Instance.EquipQualitySkillConfigData.Get(entry.qualitySkillId)?.desc ?? "";
     }
 
     [Template(Key)]

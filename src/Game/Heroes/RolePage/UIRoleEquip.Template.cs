@@ -26,8 +26,11 @@ public sealed partial class UIRoleEquip
                 Kit.Row(8, Kit.Icon("icons/lobby/bag", 56), Kit.Text("我的装备", 32)).TopLeft(Theme.Margin, 16),
                 mergeBtn.TopRight(Theme.Margin, 12),
                 Kit.Inset(page.Bag().Stretch(4)).Stretch(14, 86, 14, 44)).Stretch(12, 734, 12, 110))
-        .With(new CheckUIGuide { ui = Key,
-            tipBtnConfigList = [new() { btn = GuideTipBtn.OpenEquipCombineBtn, btnGo = mergeBtn }] });
+        .With(new CheckUIGuide
+        {
+            ui = Key,
+            tipBtnConfigList = [new() { btn = GuideTipBtn.OpenEquipCombineBtn, btnGo = mergeBtn }]
+        });
     }
 
     private ColumnLayout Slots(params EquipType[] types) =>

@@ -31,8 +31,13 @@ public sealed class UIRoleEquipDebug : Behaviour
             Log.Error($"品质等级不存在 {quality} - {qualityLv}, 重设成 1");
             qualityLv = 1;
         }
-        EquipManager.Instance.AddEquipToInventory(new() { id = id, quality = quality, qualityLv = qualityLv,
-            lv = NumberIn(lvInput, 1) });
+        EquipManager.Instance.AddEquipToInventory(new()
+        {
+            id = id,
+            quality = quality,
+            qualityLv = qualityLv,
+            lv = NumberIn(lvInput, 1)
+        });
     }
 
     private static int NumberIn(InputField input, int fallback) => int.TryParse(input.Text, out var number) ? number : fallback;

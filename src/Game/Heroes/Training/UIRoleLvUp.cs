@@ -33,8 +33,8 @@ public sealed partial class UIRoleLvUp : UIBase
     private UpgradeMaxLvInfo GetCanUpgradeMaxLv()
     {
         UpgradeMaxLvInfo plan = new(0, [], []);
-        for (var lv = curHeroData.lv; lv < curHeroData.MaxLv
-            && ConfigManager.Instance.HeroUpgradeLvConfig.Get(lv) is { } row; lv++)
+        var levels = ConfigManager.Instance.HeroUpgradeLvConfig;
+        for (var lv = curHeroData.lv; lv < curHeroData.MaxLv && levels.Get(lv) is { } row; lv++)
         {
             var cost = Sum(plan.upgradeCost, row.upgradeLvCost);
             if (!InventoryManager.Instance.HasCurrencyCount(cost)) break;
