@@ -33,6 +33,7 @@ public abstract class Duel : IDisposable
             var row = table.Get("101")!;
             (row.speed, row.hpRatio, row.atkRatio, row.defenseRatio, row.damageInterval, row.recoveryOutCamera) = (0, 1, 1, 1, 1, false);
             row.dropList = [new() { dropId = "1", countRateList = [new() { count = 1, weight = 1 }] }];
+            row.skillIdList.Clear();
             edit?.Invoke(row);
         });
         return Game.Spawn("101", new(x, 0));

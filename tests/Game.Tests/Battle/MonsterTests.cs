@@ -138,7 +138,7 @@ public sealed class MonsterTests : Duel
     [Fact]
     public void Every_shipped_monster_comes_at_the_hero()
     {
-        Hero.Hp = Hero.MaxHp = int.MaxValue;
+        Hero.Hp = Hero.MaxHp = 1_000_000;
         foreach (var row in ConfigManager.Instance.MonsterConfigData.dataList)
         {
             var monster = Game.Spawn(row.id, new(0, -6));

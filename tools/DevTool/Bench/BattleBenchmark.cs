@@ -57,7 +57,7 @@ public sealed class BattleBenchmark : IBenchmark
             (this.game, this.monsters) = (game, monsters);
             game.Hero.Hp = game.Hero.MaxHp = 1_000_000_000;
             game.Disarm();
-            foreach (var id in Weapons) game.Hero.AddOrUpgradeSkillToLv(id, ConfigManager.Instance.SkillConfigData.Get(id)?.maxLv ?? 1);
+            foreach (var id in Weapons) game.Hero.AddOrUpgradeSkillToLv(id, ConfigManager.Instance.SkillConfigData.Get(id)!.maxLv);
             while (spawned < monsters) game.Spawn(NextKind(), InView(), HpRatio);
             for (var i = 0; i < 2 * monsters; i++) game.Drop("1", InView());
         }
@@ -65,7 +65,7 @@ public sealed class BattleBenchmark : IBenchmark
         public void Frame()
         {
             JoystickEvent.OnChangeVelocityDirection.Invoke(Maths.Direction(frame++));
-            while (spawned - game.Battle.HitEnemyCount < monsters)
+            for (var living = game.Field.Enemies.Count(static enemy => !enemy.IsDead); living < monsters; living++)
                 game.Field.CreateMonster(NextKind(), BattleScene.GetZoneRandomPos(spawned % 4, game.Field.CameraBound), 1, 1, HpRatio);
             if (frame % 10 == 0)
                 for (var lying = MapManager.Instance.BattleItems.Count(); lying < 2 * monsters; lying++) game.Field.DropBattleItem(InView(), "1", 1, 1);

@@ -5,7 +5,8 @@ public sealed class ActorShots : IShotSet
 {
     public IEnumerable<Shot> Shots => MapTemplates.Landscapes.Take(5).Select((landscape, index) => new Shot($"monsters-{landscape}", setup =>
     {
-        var game = TestGame.InEmptyBattle(hero: $"{index + 1}", setup: setup);
+        var game = TestGame.InEmptyBattle(hero: $"{index + 1}", setup: setup, prepare: game =>
+            game.EditTable<MonsterConfig>(table => table.dataList.ForEach(row => row.skillIdList.Clear())));
         game.Disarm();
         game.Spawn($"{301 + 2 * index}", new(-2.2f, 3.2f));
         game.Spawn($"{302 + 2 * index}", new(2.2f, 3.2f));

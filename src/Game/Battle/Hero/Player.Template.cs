@@ -18,8 +18,8 @@ public sealed partial class Player
         var lamplight = Stage.Sprite("effects/actors/lamplight").Glowing().InLayer(SortingLayer.Floor, -2).At(0, 0.25f)
             .Animated(AnimationClip.Loop(2.2f).Scale(1, 1.05f, 0.98f, 1.03f, 1));
 
-        // Flattened, so that the arrow circles him on the ground.
-        var compass = new Node("Compass") { LocalScale = new(1, 0.7f) }
+        // Centred on his waist, so that neither he nor his life bar hides the arrow.
+        var compass = new Node("Compass").At(0, 0.5f)
             .Holding(hero.dirArrowTransform = Stage.Sprite("effects/actors/heading").InLayer(SortingLayer.Floor, 5).Node);
 
         return new Node("Player").With(hero.playerCollider).Holding(
