@@ -19,7 +19,8 @@ public sealed class CollisionTests : IDisposable
     public void The_tree_finds_the_contacts_that_trying_every_pair_finds(int count)
     {
         (Layer, Layer)[] pairs =
-            [(Layer.Player, Layer.Enemy), (Layer.Player, EnemyEffect), (PlayerEffect, Layer.Enemy), (PlayerEffect, ItemBeAtk), (PlayerItemCheck, Item)];
+            [(Layer.Player, Layer.Enemy), (Layer.Player, EnemyEffect), (PlayerEffect, Layer.Enemy),
+                (PlayerEffect, ItemBeAtk), (PlayerItemCheck, Item)];
         var boxes = Enumerable.Range(0, count).Select(i => Box((Layer)(i % 7 + 1), Vector2.Zero)).ToList();
         List<(int, int)> found = [];
         foreach (var (i, box) in boxes.Index()) box.OnColliderEvent.AddListener(other => found.Add((i, boxes.IndexOf(other))));
@@ -77,7 +78,8 @@ public sealed class CollisionTests : IDisposable
     [Fact]
     public void Contacts_end_when_a_body_touches_nothing_or_changes_layer()
     {
-        var (monster, first, second) = (Box(Layer.Enemy, Vector2.Zero), Box(PlayerEffect, Vector2.Zero), Box(PlayerEffect, Vector2.Zero));
+        var (monster, first, second) =
+            (Box(Layer.Enemy, Vector2.Zero), Box(PlayerEffect, Vector2.Zero), Box(PlayerEffect, Vector2.Zero));
         var other = Box(Layer.Enemy, new(3, 0));
         var (enters, stays, exits) = (0, 0, 0);
         monster.OnColliderEnterEvent.AddListener(_ => enters++);
@@ -137,7 +139,8 @@ public sealed class CollisionTests : IDisposable
 
         var rect = box.UpdateAABBRect();
 
-        Assert.True(Vector2.Distance(new(x, y), rect.Center) + Vector2.Distance(new(width, height), rect.Size) < 1e-4f, $"{rect}");
+        Assert.True(Vector2.Distance(new(x, y), rect.Center) + Vector2.Distance(new(width, height), rect.Size) < 1e-4f,
+            $"{rect}");
     }
 
     private static QuadTreeColliderBox Box(Layer layer, Vector2 position, float size = 1) =>

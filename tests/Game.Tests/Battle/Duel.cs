@@ -8,7 +8,8 @@ public abstract class Duel : IDisposable
         Game = TestGame.InEmptyBattle(prepare: game =>
         {
             game.EditTable<BattleConfig>(settings => (settings.defenceParam, settings.critParam) = (100, 100));
-            game.EditTable<HeroConfig>(heroes => (heroes.Get("1")!.additionCountList, heroes.Get("1")!.skillIdListInBattle) = ([], []));
+            game.EditTable<HeroConfig>(heroes =>
+                (heroes.Get("1")!.additionCountList, heroes.Get("1")!.skillIdListInBattle) = ([], []));
             HeroManager.Instance.GetHeroData("1")!.skillDataList.Clear();
         });
         Game.Battle.LevelData.InitBaseProperty(atk: 10, defense: 100, hp: 1000);
@@ -31,7 +32,8 @@ public abstract class Duel : IDisposable
         Game.EditTable<MonsterConfig>(table =>
         {
             var row = table.Get("101")!;
-            (row.speed, row.hpRatio, row.atkRatio, row.defenseRatio, row.damageInterval, row.recoveryOutCamera) = (0, 1, 1, 1, 1, false);
+            (row.speed, row.hpRatio, row.atkRatio, row.defenseRatio, row.damageInterval, row.recoveryOutCamera) =
+                (0, 1, 1, 1, 1, false);
             row.dropList = [new() { dropId = "1", countRateList = [new() { count = 1, weight = 1 }] }];
             row.skillIdList.Clear();
             edit?.Invoke(row);

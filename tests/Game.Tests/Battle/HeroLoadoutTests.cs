@@ -29,7 +29,8 @@ public sealed class HeroLoadoutTests
             game.EditTable<TalentConfig>(talents => talents.Get("1")!.skillList = ["weak", "strong", "swap", "unreached"]);
             game.EditTable<TalentSkillConfig>(skills => skills.dataList.AddRange(
                 new() { id = "weak", isInBattle = true, additionCount = [new(0, AdditionType.DamageDown, 1)] },
-                new() { id = "strong", isInBattle = true, filterId = "weak", additionCount = [new(0, AdditionType.DamageDown, 2)] },
+                new() { id = "strong", isInBattle = true, filterId = "weak",
+                    additionCount = [new(0, AdditionType.DamageDown, 2)] },
                 new() { id = "swap", isInBattle = true, removeToRandomSkill = "101", addSkill = "102" },
                 new() { id = "unreached", isInBattle = true, additionCount = [new(0, AdditionType.DamageDown, 4)] }));
             TalentManager.Instance.UnlockTalent("1");
@@ -50,7 +51,8 @@ public sealed class HeroLoadoutTests
         {
             game.AddRow(new SkillConfig { id = "9001", maxLv = 5, isEquipSkill = true });
             game.EditTable<EquipConfig>(items => items.Get("601")!.equipSpecialSkill = "9001");
-            game.EditTable<EquipQualitySkillConfig>(skills => skills.dataList.ForEach(row => (row.filterSpecialSkill, row.addList) = (filtersSpecial, [])));
+            game.EditTable<EquipQualitySkillConfig>(skills =>
+                skills.dataList.ForEach(row => (row.filterSpecialSkill, row.addList) = (filtersSpecial, [])));
             var blade = new EquipData { id = "601", quality = EquipQuality.Red };
             blade.OnDataLoaded();
             var skillId = blade.GetActiveQualitySkillConfig()[0].id;
@@ -65,7 +67,8 @@ public sealed class HeroLoadoutTests
             EquipManager.Instance.Equip(blade);
         });
 
-        Assert.Equal([("102", 5f), ("101", 0f)], game.Hero.normalSkillList.Select(skill => (skill.ID, skill.GetAdditionCount(AdditionType.DamageDown))));
+        Assert.Equal([("102", 5f), ("101", 0f)],
+            game.Hero.normalSkillList.Select(skill => (skill.ID, skill.GetAdditionCount(AdditionType.DamageDown))));
         Assert.Equal("7", game.Hero.fixSkillParamMap.GetValue("0", "AddBuff"));
         Assert.Equal(equipSkills, game.Hero.equipSkillList.Count);
 

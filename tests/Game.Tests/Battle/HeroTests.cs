@@ -9,7 +9,8 @@ public sealed class HeroTests : Duel
         Game.DragTo(new(180, 560));
         var start = Hero.Node.Position;
         Game.Run(1);
-        Assert.Equal(0, Vector2.Distance(new Vector2(-0.6f, 0.8f) * Hero.HeroConfig.moveSpeed, Hero.Node.Position - start), 0.01f);
+        Assert.Equal(0,
+            Vector2.Distance(new Vector2(-0.6f, 0.8f) * Hero.HeroConfig.moveSpeed, Hero.Node.Position - start), 0.01f);
 
         Game.DragTo(new(300, 400));
         Assert.False(Hero.InMove);
@@ -78,7 +79,8 @@ public sealed class HeroTests : Duel
         Learn(new()
         {
             id = "9002", maxLv = 5, isPassiveSkill = true,
-            additionCountList = [new(1, AdditionType.AtkUp, 2), new(1, AdditionType.MaxHpUpPercent, 0.25f), new(2, AdditionType.MaxHpUpPercent, 0.25f)],
+            additionCountList = [new(1, AdditionType.AtkUp, 2), new(1, AdditionType.MaxHpUpPercent, 0.25f),
+                new(2, AdditionType.MaxHpUpPercent, 0.25f)],
         });
         Assert.Equal((125, 125), (Hero.Hp, Hero.MaxHp));
         Hero.AddOrUpgradeSkill("9002");

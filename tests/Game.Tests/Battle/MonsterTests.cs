@@ -39,7 +39,8 @@ public sealed class MonsterTests : Duel
     {
         var (monster, weapon) = (Dummy(), Learn(new() { id = "9001", maxLv = 5, minHurt = 5 }));
         Hero.AddAdditionCount(AdditionType.AtkFullHpExtraHurt, 0.5f);
-        foreach (var damage in (int[])[100, 100, 0]) monster.OnDamage(new() { triggerEntity = Hero, hitSkill = weapon, damage = damage });
+        foreach (var damage in (int[])[100, 100, 0])
+            monster.OnDamage(new() { triggerEntity = Hero, hitSkill = weapon, damage = damage });
         Assert.Equal(1000 - 75 - 50 - 5, monster.Hp);
         Assert.Equal(130, Game.Battle.WeaponHurtDataDict["9001"].hurtValue);
     }
@@ -129,7 +130,8 @@ public sealed class MonsterTests : Duel
     {
         Hero.AddAdditionCount(AdditionType.GoldSpoilsDropCount, 1.9f);
         var monster = Dummy(row => row.dropList =
-            [.. ((string[])["15", "23"]).Select(id => new DropItemCount { dropId = id, valueRatio = 2.5f, countRateList = [new() { count = 2, weight = 1 }] })]);
+            [.. ((string[])["15", "23"]).Select(id =>
+                new DropItemCount { dropId = id, valueRatio = 2.5f, countRateList = [new() { count = 2, weight = 1 }] })]);
         monster.DropBattleItem(gainNow: true);
         Assert.Equal(2 * (2 + 1), Game.Battle.CurrencyCountMap[CurrencyType.GoldSpoils]);
         Assert.False(Game.Battle.HasPausingPanel);

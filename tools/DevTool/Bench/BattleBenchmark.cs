@@ -39,7 +39,8 @@ public sealed class BattleBenchmark : IBenchmark
         var (collections, kills) = (GC.CollectionCount(2), game.Battle.HitEnemyCount);
         var cost = FrameCost.Of(melee.Frame, Frames, warmUp: 0);
         if (!game.Battle.IsInPlay) throw new InvalidOperationException("The battle stopped, so the figures mean nothing.");
-        return (cost, GC.CollectionCount(2) - collections, (game.Battle.HitEnemyCount - kills) / (Frames * HeadlessWorld.FrameSeconds));
+        return (cost, GC.CollectionCount(2) - collections,
+            (game.Battle.HitEnemyCount - kills) / (Frames * HeadlessWorld.FrameSeconds));
     }
 
     private sealed class Melee
@@ -57,7 +58,8 @@ public sealed class BattleBenchmark : IBenchmark
             (this.game, this.monsters) = (game, monsters);
             game.Hero.Hp = game.Hero.MaxHp = 1_000_000_000;
             game.Disarm();
-            foreach (var id in Weapons) game.Hero.AddOrUpgradeSkillToLv(id, ConfigManager.Instance.SkillConfigData.Get(id)!.maxLv);
+            foreach (var id in Weapons)
+                game.Hero.AddOrUpgradeSkillToLv(id, ConfigManager.Instance.SkillConfigData.Get(id)!.maxLv);
             while (spawned < monsters) game.Spawn(NextKind(), InView(), HpRatio);
             for (var i = 0; i < 2 * monsters; i++) game.Drop("1", InView());
         }
@@ -66,9 +68,11 @@ public sealed class BattleBenchmark : IBenchmark
         {
             JoystickEvent.OnChangeVelocityDirection.Invoke(Maths.Direction(frame++));
             for (var living = game.Field.Enemies.Count(static enemy => !enemy.IsDead); living < monsters; living++)
-                game.Field.CreateMonster(NextKind(), BattleScene.GetZoneRandomPos(spawned % 4, game.Field.CameraBound), 1, 1, HpRatio);
+                game.Field.CreateMonster(NextKind(),
+                    BattleScene.GetZoneRandomPos(spawned % 4, game.Field.CameraBound), 1, 1, HpRatio);
             if (frame % 10 == 0)
-                for (var lying = MapManager.Instance.BattleItems.Count(); lying < 2 * monsters; lying++) game.Field.DropBattleItem(InView(), "1", 1, 1);
+                for (var lying = MapManager.Instance.BattleItems.Count(); lying < 2 * monsters; lying++)
+                    game.Field.DropBattleItem(InView(), "1", 1, 1);
             game.World.Step(HeadlessWorld.FrameSeconds);
         }
 

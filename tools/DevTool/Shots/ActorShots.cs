@@ -3,7 +3,8 @@ namespace Lanternfall.DevTool.Shots;
 /// <summary>The hero under the joystick, among the monsters of each landscape.</summary>
 public sealed class ActorShots : IShotSet
 {
-    public IEnumerable<Shot> Shots => MapTemplates.Landscapes.Take(5).Select((landscape, index) => new Shot($"monsters-{landscape}", setup =>
+    public IEnumerable<Shot> Shots => MapTemplates.Landscapes.Take(5).Select((landscape, index) =>
+        new Shot($"monsters-{landscape}", setup =>
     {
         var game = TestGame.InEmptyBattle(hero: $"{index + 1}", setup: setup, prepare: game =>
             game.EditTable<MonsterConfig>(table => table.dataList.ForEach(row => row.skillIdList.Clear())));

@@ -89,7 +89,8 @@ public abstract partial class Entity
     }
 
     private static BaseSkill? SourceOf(SkillConfig super, List<BaseSkill> weapons) =>
-        weapons.Find(weapon => weapon.SkillConfig.skillSynthesis is { canSynthesis: true } recipe && recipe.resultSkillId == super.id);
+        weapons.Find(weapon => weapon.SkillConfig.skillSynthesis is { canSynthesis: true } recipe
+            && recipe.resultSkillId == super.id);
 
     private List<BaseSkill> ListFor(SkillConfig row) => row switch
     {

@@ -69,9 +69,10 @@ public abstract partial class Entity : Behaviour
 
     public void AddAdditionCount(AdditionCount addCount) => AddAdditionCount(addCount.type, addCount.count);
 
-    public void AddAdditionCount(AdditionType type, float value) => additionCountMap[type] = additionCountMap.GetValueOrDefault(type) + value;
+    public void AddAdditionCount(AdditionType type, float value) =>
+        additionCountMap[type] = additionCountMap.GetValueOrDefault(type) + value;
 
-    /// <summary>Its own bonus of this type, with those of its passive skills and buffs. Weapons keep theirs to themselves.</summary>
+    /// <summary>Its own bonus of this type, with those of its passive skills and buffs. Weapons keep theirs.</summary>
     public float GetAdditionCount(AdditionType type)
     {
         additionCountMap.TryGetValue(type, out var sum);

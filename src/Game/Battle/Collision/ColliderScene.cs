@@ -51,7 +51,8 @@ public sealed class ColliderScene : Behaviour
 
     public void AddCollider(IQuadTreeBody body) => curTickAddOrRemoveQueue.Enqueue(new(TickColliderAddOrRemoveType.Add, body));
 
-    public void RemoveCollider(IQuadTreeBody body) => curTickAddOrRemoveQueue.Enqueue(new(TickColliderAddOrRemoveType.Remove, body));
+    public void RemoveCollider(IQuadTreeBody body) =>
+        curTickAddOrRemoveQueue.Enqueue(new(TickColliderAddOrRemoveType.Remove, body));
 
     /// <summary>One tick, over what the camera sees.</summary>
     public void OnUpdate(Rect cameraBound)

@@ -111,7 +111,8 @@ public sealed partial class Player
     {
         if (Hp >= MaxHp || (recoveryHpDt -= dt) > 0) return;
         recoveryHpDt = 1;
-        var amount = GetAdditionCount(AdditionType.HpRecoveryUpPercent) * MaxHp * (1 + GetAdditionCount(AdditionType.RecoveryEffectUpPercent));
+        var amount = GetAdditionCount(AdditionType.HpRecoveryUpPercent) * MaxHp
+            * (1 + GetAdditionCount(AdditionType.RecoveryEffectUpPercent));
         AddHp(Maths.Floor(amount), recordAddHp: true);
     }
 
@@ -119,11 +120,13 @@ public sealed partial class Player
     {
         Config.BattleConfig.playerAddHpPrefab.Load(template =>
         {
-            if (template != null && !IsDestroyed) PoolManager.Instance.InitPool(addHpPrefabPoolName = template.Key, template, Node, 1, 2, 2);
+            if (template != null && !IsDestroyed)
+                PoolManager.Instance.InitPool(addHpPrefabPoolName = template.Key, template, Node, 1, 2, 2);
         });
         Config.BattleConfig.playerRelifeEffPrefab.Load(template =>
         {
-            if (template != null && !IsDestroyed) PoolManager.Instance.InitPool(relifePrefabPoolName = template.Key, template, Node, 1, 1, 1);
+            if (template != null && !IsDestroyed)
+                PoolManager.Instance.InitPool(relifePrefabPoolName = template.Key, template, Node, 1, 1, 1);
         });
     }
 

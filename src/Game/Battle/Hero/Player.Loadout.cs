@@ -77,7 +77,8 @@ public sealed partial class Player
     private void Wear(EquipData item)
     {
         var qualitySkills = item.GetActiveQualitySkillConfig();
-        foreach (var effect in qualitySkills.SelectMany(row => row.addList).Where(effect => effect.useInBattle)) ApplyEquipEffect(effect);
+        foreach (var effect in qualitySkills.SelectMany(row => row.addList).Where(effect => effect.useInBattle))
+            ApplyEquipEffect(effect);
         if (!qualitySkills.Exists(row => row.filterSpecialSkill) && item.Config is { equipSpecialSkill: not "" and var special })
             AddOrUpgradeSkill(special);
     }

@@ -12,7 +12,8 @@ public sealed partial class Player
             .With(hero.flashEffect = new())
             .With(hero.skeletonGhost = new(hero.bodySkeleton))
             .With(hero.playerAnim = new());
-        hero.playerCollider = new() { colliderLayerEnum = ColliderLayerEnum.Player, size = new(0.45f, 0.7f), offset = new(0, 0.4f) };
+        hero.playerCollider =
+            new() { colliderLayerEnum = ColliderLayerEnum.Player, size = new(0.45f, 0.7f), offset = new(0, 0.4f) };
         hero.itemCollider = new() { colliderLayerEnum = ColliderLayerEnum.PlayerItemCheck, size = Vector2.One };
 
         var lamplight = Stage.Sprite("effects/actors/lamplight").Glowing().InLayer(SortingLayer.Floor, -2).At(0, 0.25f)

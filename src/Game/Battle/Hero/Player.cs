@@ -31,7 +31,8 @@ public sealed partial class Player : Entity
 
     public override Vector2 GetLastMoveDir() => lastMoveDir;
 
-    public void UpdateMoveSpeed() => MoveSpeed = HeroConfig.moveSpeed * (1 + GetAdditionCount(AdditionType.HeroMoveSpeedUpPercent));
+    public void UpdateMoveSpeed() =>
+        MoveSpeed = HeroConfig.moveSpeed * (1 + GetAdditionCount(AdditionType.HeroMoveSpeedUpPercent));
 
     public void UpdatePickDistance() => itemCollider.Size = new(1 + GetAdditionCount(AdditionType.PickDistanceUpPercent));
 

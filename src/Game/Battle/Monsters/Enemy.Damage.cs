@@ -40,7 +40,8 @@ public sealed partial class Enemy
 
     private float DefenseShareAgainst(Entity attacker)
     {
-        var byRank = monsterConfig.monsterType == MonsterType.Normal ? 0 : attacker.GetAdditionCount(AdditionType.EliteOrBossDefenseDecPercent);
+        var byRank = monsterConfig.monsterType == MonsterType.Normal
+            ? 0 : attacker.GetAdditionCount(AdditionType.EliteOrBossDefenseDecPercent);
         var general = attacker.GetAdditionCount(AdditionType.AllEnemyDefenseDecPercent);
         var stripped = general <= 0 ? byRank : byRank > 0 ? byRank * (1 + general) : general;
         return DefenseShare(MathF.Max(1 - stripped, LeastDefenseKept) * Defense);

@@ -36,8 +36,10 @@ public sealed partial class Enemy
         foreach (var drop in monsterConfig.dropList)
         {
             if (gainNow && drop.dropId == Config.BattleConfig.dropBoxId) continue;
-            if (Config.BattleItemConfigData.Get(drop.dropId) is not { } item || drop.DrawCount() is not (> 0 and var count)) continue;
-            var value = item.useEnemyExp ? monsterConfig.exp : Maths.Floor(drop.valueRatio * Battle.LevelData.GetDropBaseValue(drop.dropId));
+            if (Config.BattleItemConfigData.Get(drop.dropId) is not { } item
+                || drop.DrawCount() is not (> 0 and var count)) continue;
+            var value = item.useEnemyExp
+                ? monsterConfig.exp : Maths.Floor(drop.valueRatio * Battle.LevelData.GetDropBaseValue(drop.dropId));
             if (item.type == BattleItemType.Currency) value = WithDropBonus(item.currencyType, value);
             if (gainNow)
             {
@@ -54,7 +56,8 @@ public sealed partial class Enemy
     {
         return currency switch
         {
-            CurrencyType.Fragment when Bonus(AdditionType.FragmentDropPercentCount) is > 0 and var share => Maths.Floor((1 + share) * value),
+            CurrencyType.Fragment when Bonus(AdditionType.FragmentDropPercentCount) is > 0 and var share =>
+                Maths.Floor((1 + share) * value),
             CurrencyType.SilverySpoils => value + (int)Bonus(AdditionType.SilverySpoilsDropCount),
             CurrencyType.GoldSpoils => value + (int)Bonus(AdditionType.GoldSpoilsDropCount),
             CurrencyType.RandomEquip => value + (int)Bonus(AdditionType.EquipDropCount),

@@ -20,7 +20,8 @@ public sealed partial class Enemy
 
     [TemplateSet]
     private static IEnumerable<Template> All() =>
-        Pictures.Select(name => $"monsters/{name}").Select(key => new Template(key, () => Template.Build<Enemy>(enemy => enemy.Dress(key))));
+        Pictures.Select(name => $"monsters/{name}")
+            .Select(key => new Template(key, () => Template.Build<Enemy>(enemy => enemy.Dress(key))));
 
     private Node Dress(string key)
     {
@@ -58,7 +59,8 @@ public sealed partial class Enemy
     {
         var shadow = Stage.Sprite("effects/actors/shadow").InLayer(SortingLayer.Floor, -1).Scaled(0.75f * width);
         if (height < EliteHeight) return shadow.Node;
-        var ring = Stage.Sprite(height < BossHeight ? "effects/actors/elite-ring" : "effects/actors/boss-ring").InLayer(SortingLayer.Floor);
+        var ring = Stage.Sprite(height < BossHeight ? "effects/actors/elite-ring" : "effects/actors/boss-ring")
+            .InLayer(SortingLayer.Floor);
         return shadow.Node.Holding(ring.Animated(AnimationClip.Loop(1.2f).Pulse(0.05f, 0.75f)));
     }
 }

@@ -66,7 +66,8 @@ public sealed partial class Enemy : Entity
 
     public void UpdateMoveDir() => SetMoveDir(Scene.Player.Node.Position - Node.Position);
 
-    public override Buff? AddBuff(Buff buff) => monsterConfig.ignoreFrozenBuff && buff.config.tag == "frozen" ? null : base.AddBuff(buff);
+    public override Buff? AddBuff(Buff buff) =>
+        monsterConfig.ignoreFrozenBuff && buff.config.tag == "frozen" ? null : base.AddBuff(buff);
 
     /// <summary>While any push lasts, the monster does not walk.</summary>
     public void AddForce(ForceVelocity force) => forceList.Add(force);
