@@ -16,9 +16,11 @@ public sealed partial class Buff
 
     public CustomEvent<Buff, Entity> OnCreate => Bound(ref onCreate, BuffAction.onBuffCreate, Names.onCreate);
 
-    public CustomEvent<Buff, Entity, float> OnUpdateTime => Bound(ref onUpdateTime, BuffAction.onUpdateBuffTime, Names.onUpdateBuffTime);
+    public CustomEvent<Buff, Entity, float> OnUpdateTime =>
+        Bound(ref onUpdateTime, BuffAction.onUpdateBuffTime, Names.onUpdateBuffTime);
 
-    public CustomEvent<Buff, Entity, float> OnMoveTickTime => Bound(ref onMoveTickTime, BuffAction.onMoveTickTime, Names.onMoveTickTime);
+    public CustomEvent<Buff, Entity, float> OnMoveTickTime =>
+        Bound(ref onMoveTickTime, BuffAction.onMoveTickTime, Names.onMoveTickTime);
 
     public CustomEvent<Buff, Entity> OnRemove => Bound(ref onRemove, BuffAction.onBuffRemove, Names.onRemove);
 
@@ -28,9 +30,11 @@ public sealed partial class Buff
     public CustomEvent<Buff, Entity, Entity, HitResult> OnMonsterHurt =>
         Bound(ref onMonsterHurt, BuffAction.onBuffMonsterHurt, Names.onMonsterHurt);
 
-    public CustomEvent<Buff, Entity, int> OnRecoveryHp => Bound(ref onRecoveryHp, BuffAction.onBuffRecoveryHp, Names.onRecoveryHp);
+    public CustomEvent<Buff, Entity, int> OnRecoveryHp =>
+        Bound(ref onRecoveryHp, BuffAction.onBuffRecoveryHp, Names.onRecoveryHp);
 
-    public CustomEvent<Buff, Entity, Entity> OnKillMonster => Bound(ref onKillMonster, BuffAction.onBuffKillMonster, Names.onKillMonster);
+    public CustomEvent<Buff, Entity, Entity> OnKillMonster =>
+        Bound(ref onKillMonster, BuffAction.onBuffKillMonster, Names.onKillMonster);
 
     public CustomEvent<Buff, Entity, BattleItem> OnPickItem => Bound(ref onPickItem, BuffAction.onBuffPickItem, Names.onPickItem);
 
@@ -40,7 +44,8 @@ public sealed partial class Buff
 
     /// <summary>What the owner's hit on a monster deals with this buff, before defence.</summary>
     public int RaiseHurt(Entity monster, int damage) =>
-        Names.onMonsterHurt != "" && BuffAction.beforeMonsterHurt.TryGetValue(Names.onMonsterHurt, out var raise) ? raise(this, monster, damage) : damage;
+        Names.onMonsterHurt != "" && BuffAction.beforeMonsterHurt.TryGetValue(Names.onMonsterHurt, out var raise)
+            ? raise(this, monster, damage) : damage;
 
     public void OnRemoveSelf()
     {

@@ -35,7 +35,8 @@ public sealed partial class Buff
 
     public float GetAdditionCount(AdditionType type) => Read(additionCountMap, type);
 
-    public void AddAdditionCount(AdditionCount addCount) => SetAdditionCount(addCount.type, GetAdditionCount(addCount.type) + addCount.count);
+    public void AddAdditionCount(AdditionCount addCount) =>
+        SetAdditionCount(addCount.type, GetAdditionCount(addCount.type) + addCount.count);
 
     public void SetAdditionCount(AdditionCount addCount) => SetAdditionCount(addCount.type, addCount.count);
 
@@ -70,7 +71,8 @@ public sealed partial class Buff
 
     public void SetParam(string key, object value) => (buffObjParams ??= [])[key] = value;
 
-    public object? GetAndRemoveParam(string key) => buffObjParams != null && buffObjParams.Remove(key, out var value) ? value : null;
+    public object? GetAndRemoveParam(string key) =>
+        buffObjParams != null && buffObjParams.Remove(key, out var value) ? value : null;
 
     private static TValue? Read<TKey, TValue>(Dictionary<TKey, TValue>? bag, TKey key) where TKey : notnull =>
         bag != null && bag.TryGetValue(key, out var value) ? value : default;

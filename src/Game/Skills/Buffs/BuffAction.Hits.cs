@@ -51,7 +51,8 @@ public static partial class BuffAction
 
     /// <summary>Parameters: the share of its life from which a monster counts as healthy, and the extra damage.</summary>
     private static int ExtraHurt(Buff buff, Entity monster, int damage, bool whenHealthy) =>
-        HasParams(buff, 2, out var param) && monster.Hp >= param[0] * monster.MaxHp == whenHealthy ? Maths.Floor((1 + param[1]) * damage) : damage;
+        HasParams(buff, 2, out var param) && monster.Hp >= param[0] * monster.MaxHp == whenHealthy
+            ? Maths.Floor((1 + param[1]) * damage) : damage;
 
     private static void BoomHurtRatio(Buff buff, Entity owner, int healed)
     {

@@ -10,7 +10,8 @@ public static partial class BuffAction
 
     private static void KillForAddition(Buff buff)
     {
-        if (buff.config.buffParam is not [var kills, var type, var step, var most, ..] || CountUp(buff, KillCount) < kills) return;
+        if (buff.config.buffParam is not [var kills, var type, var step, var most, ..] || CountUp(buff, KillCount) < kills)
+            return;
         buff.SetIntParam(KillCount, 0);
         buff.SetAdditionCount(TypeOf(type), MathF.Min(step * CountUp(buff, "Count"), most));
     }

@@ -37,7 +37,8 @@ public static partial class BuffAction
 
     private static void MoveRecoveryHp(Buff buff, Entity owner, float dt)
     {
-        if (HasParams(buff, 2, out var param) && IsDue(buff, "MoveTime", dt, param[0])) owner.AddHp(Maths.Ceil(param[1] * owner.MaxHp), true);
+        if (HasParams(buff, 2, out var param) && IsDue(buff, "MoveTime", dt, param[0]))
+            owner.AddHp(Maths.Ceil(param[1] * owner.MaxHp), true);
     }
 
     /// <summary>Advances a timer in the buff's bag, which starts again from zero when it is due.</summary>
