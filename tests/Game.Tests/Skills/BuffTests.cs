@@ -41,8 +41,8 @@ public sealed class BuffTests : SkillStory
     {
         AddBuffRow(new()
         {
-            id = "901", remainTime = 2.5f, buffAction = new() { onUpdateBuffTime = "UpdateBleedTime" }, buffParam = [1, 0.5f, skipsDefence],
-            buffPrefab = new("FX_Bleed"),
+            id = "901", remainTime = 2.5f, buffAction = new() { onUpdateBuffTime = "UpdateBleedTime" },
+            buffParam = [1, 0.5f, skipsDefence], buffPrefab = new("FX_Bleed"),
         });
         Hold(new() { onMonsterHurt = "CritHurtCreateBleed" }, 901);
         var monster = Dummy();
@@ -84,7 +84,8 @@ public sealed class BuffTests : SkillStory
     {
         Hold(new() { onHurt = "DecBulletHurt" });
         var skill = Arm(SkillEnum.None);
-        var hits = Enumerable.Range(0, 7).Select(i => new HitResult { damage = 100, hitSkill = skill, isBullet = i > 0 }).ToList();
+        var hits =
+            Enumerable.Range(0, 7).Select(i => new HitResult { damage = 100, hitSkill = skill, isBullet = i > 0 }).ToList();
         hits.ForEach(Hero.OnDamage);
         Assert.Equal([100, 90, 80, 70, 60, 50, 50], hits.Select(hit => hit.damage));
     }
@@ -119,7 +120,8 @@ public sealed class BuffTests : SkillStory
     [Fact]
     public void A_repeating_buff_grants_a_timed_one_and_walking_heals()
     {
-        AddBuffRow(new() { id = "901", remainTime = 1, buffAction = new() { onCreate = "SetAdditionCount", onUpdateBuffTime = "UpdateBuffTime" }, buffParam = [2, 0.5f] });
+        var timed = new BuffActionParam { onCreate = "SetAdditionCount", onUpdateBuffTime = "UpdateBuffTime" };
+        AddBuffRow(new() { id = "901", remainTime = 1, buffAction = timed, buffParam = [2, 0.5f] });
         Hold(new() { onUpdateBuffTime = "UpdateTimeAddBuff" }, 2, 901);
         Hold(new() { onMoveTickTime = "MoveRecoveryHp" }, 1, 0.0625f);
         Hero.Hp = 500;
@@ -144,7 +146,8 @@ public sealed class BuffTests : SkillStory
         {
             Hero.OnKillMonsterBuff(victim);
             Hero.OnPickItemBuff(gem);
-            if (count is 2 or 3 or 6 or 199 or 200 or 400) seen.Add((AttackBonus, Hero.GetAdditionCount(AdditionType.AtkUp), Hero.Hp));
+            if (count is 2 or 3 or 6 or 199 or 200 or 400)
+                seen.Add((AttackBonus, Hero.GetAdditionCount(AdditionType.AtkUp), Hero.Hp));
         }
         Assert.Equal([(0, 4, 500), (0.1f, 5, 500), (0.2f, 5, 500), (0.25f, 5, 500), (0.25f, 5, 550), (0.25f, 5, 600)], seen);
     }
@@ -152,7 +155,8 @@ public sealed class BuffTests : SkillStory
     [Fact]
     public void An_elite_kill_rouses_the_hunter_until_he_is_hit()
     {
-        Hold(new() { onKillMonster = "KillEliteOrBossActiveBuff", onHurt = "RemoveKillEliteOrBossActiveBuff" }, 2, 0.5f).buffPrefab = new("FX_HunterAura");
+        Hold(new() { onKillMonster = "KillEliteOrBossActiveBuff", onHurt = "RemoveKillEliteOrBossActiveBuff" }, 2, 0.5f)
+            .buffPrefab = new("FX_HunterAura");
         var (ordinary, elite) = (Target(), Target(rank: MonsterType.Elite));
         Hero.OnKillMonsterBuff(ordinary);
         Assert.Equal(0, AttackBonus);
@@ -205,7 +209,8 @@ public sealed class BuffTests : SkillStory
     /// <summary>Gives the hero a permanent buff.</summary>
     private BuffConfigElement Hold(BuffActionParam action, params float[] param)
     {
-        var row = new BuffConfigElement { id = $"held-{Hero.buffList.Count}", isPermanent = true, buffAction = action, buffParam = [.. param] };
+        var id = $"held-{Hero.buffList.Count}";
+        var row = new BuffConfigElement { id = id, isPermanent = true, buffAction = action, buffParam = [.. param] };
         Hero.AddBuff(BuffOf(Hero, row));
         return row;
     }

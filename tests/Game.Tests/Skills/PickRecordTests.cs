@@ -16,7 +16,8 @@ public sealed class PickRecordTests
         game.Step();
         game.Restart();
 
-        Assert.StartsWith("""{"dataList":[{"id":"gone","hasPick":true,"isUnlock":false},""", DataStoreManager.Instance.LoadData("SkillData"));
+        Assert.StartsWith(
+            """{"dataList":[{"id":"gone","hasPick":true,"isUnlock":false},""", DataStoreManager.Instance.LoadData("SkillData"));
         Assert.Equal((true, false), (Picks.GetSkillData("102")!.hasPick, Picks.GetSkillData("103")!.hasPick));
         Assert.Equal([true, true, false, false], new[] { "103", "future", "501", "unknown" }.Select(Picks.SkillIsUnlock));
     }

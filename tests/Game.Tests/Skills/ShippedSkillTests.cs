@@ -25,7 +25,8 @@ public sealed class ShippedSkillTests
         game.Hero.Hp = game.Hero.MaxHp = 1_000_000;
         var row = Tables.SkillConfigData.Get(id)!;
 
-        if (Tables.MonsterConfigData.dataList.Find(monster => monster.skillIdList.Contains(id)) is { } user) UseAsMonster(game, user.id, row);
+        if (Tables.MonsterConfigData.dataList.Find(monster => monster.skillIdList.Contains(id)) is { } user)
+            UseAsMonster(game, user.id, row);
         else UseAsHero(game, row, lv);
 
         game.Disarm();
@@ -34,7 +35,8 @@ public sealed class ShippedSkillTests
         // The super weapon's elves are meant to stay for the rest of the battle.
         if (row is { skillType: SkillEnum.MagicElves, isSuper: true }) return;
         Assert.Empty(Scenes.Root.GetAllInChildren<Component>().Select(component => component.Node).Where(node =>
-            node.Parent == game.Field.effectLayer || node.Name != "" && (node.Name == row.effectPrefab.Key || node.Name == row.effectPrefab2.Key)).ToList());
+            node.Parent == game.Field.effectLayer
+            || node.Name != "" && (node.Name == row.effectPrefab.Key || node.Name == row.effectPrefab2.Key)).ToList());
         Assert.Empty(game.Hero.buffList);
     }
 
@@ -79,7 +81,8 @@ public sealed class ShippedSkillTests
         if (row.skillType == SkillEnum.ForceVelocity)
         {
             game.Run(0.3f);
-            Assert.True(monster.Node.Position.X + 4 > 1.5f * 0.3f * monster.monsterConfig.speed, "The dash is no faster than its walk.");
+            Assert.True(
+                monster.Node.Position.X + 4 > 1.5f * 0.3f * monster.monsterConfig.speed, "The dash is no faster than its walk.");
         }
         else if (skill is Skill_MoveCrit weakness)
         {

@@ -28,7 +28,8 @@ public sealed class ShootingTests : SkillStory
     {
         Hero.OnChangeVelocityDirection(new(facing, 0));
         Arm(SkillEnum.BulletAngle, row =>
-            (row.fireBulletCount, row.fireAngle, row.isSymmetricalAngle, row.targetType) = (5, 10, symmetrical, SkillTargetType.PlayerUp));
+            (row.fireBulletCount, row.fireAngle, row.isSymmetricalAngle, row.targetType) =
+                (5, 10, symmetrical, SkillTargetType.PlayerUp));
         Assert.Equal(headings, Headings);
     }
 
@@ -37,7 +38,8 @@ public sealed class ShootingTests : SkillStory
     {
         Arm(SkillEnum.FrozenBow, row => (row.cd, row.removeInTime) = (0.095f, 1.25f));
         Game.Run(2);
-        Assert.Equal([0, 330, 300, 270, 240, 210, 180, 150, 120, 90, 60, 30, 0], Headings.Select(degrees => (degrees + 360) % 360));
+        Assert.Equal(
+            [0, 330, 300, 270, 240, 210, 180, 150, 120, 90, 60, 30, 0], Headings.Select(degrees => (degrees + 360) % 360));
         Assert.Empty(Hero.allSkillList);
     }
 
@@ -52,7 +54,8 @@ public sealed class ShootingTests : SkillStory
         Arm(SkillEnum.Bullet, row =>
         {
             (row.recoveryOnColliderCount, row.emptyBulletRemove) = (limit, true);
-            row.additionCountList = [new(1, AdditionType.AtkEnemyCountUp, pierce), new(1, AdditionType.AtkRecoveryMaxHpUpPercent, 0.125f)];
+            row.additionCountList =
+                [new(1, AdditionType.AtkEnemyCountUp, pierce), new(1, AdditionType.AtkRecoveryMaxHpUpPercent, 0.125f)];
         });
         Assert.Empty(Hero.allSkillList);
         Game.Run(1);
@@ -115,7 +118,8 @@ public sealed class ShootingTests : SkillStory
     public void A_bullets_end_effect_goes_off_where_the_bullet_ended()
     {
         var target = Target(3.5f);
-        Arm(SkillEnum.BulletAngle, row => (row.recoveryDuration, row.effectPrefab2) = (0.5f, new("FX_GinkgoGust")), "FX_GinkgoGale");
+        Arm(SkillEnum.BulletAngle, row =>
+            (row.recoveryDuration, row.effectPrefab2) = (0.5f, new("FX_GinkgoGust")), "FX_GinkgoGale");
         Game.Run(0.6f);
         Assert.Equal(2.6f, Assert.Single(Shown("FX_GinkgoGust")).Position.X, 0.15f);
         Assert.Equal(100, Lost(target));
@@ -128,7 +132,8 @@ public sealed class ShootingTests : SkillStory
     {
         var target = Target(x);
         Hero.AddAdditionCount(AdditionType.AtkRangeUpPercent, 0.5f);
-        Arm(SkillEnum.LightingRing, row => (row.targetType, row.atkRangeUpAddition) = (SkillTargetType.NearestEnemy, true), "FX_ThunderCharm");
+        Arm(SkillEnum.LightingRing, row =>
+            (row.targetType, row.atkRangeUpAddition) = (SkillTargetType.NearestEnemy, true), "FX_ThunderCharm");
         Game.Run(0.2f);
         Assert.Equal(loss, Lost(target));
         Assert.Equal(loss == 0 ? [] : [1.5f], Live<Bullet>().Select(ring => ring.Node.LocalScale.X));

@@ -40,7 +40,8 @@ public sealed class SkillCoreTests : SkillStory
     public void Levels_gather_their_bonuses_in_order_and_are_announced_once()
     {
         var skill = Arm(SkillEnum.None, row => row.additionCountList =
-            [new(1, AdditionType.AtkUp, 1), new(3, AdditionType.AtkUp, 10), new(2, AdditionType.AtkUp, 100), new(4, AdditionType.AtkUp, 1000)]);
+            [new(1, AdditionType.AtkUp, 1), new(3, AdditionType.AtkUp, 10), new(2, AdditionType.AtkUp, 100),
+                new(4, AdditionType.AtkUp, 1000)]);
         var announced = new List<int>();
         skill.OnLvUpEvent.AddListener(announced.Add);
 
@@ -56,7 +57,8 @@ public sealed class SkillCoreTests : SkillStory
     [InlineData(false, 5)]
     public void Only_a_hidden_passive_expires(bool hidden, float bonusLeft)
     {
-        Learn(new() { id = "900", isPassiveSkill = true, isHiddenSkill = hidden, removeInTime = 1, additionCountList = [new(1, AdditionType.AtkUp, 5)] });
+        Learn(new() { id = "900", isPassiveSkill = true, isHiddenSkill = hidden, removeInTime = 1 })
+            .AddAdditionCount(new(1, AdditionType.AtkUp, 5));
         Game.Run(0.9f);
         Assert.Equal(5, Hero.GetAdditionCount(AdditionType.AtkUp));
         Game.Run(0.2f);
@@ -78,7 +80,8 @@ public sealed class SkillCoreTests : SkillStory
     [Fact]
     public void Merge_partners_are_known_both_ways_round()
     {
-        foreach (var id in new[] { "900", "901" }) Game.AddRow(new SkillConfig { id = id, skillSynthesis = new() { canSynthesis = true, needSkillId = "902" } });
+        foreach (var id in new[] { "900", "901" })
+            Game.AddRow(new SkillConfig { id = id, skillSynthesis = new() { canSynthesis = true, needSkillId = "902" } });
         Assert.Equal(["902"], BattleSkillUtils.GetSkillSynthesisNeedIdList("900"));
         Assert.Equal(["900", "901"], BattleSkillUtils.GetSkillSynthesisNeedIdList("902"));
         Assert.Null(BattleSkillUtils.GetSkillSynthesisNeedIdList("407"));

@@ -2,7 +2,9 @@ using Lanternfall.Game.Tests.Battle;
 
 namespace Lanternfall.Game.Tests.Skills;
 
-/// <summary>A duel in which the hero has 100 attack and 1,000 life and never strikes critically, and monsters have no defence.</summary>
+/// <summary>
+/// A duel in which the hero has 100 attack and 1,000 life and never strikes critically, and monsters have no defence.
+/// </summary>
 public abstract class SkillStory : Duel
 {
     protected SkillStory() => (Hero.Atk, Hero.CritPercent, Hero.Hp, Hero.MaxHp) = (100, 0, 1000, 1000);
@@ -10,8 +12,9 @@ public abstract class SkillStory : Duel
     /// <summary>A hidden skill that fires one straight bullet of 100 to the right, at 5 units a second, once a minute.</summary>
     protected static SkillConfig Row(SkillEnum type, string template = "FX_FireflyArrow") => new()
     {
-        id = "900", skillName = "试", skillType = type, isHiddenSkill = true, maxLv = 5, damageRatio = [1, 1], cd = 60, fireBulletCount = 1,
-        targetType = SkillTargetType.OwnerDir, bulletMoveSpeed = 5, recoveryDuration = 10, effectPrefab = new(template),
+        id = "900", skillName = "试", skillType = type, isHiddenSkill = true, maxLv = 5, damageRatio = [1, 1], cd = 60,
+        fireBulletCount = 1, targetType = SkillTargetType.OwnerDir, bulletMoveSpeed = 5, recoveryDuration = 10,
+        effectPrefab = new(template),
     };
 
     protected static List<T> Live<T>() where T : Component => Scenes.Root.GetAllInChildren<T>();

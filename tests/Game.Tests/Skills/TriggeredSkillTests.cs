@@ -34,7 +34,8 @@ public sealed class TriggeredSkillTests : SkillStory
     [Fact]
     public void The_firework_waits_for_a_kill_within_range_and_its_timer_for_play()
     {
-        Arm(SkillEnum.CheckMonsterKill, row => (row.killMonsterCount, row.atkCheckRange, row.removeInTime) = (2, 3, 0.2f), "FX_KillFirework");
+        Arm(SkillEnum.CheckMonsterKill, row =>
+            (row.killMonsterCount, row.atkCheckRange, row.removeInTime) = (2, 3, 0.2f), "FX_KillFirework");
         foreach (var (x, fireworks) in new[] { (2f, 0), (4, 0), (-2, 1), (2, 1) })
         {
             Target(x).OnDamage(new() { damage = 9999, triggerEntity = Hero });
@@ -86,7 +87,8 @@ public sealed class TriggeredSkillTests : SkillStory
         Arm(SkillEnum.PercentDecHp, row =>
         {
             row.targetType = SkillTargetType.NearestEnemy;
-            row.additionCountList = [new(1, AdditionType.NormalEnemyMaxHpHurt, 0.25f), new(1, AdditionType.EliteOrBossEnemyMaxHpHurt, 0.0625f)];
+            row.additionCountList =
+                [new(1, AdditionType.NormalEnemyMaxHpHurt, 0.25f), new(1, AdditionType.EliteOrBossEnemyMaxHpHurt, 0.0625f)];
         }, "FX_Judgement");
         Game.Run(1);
         Assert.Equal(loss, Lost(target));
@@ -95,9 +97,11 @@ public sealed class TriggeredSkillTests : SkillStory
     [Fact]
     public void A_field_slows_those_inside_and_lets_them_go_when_it_is_put_away()
     {
-        AddBuffRow(new() { id = "900", isPermanent = true, buffAction = new() { onCreate = "SlowCreate", onRemove = "SlowRemove" }, buffParam = [0.25f] });
+        var slow = new BuffActionParam { onCreate = "SlowCreate", onRemove = "SlowRemove" };
+        AddBuffRow(new() { id = "900", isPermanent = true, buffAction = slow, buffParam = [0.25f] });
         var monster = Target(4.4f, speed: 1);
-        Arm(SkillEnum.PercentDecHp, row => (row.targetType, row.buffIdList) = (SkillTargetType.NearestEnemy, ["900"]), "FX_SlowMist");
+        Arm(SkillEnum.PercentDecHp, row =>
+            (row.targetType, row.buffIdList) = (SkillTargetType.NearestEnemy, ["900"]), "FX_SlowMist");
         Game.Run(0.2f);
         Assert.Equal(0.25f, WalkedInASecond(monster), 0.03f);
 

@@ -7,14 +7,16 @@ public sealed class SkillShots : IShotSet
 
     private static readonly (string Id, string Name, float Seconds)[] Weapons =
     [
-        ("102", "firefly-arrow", 0.42f), ("202", "firefly-storm", 0.74f), ("103", "ginkgo-dart", 0.3f), ("203", "ginkgo-gale", 0.45f),
-        ("104", "frost-needle", 1.6f), ("204", "winter-wheel", 1.5f), ("105", "thunder-charm", 0.4f), ("205", "thunder-array", 0.5f),
-        ("112", "bounce-orb", 1), ("212", "rainbow-orb", 0.75f), ("405", "judgement", 0.25f), ("406", "slow-mist", 1.2f),
+        ("102", "firefly-arrow", 0.42f), ("202", "firefly-storm", 0.74f), ("103", "ginkgo-dart", 0.3f),
+        ("203", "ginkgo-gale", 0.45f), ("104", "frost-needle", 1.6f), ("204", "winter-wheel", 1.5f),
+        ("105", "thunder-charm", 0.4f), ("205", "thunder-array", 0.5f), ("112", "bounce-orb", 1),
+        ("212", "rainbow-orb", 0.75f), ("405", "judgement", 0.25f), ("406", "slow-mist", 1.2f),
     ];
 
     private static readonly (string Id, float Seconds)[] Bosses =
     [
-        ("301", 1.2f), ("302", 1), ("303", 1.3f), ("304", 1.9f), ("305", 1.2f), ("306", 0.75f), ("307", 0.9f), ("308", 1.5f), ("309", 1.1f), ("310", 1.15f),
+        ("301", 1.2f), ("302", 1), ("303", 1.3f), ("304", 1.9f), ("305", 1.2f),
+        ("306", 0.75f), ("307", 0.9f), ("308", 1.5f), ("309", 1.1f), ("310", 1.15f),
     ];
 
     public IEnumerable<Shot> Shots =>
@@ -35,7 +37,8 @@ public sealed class SkillShots : IShotSet
     private static TestGame Surrounded(WorldSetup setup)
     {
         var game = Unarmed(setup);
-        for (var i = 0; i < 14; i++) game.Spawn(i % 2 == 0 ? "101" : "102", Maths.Direction(60 + 137.5f * i) * new Vector2(1, 1.25f) * (3.4f + 0.08f * i), Tough);
+        for (var i = 0; i < 14; i++)
+            game.Spawn(i % 2 == 0 ? "101" : "102", Maths.Direction(60 + 137.5f * i) * new Vector2(1, 1.25f) * (3.4f + 0.08f * i), Tough);
         return game;
     }
 

@@ -114,7 +114,8 @@ public class Bullet : Behaviour
 
     private void StealLife(HitResult hit)
     {
-        var share = curSkill.GetAdditionCount(hit.isCrit ? AdditionType.CritAtkRecoveryMaxHpUpPercent : AdditionType.AtkRecoveryMaxHpUpPercent);
+        var share = curSkill.GetAdditionCount(
+            hit.isCrit ? AdditionType.CritAtkRecoveryMaxHpUpPercent : AdditionType.AtkRecoveryMaxHpUpPercent);
         if (share <= 0 || owner.IsDead) return;
         hasRecoveryHp = true;
         owner.AddHp(Maths.Floor(share * owner.MaxHp), true);

@@ -19,7 +19,8 @@ public class BulletBaseMovement : Behaviour
 
     public virtual void SetMoveAccel(Vector2 dir, float speed) => (accelDir, accelSpeed) = (dir, speed);
 
-    public virtual void SetMoveDirAndSpeed(Vector2 dir, float speed) => (moveDir, moveSpeed, finalSpeed) = (dir, speed, dir * speed);
+    public virtual void SetMoveDirAndSpeed(Vector2 dir, float speed) =>
+        (moveDir, moveSpeed, finalSpeed) = (dir, speed, dir * speed);
 
     public virtual void SetMoveAngleSpeed(float sp) => moveSpeed = sp;
 

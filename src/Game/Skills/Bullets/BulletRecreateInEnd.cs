@@ -7,5 +7,6 @@ public sealed class BulletRecreateInEnd : Behaviour
     public string createName = "";
 
     public void CreatePrefab(Entity owner, BaseSkill skill) =>
-        BattleScene.TakeFromPool(createName, BattleScene.Instance.effectLayer, Node.Position)?.Get<BaseSkillEffect>()!.Init(owner, skill, createName);
+        BattleScene.TakeFromPool(createName, BattleScene.Instance.effectLayer, Node.Position)
+            ?.Get<BaseSkillEffect>()!.Init(owner, skill, createName);
 }

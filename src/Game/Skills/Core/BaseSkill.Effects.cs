@@ -3,7 +3,9 @@ namespace Lanternfall.Game.Skills;
 // Loading a skill's templates, and putting their objects on the field.
 public partial class BaseSkill
 {
-    /// <summary>Calls back with the template, now or on a later frame; never if it fails or the skill has gone meanwhile.</summary>
+    /// <summary>
+    /// Calls back with the template, now or on a later frame; never if it fails or the skill has gone meanwhile.
+    /// </summary>
     protected void LoadTemplate(LoadAssetReferenceTemplate reference, Action<Template> loaded) => reference.Load(template =>
     {
         if (template != null && !IsDestroyed) loaded(template);
@@ -30,7 +32,8 @@ public partial class BaseSkill
     };
 
     /// <summary>An object of the skill's pool, shown at a place under the effect layer.</summary>
-    protected Node? TakeEffect(Vector2 position, Node? parent = null) => BattleScene.TakeFromPool(poolName, parent ?? Field.effectLayer, position);
+    protected Node? TakeEffect(Vector2 position, Node? parent = null) =>
+        BattleScene.TakeFromPool(poolName, parent ?? Field.effectLayer, position);
 
     protected void StartEffect(Vector2 position, Node? parent = null) =>
         TakeEffect(position, parent)?.Get<BaseSkillEffect>()!.Init(owner, this, poolName);

@@ -16,11 +16,13 @@ public partial class BaseSkill
         var tagBonus = SkillConfig.tag is >= SkillTag.Range and <= SkillTag.Burst
             ? GetAllAdditionCount((AdditionType)((int)SkillConfig.tag + TagAdditionOffset))
             : 0;
-        var attack = (owner.Atk + GetAllAdditionCount(AdditionType.AtkUp)) * (1 + GetAllAdditionCount(AdditionType.AtkUpPercent) + tagBonus);
+        var attack = (owner.Atk + GetAllAdditionCount(AdditionType.AtkUp))
+            * (1 + GetAllAdditionCount(AdditionType.AtkUpPercent) + tagBonus);
         return Maths.Floor(Rng.Range(attack * low, attack * high));
     }
 
-    public virtual HitResult GetHitResult(Entity beHitEntity, Node hitEffectTransform) => RollHit(beHitEntity, hitEffectTransform);
+    public virtual HitResult GetHitResult(Entity beHitEntity, Node hitEffectTransform) =>
+        RollHit(beHitEntity, hitEffectTransform);
 
     /// <summary>The standard hit: a critical roll and a damage roll.</summary>
     public HitResult RollHit(Entity target, Node from)

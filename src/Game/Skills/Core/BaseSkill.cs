@@ -88,7 +88,8 @@ public partial class BaseSkill : Behaviour
     /// <summary>Its own bonus only.</summary>
     public float GetAdditionCount(AdditionType type) => additionCountMap.TryGetValue(type, out var count) ? count : 0;
 
-    public void AddAdditionCount(AdditionCount addCount) => additionCountMap[addCount.type] = GetAdditionCount(addCount.type) + addCount.count;
+    public void AddAdditionCount(AdditionCount addCount) =>
+        additionCountMap[addCount.type] = GetAdditionCount(addCount.type) + addCount.count;
 
     public void ClearAdditionCount() => additionCountMap.Clear();
 

@@ -11,8 +11,8 @@ internal static class BuffLooks
     private static SceneItem Slowed() => Stage.Sprite("effects/statuses/slow").InLayer(SortingLayer.Floor, 3).Scaled(1.2f);
 
     [Template("FX_Mired")]
-    private static SceneItem Mired() => Stage.Sprite("effects/statuses/slow").InLayer(SortingLayer.Floor, 3).Tinted(Color.Hex(0xff5ad0))
-        .Animated(AnimationClip.Loop(0.6f).Pulse(0.1f, 1.3f));
+    private static SceneItem Mired() => Stage.Sprite("effects/statuses/slow").InLayer(SortingLayer.Floor, 3)
+        .Tinted(Color.Hex(0xff5ad0)).Animated(AnimationClip.Loop(0.6f).Pulse(0.1f, 1.3f));
 
     [Template("FX_Bleed")]
     private static SceneItem Bleed()
@@ -52,7 +52,8 @@ internal static class BuffLooks
     private static SceneItem HunterRouse()
     {
         var clip = AnimationClip.Once(0.6f);
-        return Fx.Played(clip, clip.Shock(Theme.Lamplight, 2), clip.Scatter(Fx.Streak, 10, 2, Theme.Gold, 1.3f)).With(new AnimEndDestroy());
+        return Fx.Played(clip, clip.Shock(Theme.Lamplight, 2), clip.Scatter(Fx.Streak, 10, 2, Theme.Gold, 1.3f))
+            .With(new AnimEndDestroy());
     }
 
     [Template("FX_MistCloak")]

@@ -4,10 +4,12 @@ namespace Lanternfall.Game.Skills;
 public static class Fx
 {
     /// <summary>White pictures, to be tinted. The streak flies towards +x.</summary>
-    public const string Dot = "effects/common/dot", Twinkle = "effects/common/twinkle", Streak = "effects/common/streak", Puff = "effects/common/puff";
+    public const string Dot = "effects/common/dot", Twinkle = "effects/common/twinkle",
+        Streak = "effects/common/streak", Puff = "effects/common/puff";
 
     /// <summary>A soft light.</summary>
-    public static SpriteRenderer Glow(Color color, float radius) => Stage.Sprite("effects/battle/halo").Glowing().Tinted(color).Scaled(radius / 0.75f);
+    public static SpriteRenderer Glow(Color color, float radius) =>
+        Stage.Sprite("effects/battle/halo").Glowing().Tinted(color).Scaled(radius / 0.75f);
 
     public static Trail Trail(string mote, int count, float width, float drift, params Color[] colors) =>
         new Node("Trail").Add(new Trail(Sprite.Of(mote), count, width, colors) { Drift = drift });
@@ -16,7 +18,9 @@ public static class Fx
     public static QuadTreeColliderBox Box(float width, float height) =>
         new() { colliderLayerEnum = ColliderLayerEnum.PlayerEffect, size = new(width, height), useTransformScale = true };
 
-    /// <summary>The square that stands for a circle: a little inside it along the axes, a little outside at the corners.</summary>
+    /// <summary>
+    /// The square that stands for a circle: a little inside it along the axes, a little outside at the corners.
+    /// </summary>
     public static QuadTreeColliderBox RoundBox(float radius) => Box(1.7f * radius, 1.7f * radius);
 
     /// <summary>For a circle drawn on the ground: raised to where the bodies are of those who stand in it.</summary>
@@ -31,7 +35,8 @@ public static class Fx
     public static SortGroup Missile(QuadTreeColliderBox box, SceneItem[] pieces, BulletBaseMovement? movement = null)
     {
         movement ??= new BulletLineMovement();
-        return Stage.Group(SortingLayer.Effects, pieces).With(new Bullet { colliderBox = box, movement = movement }).With(movement).With(box);
+        return Stage.Group(SortingLayer.Effects, pieces).With(new Bullet { colliderBox = box, movement = movement })
+            .With(movement).With(box);
     }
 
     /// <summary>A bullet that stays where it is put, and plays a clip as long as its row lets it live.</summary>
@@ -47,7 +52,8 @@ public static class Fx
     {
         var (box, patch) = (GroundBox(radius), Played(clip, pieces));
         patch.Layer = SortingLayer.Floor;
-        return patch.With(new SkillEffect_DecelerationField { checkColliderBox = box }).With(box).With(new AnimEndPutPool { poolName = key });
+        return patch.With(new SkillEffect_DecelerationField { checkColliderBox = box }).With(box)
+            .With(new AnimEndPutPool { poolName = key });
     }
 
     /// <summary>Pieces moved by a clip that waits while the battle is paused.</summary>

@@ -43,7 +43,8 @@ internal static class GiftedLooks
         var clip = AnimationClip.Once(0.7f)
             .On(sword).MoveY(Curve.Keys((0, 2.5f), (lands, 0))).Fade(Curve.Keys((0, 0), (0.08f, 1), (0.6f, 1), (1, 0)))
             .On(beam).Stretch(Curve.Through(0.4f, 1.2f, 0.8f, 0.1f), Curve.Through(1)).FadeOut(0.3f);
-        return Fx.Blast(Fx.RoundBox(1.5f), clip, beam, clip.Shock(Theme.Gold, 1.6f, lands), sword, clip.Scatter(Fx.Twinkle, 8, 1.6f, Theme.Gold, 1.1f, lands));
+        return Fx.Blast(Fx.RoundBox(1.5f), clip, beam, clip.Shock(Theme.Gold, 1.6f, lands), sword,
+            clip.Scatter(Fx.Twinkle, 8, 1.6f, Theme.Gold, 1.1f, lands));
     }
 
     [Template("FX_MistGourd")]
@@ -73,7 +74,8 @@ internal static class GiftedLooks
 
     public static SceneItem[] Firework(AnimationClip clip, float radius)
     {
-        var (outer, inner) = (Stage.Sprite("effects/kill-firework/bloom"), Stage.Sprite("effects/kill-firework/bloom").Turned(13).Tinted(Theme.Blue));
+        var outer = Stage.Sprite("effects/kill-firework/bloom");
+        var inner = Stage.Sprite("effects/kill-firework/bloom").Turned(13).Tinted(Theme.Blue);
         clip.On(outer).Scale(Curve.Eased(0.1f, radius / 1.5f, Ease.OutQuint)).FadeOut(0.45f)
             .On(inner).Scale(Curve.Eased(0, radius / 2.6f, Ease.OutCubic)).FadeOut(0.6f);
         return [clip.Flare(Theme.Gold, 0.5f * radius), outer, inner, clip.Scatter(Fx.Twinkle, 6, radius, Color.White)];

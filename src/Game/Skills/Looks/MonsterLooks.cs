@@ -1,10 +1,13 @@
 namespace Lanternfall.Game.Skills;
 
-/// <summary>What monsters attack with: all of it red or magenta, over the hero's effects, and a little smaller to touch than to see.</summary>
+/// <summary>
+/// What monsters attack with: all of it red or magenta, over the hero's effects, and a little smaller to touch than to see.
+/// </summary>
 internal static class MonsterLooks
 {
     private const string Art = "effects/monster/";
-    private const string MudKey = "FX_MonsterMud", WebKey = "FX_MonsterWeb", RimeKey = "FX_MonsterRime", BlastKey = "FX_MonsterBlast";
+    private const string MudKey = "FX_MonsterMud", WebKey = "FX_MonsterWeb", RimeKey = "FX_MonsterRime";
+    private const string BlastKey = "FX_MonsterBlast";
 
     /// <summary>The moment of a warned strike's clip at which the warning ends.</summary>
     private const float Erupts = 0.7f;
@@ -17,7 +20,8 @@ internal static class MonsterLooks
         new("FX_MonsterSpore", () => Shot("spore", 0.16f, Magenta, Spinning(2))),
         new("FX_MonsterAcorn", () => Shot("acorn", 0.2f, Scarlet, Spinning(0.7f))),
         new("FX_MonsterDust", () => Shot("dust", 0.16f, Magenta, Spinning(1.2f))),
-        new("FX_MonsterMoth", () => Shot("moth", 0.22f, Magenta, AnimationClip.Loop(0.2f).Stretch(t => new(1, 0.8f + 0.25f * Curves.Sine(t))))),
+        new("FX_MonsterMoth", () =>
+            Shot("moth", 0.22f, Magenta, AnimationClip.Loop(0.2f).Stretch(t => new(1, 0.8f + 0.25f * Curves.Sine(t))))),
         new("FX_MonsterBubble", () => Shot("bubble", 0.24f, Magenta, AnimationClip.Loop(0.9f).Waddle(0.1f))),
         new("FX_MonsterRain", () => Shot("rain", 0.15f, Scarlet, Throbbing())),
         new("FX_MonsterSpine", () => Shot("spine", 0.15f, Scarlet, Throbbing())),
@@ -55,11 +59,12 @@ internal static class MonsterLooks
 
     private static AnimationClip Throbbing(float scale = 1) => AnimationClip.Loop(0.3f).Pulse(0.07f, scale);
 
-    private static SortGroup Shot(string picture, float radius, Color trail, AnimationClip motion) => InFront(Fx.Missile(Fx.RoundBox(radius),
-    [
-        Fx.Trail(Fx.Dot, 8, 2 * radius, 0.06f, trail.WithAlpha(0.5f)),
-        Stage.Sprite(Art + picture).Animated(motion),
-    ]));
+    private static SortGroup Shot(string picture, float radius, Color trail, AnimationClip motion) => InFront(Fx.Missile(
+        Fx.RoundBox(radius),
+        [
+            Fx.Trail(Fx.Dot, 8, 2 * radius, 0.06f, trail.WithAlpha(0.5f)),
+            Stage.Sprite(Art + picture).Animated(motion),
+        ]));
 
     /// <summary>Thrown up, it falls back in an arc.</summary>
     [Template("FX_MonsterDownpour")]
@@ -88,13 +93,15 @@ internal static class MonsterLooks
             .On(rim).Fade(Curve.Keys((0, 0), (0.1f, 1), (Erupts, 1), (0.9f, 0)))
             .On(fill).Shown(0, Erupts).Scale(Curve.Keys((0, 0), (Erupts, radius)))
             .On(danger).Shown(Erupts, Erupts + 0.12f);
-        return InFront(Fx.Played(clip, rim, fill, danger, clip.Shock(Scarlet, 1.15f * radius, Erupts), eruption(clip)).With(new Bullet { colliderBox = box }));
+        return InFront(Fx.Played(clip, rim, fill, danger, clip.Shock(Scarlet, 1.15f * radius, Erupts), eruption(clip))
+            .With(new Bullet { colliderBox = box }));
     }
 
     private static SpriteRenderer Sprout(AnimationClip clip, string picture)
     {
         var growth = Stage.Sprite(Art + picture);
-        clip.On(growth).Shown(Erupts).Stretch(Curve.Through(1), Curve.Keys((Erupts, 0.2f), (0.75f, 1.15f), (0.8f, 1), (0.92f, 1), (1, 0)));
+        clip.On(growth).Shown(Erupts)
+            .Stretch(Curve.Through(1), Curve.Keys((Erupts, 0.2f), (0.75f, 1.15f), (0.8f, 1), (0.92f, 1), (1, 0)));
         return growth;
     }
 

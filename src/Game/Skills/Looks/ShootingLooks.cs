@@ -75,7 +75,8 @@ internal static class ShootingLooks
         var array = Stage.Sprite("effects/thunder-array/array").InLayer(SortingLayer.Floor, 2);
         var clip = AnimationClip.Once(0.55f).On(array).Pop(1.1f, until: 0.3f).Spin(0.12f).FadeOut(0.6f);
         return Fx.Strike(Fx.GroundBox(1.35f), clip,
-            array, clip.Flare(Theme.Gold, 1), clip.Bolt("effects/thunder-array/bolt"), clip.Scatter(Fx.Streak, 8, 1.5f, Theme.Gold));
+            array, clip.Flare(Theme.Gold, 1), clip.Bolt("effects/thunder-array/bolt"),
+            clip.Scatter(Fx.Streak, 8, 1.5f, Theme.Gold));
     }
 
     [Template("FX_BounceOrb")]

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Skills;
 
-/// <summary>The angles of one burst's bullets: the first straight ahead, the rest ever further to one side or to both in turn.</summary>
+/// <summary>
+/// The angles of one burst's bullets: the first straight ahead, the rest ever further to one side or to both in turn.
+/// </summary>
 internal struct Fan(SkillConfig row, bool isRightAngle)
 {
     private float leftAngle = isRightAngle ? row.fireAngle : 0;

@@ -33,7 +33,8 @@ public class Skill_Bullet : BaseSkill
         var dir = SkillConfig.targetType == SkillTargetType.PlayerUp ? Vector2.UnitY : owner.GetLastMoveDir();
         var target = FindTarget();
         var from = owner.GetFirePos();
-        if (SkillConfig.bulletUpDownRandomOffset is > 0 and var spread) from += Rng.Range(-spread, spread) * new Vector2(-dir.Y, dir.X).Normalized;
+        if (SkillConfig.bulletUpDownRandomOffset is > 0 and var spread)
+            from += Rng.Range(-spread, spread) * new Vector2(-dir.Y, dir.X).Normalized;
         if (TakeBullet(from) is not { } bullet) return;
         bullet.SetMoveDir(dir);
         if (target != null) bullet.SetMoveTarget(target);
@@ -51,13 +52,15 @@ public class Skill_Bullet : BaseSkill
     /// <summary>The same, among those in view.</summary>
     protected Entity? FindTargetInView() => (SkillConfig.targetType, owner.IsPlayer) switch
     {
-        (SkillTargetType.NearestEnemy, true) => Field.GetNearestEnemy() is { } nearest && Field.IsEnemyInCameraBound(nearest) ? nearest : null,
+        (SkillTargetType.NearestEnemy, true) =>
+            Field.GetNearestEnemy() is { } nearest && Field.IsEnemyInCameraBound(nearest) ? nearest : null,
         (SkillTargetType.RandomEnemy, true) => Field.GetRandomEnemyInCamera(),
         _ => FindTarget(),
     };
 
     /// <summary>The nearest enemy wherever it is, or a random one among those in view.</summary>
-    protected Entity? FindNearestOrInView() => SkillConfig.targetType == SkillTargetType.NearestEnemy ? FindTarget() : FindTargetInView();
+    protected Entity? FindNearestOrInView() =>
+        SkillConfig.targetType == SkillTargetType.NearestEnemy ? FindTarget() : FindTargetInView();
 
     protected void EndShot()
     {

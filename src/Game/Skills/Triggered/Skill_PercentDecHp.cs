@@ -5,7 +5,8 @@ public sealed class Skill_PercentDecHp : BaseSkill
 {
     public override HitResult GetHitResult(Entity beHitEntity, Node hitEffectTransform)
     {
-        var share = GetAdditionCount(BuffAction.IsEliteOrBoss(beHitEntity) ? AdditionType.EliteOrBossEnemyMaxHpHurt : AdditionType.NormalEnemyMaxHpHurt);
+        var share = GetAdditionCount(
+            BuffAction.IsEliteOrBoss(beHitEntity) ? AdditionType.EliteOrBossEnemyMaxHpHurt : AdditionType.NormalEnemyMaxHpHurt);
         var hit = NewHit(beHitEntity, hitEffectTransform);
         hit.damage = Maths.Floor(share * beHitEntity.MaxHp);
         return hit;
