@@ -1,13 +1,13 @@
 namespace Lanternfall.Harness;
 
 /// <summary>
-/// Plays a battle by pointer, about as well as a practised person: it sees only what is on the screen, reacts five times
-/// in a battle second, and pays for nothing.
+/// Plays a battle by pointer, about as well as a practised person: it sees only what is on the screen, decides about four
+/// times in a battle second and a moment late, and pays for nothing.
 /// </summary>
 public sealed class BattleBot(TestGame game)
 {
-    /// <summary>At double speed, a fifth of a battle second.</summary>
-    private const int FramesPerThought = 6;
+    /// <summary>At double speed, a battle second has 30 frames.</summary>
+    private const int FramesPerThought = 8, FramesToReact = 3;
 
     /// <summary>A battle that lasts this many seconds cannot be ended.</summary>
     private const int LongestBattle = 1800;
@@ -69,7 +69,8 @@ public sealed class BattleBot(TestGame game)
     private void DoubleTheSpeed()
     {
         LetGo();
-        game.TapAt(Scenes.Root.GetAllInChildren<Label>().First(label => label.PlainText == "倍速").Node.WorldRect.Center);
+        var caption = Scenes.Root.GetAllInChildren<Label>().First(label => label.PlainText == "倍速");
+        game.TapAt(caption.Node.GetInParents<Button>()!.Node.WorldRect.Center);
     }
 
     private void Fight()
@@ -79,17 +80,15 @@ public sealed class BattleBot(TestGame game)
         if (bossSince == null && game.Field.Enemies.Any(enemy => Battle.CheckKillEnemyToPassLevel(enemy.monsterConfig.id)))
             bossSince = Battle.RealBattleTime;
 
-        if (!Idle && (isHolding || !IsCovered))
+        var way = Idle ? Vector2.Zero : footwork.Choose(game.Field, FramesToReact * Time.Delta);
+        game.Step(FramesToReact);
+        if (!isHolding && way != Vector2.Zero && Battle.IsInPlay && !IsCovered)
         {
-            if (!isHolding) game.Press(Thumb);
+            game.Press(Thumb);
             isHolding = true;
-            game.DragTo(Thumb + StickTravel * footwork.Choose(game.Field));
         }
-        else
-        {
-            game.Step();
-        }
-        game.Step(FramesPerThought - 1);
+        if (isHolding) game.DragTo(Thumb + StickTravel * way);
+        game.Step(FramesPerThought - FramesToReact - 1);
     }
 
     private void AnswerPanel()

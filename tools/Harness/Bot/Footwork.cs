@@ -14,11 +14,18 @@ internal sealed class Footwork
 
     private const float WallMargin = 2;
 
+    /// <summary>Like a person, it overlooks this share of the shots at any one glance.</summary>
+    private const float Overlooked = 0.3f;
+
     private static readonly Vector2[] Ways = [Vector2.Zero, .. Enumerable.Range(0, 16).Select(i => Maths.Direction(22.5f * i))];
 
     private static readonly (float Seconds, float Weight)[] Foresight = [(0.2f, 1), (0.45f, 0.7f), (0.8f, 0.3f)];
 
     private readonly List<Threat> threats = [];
+
+    // Its own chance, so that thinking does not disturb the game's.
+    private readonly Random glance = new(1);
+
     private Player hero = null!;
     private Vector2 lastWay;
 
@@ -26,10 +33,11 @@ internal sealed class Footwork
     private Vector2 here;
 
     /// <summary>A unit direction, or zero to stand still.</summary>
-    public Vector2 Choose(BattleScene field)
+    /// <param name="delay">Seconds until the choice takes effect. It allows for its own walk meanwhile, but not for the monsters'.</param>
+    public Vector2 Choose(BattleScene field, float delay)
     {
         hero = field.Player;
-        here = hero.playerCollider.ColliderCenter;
+        here = hero.playerCollider.ColliderCenter + hero.GetMoveDir() * hero.MoveSpeed * delay;
         NoteThreats(field);
         var goal = ChooseGoal(field);
         return lastWay = Ways.MaxBy(way => Appeal(way, goal));
@@ -85,7 +93,7 @@ internal sealed class Footwork
 
         // Also boxes that are not armed yet: those are the warnings on the ground.
         foreach (var box in field.effectLayer.GetAllInChildren<QuadTreeColliderBox>())
-            if (box.ColliderLayerEnum == ColliderLayerEnum.EnemyEffect)
+            if (box.ColliderLayerEnum == ColliderLayerEnum.EnemyEffect && glance.NextSingle() >= Overlooked)
                 Note(box, box.Node.Get<Bullet>()?.movement?.finalSpeed ?? Vector2.Zero, 0, 1.3f);
 
         void Note(QuadTreeColliderBox box, Vector2 velocity, float pursuit, float weight)
