@@ -53,6 +53,32 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheLobbyAndTheBattleArriveBehindTheLoadingScreen()
+    {
+        var startOfLoadingBar = new Rect(96, 142, 40, 20);
+        var openingDialogue = new Rect(100, 130, 500, 60);
+        window.WaitFor(IsGold, AreaOf("同意"));
+        Click("我已阅读并同意以上两份文件");
+        Click("同意");
+        window.WaitFor(IsGreen, AreaOf("登录游戏"));
+        Click("登录游戏");
+        window.WaitFor(IsGold, startOfLoadingBar);
+        twin.RunUntil(() => twin.IsOpen<UIStartGameSelect>() && !LoadSceneManager.Instance.IsLoading);
+        twin.Run(1);
+        var answer = twin.World.Root.GetInChildren<QuestionSelectItem>()!.Node.WorldRect;
+        window.WaitFor(IsBlue, answer);
+        window.Game.WaitUntil(() =>
+        {
+            window.Click(answer.Center);
+            return window.Shows(IsGold, startOfLoadingBar);
+        });
+        window.WaitFor(IsPaper, openingDialogue);
+
+        Assert.Equal(0, window.Game.Close());
+        Assert.DoesNotContain("Error", window.Game.Log);
+    }
+
+    [Fact]
     public void TheGameCanCloseItsOwnWindow()
     {
         window.WaitFor(IsGold, AreaOf("同意"));
@@ -68,6 +94,10 @@ public sealed class RealWindowTests : IDisposable
     private static bool IsGreen(int colour) => colour.IsNear(0x6DC458, tolerance: 50);
 
     private static bool IsRed(int colour) => colour.IsNear(0xE4555A, tolerance: 50);
+
+    private static bool IsBlue(int colour) => colour.IsNear(0x4AA3EE, tolerance: 50);
+
+    private static bool IsPaper(int colour) => colour.IsNear(0xF5E5BD, tolerance: 20);
 
     private Rect AreaOf(string buttonText)
     {

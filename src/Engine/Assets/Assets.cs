@@ -35,7 +35,9 @@ public static class Assets
         return AssetLoad.Finished;
     }
 
-    /// <summary>Makes a template's object on a later frame, above its siblings; delivers null if template or parent is gone.</summary>
+    /// <summary>
+    /// Makes a template's object on a later frame, above its siblings; delivers null if template or parent is gone.
+    /// </summary>
     public static AssetLoad Instantiate(string key, Node parent, Action<Node?> deliver) => AssetQueue.Current.Enqueue(() =>
     {
         Node? node = null;
@@ -45,30 +47,32 @@ public static class Assets
     });
 
     /// <summary>Delivers every file that carries a label on a later frame, then says whether all of them were taken.</summary>
-    public static AssetLoad LoadLabel(string label, Action<TextAsset> deliver, Action<bool> done) => AssetQueue.Current.Enqueue(() =>
-    {
-        var succeeded = false;
-        Log.Guard(() =>
+    public static AssetLoad LoadLabel(string label, Action<TextAsset> deliver, Action<bool> done) =>
+        AssetQueue.Current.Enqueue(() =>
         {
-            foreach (var key in KeysOf(World.Host.Content, label))
+            var succeeded = false;
+            Log.Guard(() =>
             {
-                if (Get<TextAsset>(key) is not { } asset) return;
-                deliver(asset);
-            }
-            succeeded = true;
+                foreach (var key in KeysOf(World.Host.Content, label))
+                {
+                    if (Get<TextAsset>(key) is not { } asset) return;
+                    deliver(asset);
+                }
+                succeeded = true;
+            });
+            done(succeeded);
+            return succeeded;
         });
-        done(succeeded);
-        return succeeded;
-    });
 
     public static IReadOnlyList<string> KeysOf(ContentFolder content, string label) =>
         content.List(JsonSerializer.Deserialize<Dictionary<string, string>>(content.ReadText(LabelFile))![label]);
 
-    private static AssetLoad LoadLater<T>(string key, Action<T?> deliver) where T : class, IAsset<T> => AssetQueue.Current.Enqueue(() =>
-    {
-        var asset = Get<T>(key);
-        if (asset != null) AssetQueue.Current.Loaded.Add((typeof(T), key));
-        deliver(asset);
-        return asset != null;
-    });
+    private static AssetLoad LoadLater<T>(string key, Action<T?> deliver) where T : class, IAsset<T> =>
+        AssetQueue.Current.Enqueue(() =>
+        {
+            var asset = Get<T>(key);
+            if (asset != null) AssetQueue.Current.Loaded.Add((typeof(T), key));
+            deliver(asset);
+            return asset != null;
+        });
 }

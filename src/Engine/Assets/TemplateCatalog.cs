@@ -5,7 +5,8 @@ namespace Lanternfall.Engine;
 /// <summary>The keyed templates of the host's assemblies. Where two assemblies use one key, the later one holds.</summary>
 public static class TemplateCatalog
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Assembly, Dictionary<string, Template>> Scanned = [];
 

@@ -6,5 +6,6 @@ public sealed class TextAsset(string key, string text) : IAsset<TextAsset>
     public string Key => key;
     public string Text => text;
 
-    public static TextAsset? Read(ContentFolder content, string key) => content.Exists(key) ? new(key, content.ReadText(key)) : null;
+    public static TextAsset? Read(ContentFolder content, string key) =>
+        content.Exists(key) ? new(key, content.ReadText(key)) : null;
 }

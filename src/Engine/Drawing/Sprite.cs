@@ -67,7 +67,8 @@ public sealed class Sprite : Picture, IAsset<Sprite>
 
     public override string ToString() => Key;
 
-    private Sprite(string key, Sprite whole) : this(key, default, whole.Slices, whole.Groups) => (Size, Pivot) = (whole.Size, whole.Pivot);
+    private Sprite(string key, Sprite whole) : this(key, default, whole.Slices, whole.Groups) =>
+        (Size, Pivot) = (whole.Size, whole.Pivot);
 
     private static (string File, string? Group) Split(string key) =>
         key.Split('#') is [var name, var group] ? ($"art/{name}.svg", group) : ($"art/{key}.svg", null);

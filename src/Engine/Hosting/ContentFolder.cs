@@ -29,7 +29,9 @@ public class ContentFolder(string root)
             .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
             .Order(StringComparer.Ordinal)];
 
-    /// <summary>An asset, parsed once for all the worlds that share this folder; null when there is none. Throws if broken.</summary>
+    /// <summary>
+    /// An asset, parsed once for all the worlds that share this folder; null when there is none. Throws if broken.
+    /// </summary>
     public T? Read<T>(string key) where T : class, IAsset<T> =>
         (T?)parsed.GetOrAdd((typeof(T), key), static (id, folder) => T.Read(folder, id.Item2), this);
 

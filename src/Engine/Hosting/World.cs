@@ -78,7 +78,9 @@ public sealed class World : IDisposable
     /// <summary>Registers the clearing of some static state.</summary>
     public void WhenDisposed(Action reset) => resets.Add(reset);
 
-    /// <summary>Ends the world. Without <see cref="Quit"/> before it, the game gets no more warning than from a power cut.</summary>
+    /// <summary>
+    /// Ends the world. Without <see cref="Quit"/> before it, the game gets no more warning than from a power cut.
+    /// </summary>
     public void Dispose()
     {
         if (current != this) return;

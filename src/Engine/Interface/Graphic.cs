@@ -1,6 +1,8 @@
 namespace Lanternfall.Engine;
 
-/// <summary>Something drawn in a node's rectangle on a canvas: behind the node's children, in front of earlier siblings.</summary>
+/// <summary>
+/// Something drawn in a node's rectangle on a canvas: behind the node's children, in front of earlier siblings.
+/// </summary>
 public abstract class Graphic : Component, ITinted
 {
     public Color Color { get; set; } = Color.White;

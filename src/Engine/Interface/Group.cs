@@ -7,7 +7,7 @@ public sealed class Group : Component, ITinted
 
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
-    /// <summary>False makes the controls inside ignore the pointer, which they still stop.</summary>
+    /// <summary>False makes everything inside ignore the pointer, which it still stops.</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>False lets the pointer through to what is behind.</summary>

@@ -25,15 +25,6 @@ public sealed class Image : Graphic, ISpriteView
         _ => Node.Size,
     };
 
-    private Rect FilledPart => FillMode switch
-    {
-        FillMode.FromLeft => new(0, 0, Fill, 1),
-        FillMode.FromRight => new(1 - Fill, 0, Fill, 1),
-        FillMode.FromBottom => new(0, 0, 1, Fill),
-        FillMode.FromTop => new(0, 1 - Fill, 1, Fill),
-        _ => Rect.Unit,
-    };
-
     public void SetNativeSize() => Node.Size = NativeSize;
 
     public Tween TweenFill(float to, float seconds) =>
@@ -47,22 +38,34 @@ public sealed class Image : Graphic, ISpriteView
             rect = Rect.Around(rect.Center, NativeSize * MathF.Min(rect.Width / NativeSize.X, rect.Height / NativeSize.Y));
 
         var brush = new Brush(this, list, toCanvas, tint, rect);
-        var filled = Part(rect, FilledPart);
+        var part = FilledPart(new(Fill));
         if (FillMode == FillMode.Clockwise && Fill < 1) DrawSector(brush, rect);
-        else if (Mode == ImageMode.Tile) DrawTiles(brush, filled);
-        else if (Mode == ImageMode.Stretch && Sprite is { } sprite && sprite.Slices != default) DrawSlices(brush, filled, sprite);
-        else brush.Add(filled, FilledPart);
+        else if (Mode == ImageMode.Tile) DrawTiles(brush, Part(rect, part));
+        else if (Mode == ImageMode.Stretch && Sprite is { } sprite && sprite.Slices != default) DrawSlices(brush, rect, sprite);
+        else brush.Add(Part(rect, part), part);
     }
 
     private static Rect Part(in Rect whole, in Rect fractions) =>
         Rect.Between(whole.Min + whole.Size * fractions.Min, whole.Min + whole.Size * fractions.Max);
 
-    private static void DrawSlices(in Brush brush, in Rect rect, Sprite sprite)
+    /// <param name="fill">The share shown if the fill runs across, and if it runs upright.</param>
+    private Rect FilledPart(Vector2 fill) => FillMode switch
+    {
+        FillMode.FromLeft => new(0, 0, fill.X, 1),
+        FillMode.FromRight => new(1 - fill.X, 0, fill.X, 1),
+        FillMode.FromBottom => new(0, 0, 1, fill.Y),
+        FillMode.FromTop => new(0, 1 - fill.Y, 1, fill.Y),
+        _ => Rect.Unit,
+    };
+
+    private void DrawSlices(in Brush brush, in Rect whole, Sprite sprite)
     {
         var (low, high) = (new Vector2(sprite.Slices.X, sprite.Slices.W), new Vector2(sprite.Slices.Z, sprite.Slices.Y));
         // Borders that do not fit shrink alike on both axes, so that corners stay round.
-        var room = rect.Size / (low + high);
+        var room = whole.Size / (low + high);
         var scale = MathF.Min(1, MathF.Min(room.X, room.Y));
+        // A nearly empty bar is still as long as its two round ends.
+        var rect = Part(whole, FilledPart(Vector2.Max(new(Fill), (low + high) * scale / whole.Size)));
         ReadOnlySpan<Vector2> corners = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
         ReadOnlySpan<Vector2> sources = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
         for (var y = 0; y < 3; y++)

@@ -22,7 +22,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     }
 
     /// <summary>As RRGGBBAA, without the hash.</summary>
-    public string ToHex() => string.Concat(new[] { R, G, B, A }.Select(part => $"{(int)MathF.Round(Maths.Clamp01(part) * 255):X2}"));
+    public string ToHex() =>
+        string.Concat(new[] { R, G, B, A }.Select(part => $"{(int)MathF.Round(Maths.Clamp01(part) * 255):X2}"));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

@@ -3,7 +3,8 @@ namespace Lanternfall.Engine;
 /// <summary>What a multi-frame task (an <c>IEnumerator&lt;Wait&gt;</c>) waits for.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
+    private Wait(WaitKind kind, float duration = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, duration, subject);
 
     public static Wait NextFrame => new(WaitKind.NextFrame);
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);

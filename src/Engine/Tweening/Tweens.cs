@@ -25,7 +25,8 @@ public static class Tweens
 
         /// <summary>Turns through the plain difference, so 720 is two full turns.</summary>
         public Tween TweenRotate(float degrees, float seconds) =>
-            new ValueTween<float>(node, () => node.LocalRotation, degrees, seconds, float.Lerp, value => node.LocalRotation = value);
+            new ValueTween<float>(node, () => node.LocalRotation, degrees, seconds, float.Lerp,
+                value => node.LocalRotation = value);
 
         /// <summary>Trembles, less and less, and ends where it began.</summary>
         public Tween TweenShake(float strength, float seconds)
@@ -47,7 +48,8 @@ public static class Tweens
             new ValueTween<Color>(item, () => item.Color, to, seconds, Color.Lerp, value => item.Color = value);
 
         public Tween TweenFade(float alpha, float seconds) =>
-            new ValueTween<float>(item, () => item.Color.A, alpha, seconds, float.Lerp, value => item.Color = item.Color.WithAlpha(value));
+            new ValueTween<float>(item, () => item.Color.A, alpha, seconds, float.Lerp,
+                value => item.Color = item.Color.WithAlpha(value));
     }
 
     private static ValueTween<Vector2> Between(Node node, Func<Vector2> get, Vector2 to, float seconds, Action<Vector2> set) =>

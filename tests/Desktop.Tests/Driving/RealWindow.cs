@@ -61,9 +61,11 @@ public sealed class RealWindow : IDisposable
 
     public void Type(string text) => Xdotool($"type \"{text}\"");
 
-    /// <summary>Waits until a good part of an area has a colour.</summary>
+    /// <summary>Whether a good part of an area has a colour.</summary>
+    public bool Shows(Func<int, bool> isColour, Rect area) => Grab().In(area).Count(isColour) > area.Width * area.Height / 4;
+
     public void WaitFor(Func<int, bool> isColour, Rect area) =>
-        Game.WaitUntil(() => Grab().In(area).Count(isColour) > area.Width * area.Height / 4, $"the colour shows in {area}");
+        Game.WaitUntil(() => Shows(isColour, area), $"the colour shows in {area}");
 
     /// <summary>What the window shows now, bars included.</summary>
     public Pixels Grab()

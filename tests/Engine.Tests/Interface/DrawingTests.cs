@@ -4,7 +4,7 @@ public sealed class DrawingTests : CanvasTest
 {
     [Theory]
     [InlineData(Skin.Card, ImageMode.Stretch, FillMode.FromLeft, 1)]
-    [InlineData(Skin.Card, ImageMode.Stretch, FillMode.FromLeft, 0.1f)]
+    [InlineData(Skin.Card, ImageMode.Stretch, FillMode.FromLeft, 0.6f)]
     [InlineData("ui/star", ImageMode.Tile, FillMode.FromLeft, 1)]
     [InlineData("ui/star", ImageMode.Stretch, FillMode.FromTop, 0.3f)]
     [InlineData("ui/star", ImageMode.Stretch, FillMode.Clockwise, 0.125f)]
@@ -18,6 +18,14 @@ public sealed class DrawingTests : CanvasTest
         (image.Mode, image.FillMode, image.Fill) = (mode, from, fill);
 
         Assert.Equal(fill, Draw().Sum(quad => quad.Placement.GetDeterminant()) / (200 * 200), 0.005f);
+    }
+
+    [Fact]
+    public void A_nearly_empty_bar_keeps_its_two_round_ends()
+    {
+        Show(Kit.Picture(Skin.Bar(Hue.Green)).Sized(400, 28)).Fill = 0.005f;
+
+        Assert.Equal(28 * 28, Draw().Sum(quad => quad.Placement.GetDeterminant()), 1f);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class LabelTests : CanvasTest
 
     [Theory]
     [InlineData("1<2 <b>粗</b> <color=红>", "1<2 <b>粗</b> <color=红>")]
-    [InlineData("<sprite name=\"4\"><sprite name=\"2\"></color>", "42")]
+    [InlineData("<sprite name=\"4\"><sprite name=\"2\" tint=1></color>", "42")]
     [InlineData("<sprite name=\"ui/star\">3", "\ufffc3")]
     public void Only_known_tags_are_taken_out(string text, string plain) => Assert.Equal(plain, Kit.Ink(text).PlainText);
 

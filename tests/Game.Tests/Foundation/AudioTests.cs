@@ -48,5 +48,6 @@ public sealed class AudioTests
         Assert.Equal(0, PlayingAfter(0.1f));
     }
 
-    private static List<AudioSource> Playing() => AudioManager.Instance.Node.GetAllInChildren<AudioSource>().FindAll(source => source.IsPlaying);
+    private static List<AudioSource> Playing() =>
+        AudioManager.Instance.Node.GetAllInChildren<AudioSource>().FindAll(source => source.IsPlaying);
 }

@@ -35,7 +35,8 @@ public sealed class PanelTests
         using var game = TestGame.Loaded();
         List<string> heard = [];
         void Open(string text) => UIManager.Instance.OpenUI(
-            Dialog, new UIMessage_UIData { msg = text }, null, new(() => heard.Add($"{text} opened"), () => heard.Add($"{text} closed")));
+            Dialog, new UIMessage_UIData { msg = text }, null,
+            new(() => heard.Add($"{text} opened"), () => heard.Add($"{text} closed")));
 
         Open("甲");
         Open("乙");
@@ -88,6 +89,43 @@ public sealed class PanelTests
 
         game.Run(seconds: 0.7f);
         Assert.False(game.IsOpen<UIMessageBox>());
+    }
+
+    [Fact]
+    public void A_panel_cannot_reopen_itself_while_opening_and_hears_no_pointer_while_closing()
+    {
+        using var game = TestGame.Loaded(new() { Templates = typeof(Eager).Assembly });
+        var panel = game.Open<Eager>(Eager.Key);
+        game.TapAt(new(360, 640));
+        panel.CloseUI();
+        game.TapAt(new(360, 640));
+
+        Assert.False(panel.IsDestroyed);
+        Assert.Equal(["open", "down", "click"], panel.Heard);
+    }
+
+    private sealed class Eager : UIBase, IClickHandler, IPressHandler
+    {
+        public const string Key = "Eager_Panel";
+
+        public List<string> Heard { get; } = [];
+
+        public override void OnOpen(object? uiData)
+        {
+            Heard.Add("open");
+            if (uiData == null) UIManager.Instance.OpenUI(Key, "again");
+        }
+
+        public void OnClick(PointerEvent pointer) => Heard.Add("click");
+
+        public void OnPointerDown(PointerEvent pointer) => Heard.Add("down");
+
+        public void OnPointerUp(PointerEvent pointer)
+        {
+        }
+
+        [Template(Key)]
+        private static Node Build(Eager _) => Kit.Layer().With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut));
     }
 
     private sealed class Shy : UIBase

@@ -55,6 +55,41 @@ public sealed class SaveStoreTests
     }
 
     [Fact]
+    public void Minimising_keeps_what_changed_before_it_and_what_it_makes_the_game_save()
+    {
+        using var game = TestGame.InEmptyBattle();
+        Buy();
+        game.World.SetPaused(true);
+        game.RestartAtLaunch(quitFirst: false);
+
+        var kept = RecordJson.Read<LocalBackupData>(game.Data.Read(Backup)).needSendData.Select(entry => entry.key);
+        Assert.Superset(new HashSet<string> { "Purse", "Bag", BattleManager.BattleDataStoreKey }, kept.ToHashSet());
+    }
+
+    [Fact]
+    public void A_change_that_reached_the_file_between_two_failed_writes_is_kept()
+    {
+        using var game = TestGame.Loaded();
+        game.Cloud.Hang("updateData");
+        game.Data.FailWrites = true;
+        Purse.Instance.Add();
+        game.Run(seconds: 1);
+        game.Data.FailWrites = false;
+        Bag.Instance.Add();
+        Assert.True(DataStoreManager.Instance.Flush());
+        game.Data.FailWrites = true;
+        Purse.Instance.Add();
+        Assert.False(DataStoreManager.Instance.Flush());
+        game.Cloud.Heal();
+        game.Run(seconds: 0.1f);
+        game.Data.FailWrites = false;
+        game.Restart(quitFirst: false);
+
+        Assert.Equal((1, 1), (Purse.Instance.Count, Bag.Instance.Count));
+        game.ExpectError("cannot be written");
+    }
+
+    [Fact]
     public void A_burst_is_one_send_tried_four_times_and_then_goes_with_the_next()
     {
         using var game = TestGame.Loaded();
@@ -97,6 +132,29 @@ public sealed class SaveStoreTests
         game.Cloud.Heal();
         game.Restart();
         Assert.Equal(1, Bag.Instance.Count);
+    }
+
+    [Theory]
+    [InlineData("checkLoginToken", false)]
+    [InlineData("checkLoginToken", true)]
+    [InlineData("getData", false)]
+    [InlineData("getData", true)]
+    public void A_launch_that_fails_or_hangs_leaves_the_unsent_changes_for_the_next(string step, bool hangs)
+    {
+        using var game = TestGame.Loaded();
+        Buy();
+        game.RestartAtLaunch();
+        if (hangs) game.Cloud.Hang(step);
+        else game.Cloud.Fail(step);
+        game.LogIn();
+        game.Run(seconds: 3);
+        Assert.False(GameEntry.IsInstance);
+        game.RestartAtLaunch();
+        game.Logged.Errors.Clear();
+        game.Cloud.Heal();
+        game.Restart();
+
+        Assert.Equal((1, 1), (Purse.Instance.Count, Bag.Instance.Count));
     }
 
     [Fact]
@@ -151,7 +209,8 @@ public sealed class SaveStoreTests
         public int count;
     }
 
-    private abstract class Counter<T>(SaveMoment moment) : RecordOwner<T, Tally>(typeof(T).Name, moment) where T : Counter<T>, new()
+    private abstract class Counter<T>(SaveMoment moment) : RecordOwner<T, Tally>(typeof(T).Name, moment)
+        where T : Counter<T>, new()
     {
         public int Count => Record.count;
 

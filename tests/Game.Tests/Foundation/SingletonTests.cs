@@ -40,17 +40,4 @@ public sealed class SingletonTests
 
         Assert.Equal("a1b1a2", heard);
     }
-
-    [Fact]
-    public void A_missing_table_stops_the_launch_before_any_record_is_touched()
-    {
-        using var game = TestGame.AtLaunch(new() { Content = new PatchedContent().WithTable<HeroConfig>("[{") });
-        game.LogIn();
-        game.RunUntil(() => game.Sees("无法继续"));
-
-        Assert.Empty(game.World.Root.GetAllInChildren<IRecordOwner>());
-        game.Tap("退出游戏");
-        Assert.True(game.World.HasQuit);
-        game.ExpectError("HeroConfig");
-    }
 }

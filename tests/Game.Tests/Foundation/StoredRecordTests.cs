@@ -6,7 +6,19 @@ public sealed class StoredRecordTests
 {
     private static readonly Dictionary<string, Type> Records = typeof(GameEntry).Assembly.GetTypes()
         .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IRecordOwner)))
-        .ToDictionary(owner => ((IRecordOwner)Activator.CreateInstance(owner)!).StoreKey, RecordOf);
+        .ToDictionary(owner => ((IRecordOwner)Activator.CreateInstance(owner)!).StoreKey, RecordOf)
+        .Append(new(BattleManager.BattleDataStoreKey, typeof(BattleData)))
+        .ToDictionary();
+
+    [Fact]
+    public void The_store_keys_are_those_of_existing_profiles() => Assert.Equal(
+        [
+            "ActivePageOpen", "ChapterLevelData", "CommonData", "EnergyData", "EquipStoreData", "ExchangeCodeData", "FirstCharge",
+            "GuideData", "HeroData", "IdleRewardData", "InventoryData", "LevelPass", "LevelStoreData", "MapCopyData", "MonthCard",
+            "NoticeData", "PlayerData", "PlayerExp", "PropData", "RandomChestStore2", "ResumeBattleData", "ShareData", "ShopData",
+            "SkillData", "TalentData", "TaskData",
+        ],
+        Records.Keys.Order(StringComparer.Ordinal));
 
     [Fact]
     public void Every_record_comes_back_from_the_cloud_with_each_field_as_it_was()
@@ -40,7 +52,9 @@ public sealed class StoredRecordTests
     }
 
     private static Type RecordOf(Type owner) =>
-        owner.IsGenericType && owner.GetGenericTypeDefinition() == typeof(RecordOwner<,>) ? owner.GenericTypeArguments[1] : RecordOf(owner.BaseType!);
+        owner.IsGenericType && owner.GetGenericTypeDefinition() == typeof(RecordOwner<,>)
+            ? owner.GenericTypeArguments[1]
+            : RecordOf(owner.BaseType!);
 
     /// <summary>A value of the type in which no stored field has its default.</summary>
     private static object Filled(Type type, ref int serial)

@@ -49,7 +49,8 @@ public sealed class UtilityTests
         using var world = new HeadlessWorld();
         var (canvas, items) = (Node.Spawn("Canvas").Add<Canvas>(), new List<Label>());
         void Bind(params int[] range) =>
-            CommonUtils.InitRangeListItem(range, items, Template.Of(() => Kit.Text()), canvas, (value, item, i) => item.Text = $"{i}:{value}");
+            CommonUtils.InitRangeListItem(range, items, Template.Of(() => Kit.Text()), canvas,
+                (value, item, i) => item.Text = $"{i}:{value}");
 
         Bind(2, 4);
         Bind(7);

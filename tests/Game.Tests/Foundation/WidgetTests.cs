@@ -61,7 +61,8 @@ public sealed class WidgetTests
     {
         using var world = new HeadlessWorld();
         var buttons = Kit.Column(10, "一二三四五".Select(name => Kit.Text($"{name}").Tall(40)));
-        var curtain = new RoomCurtain { bgRt = Kit.Box(), arrowRt = Kit.Box(), allBtnParent = buttons, itemHeight = 40, arrowHeight = 20 };
+        var curtain =
+            new RoomCurtain { bgRt = Kit.Box(), arrowRt = Kit.Box(), allBtnParent = buttons, itemHeight = 40, arrowHeight = 20 };
         Node.Spawn("Canvas").Add<Canvas>().Holding(Kit.Box(curtain.bgRt, curtain.arrowRt, buttons).With(curtain));
         world.Step();
         Assert.Equal(2, world.Texts.Count);
@@ -75,9 +76,11 @@ public sealed class WidgetTests
     [Fact]
     public void Adapters_fit_a_tall_screen_with_a_notch()
     {
-        using var world = new HeadlessWorld(new() { Configure = host => host.Services.Set(new ScreenShape(new(1000, 2500), new(0, 100, 1000, 2300))) });
+        var screen = new ScreenShape(new(1000, 2500), new(0, 100, 1000, 2300));
+        using var world = new HeadlessWorld(new() { Configure = host => host.Services.Set(screen) });
         Node safe = Kit.Box().With(new SafeAreaAdapter()), capped = Kit.Box().With(new CustomMaxAreaAdapter());
-        Node top = Kit.Box().Top(130).With(new TopUIAdapter()), list = Kit.Box().Top(200).With(new UIBottomHeightFix2 { bottomHeight = 80 });
+        Node top = Kit.Box().Top(130).With(new TopUIAdapter());
+        Node list = Kit.Box().Top(200).With(new UIBottomHeightFix2 { bottomHeight = 80 });
         Node.Spawn("Canvas").Add<Canvas>().Holding(safe, capped, top, list);
         world.Step();
 

@@ -34,7 +34,7 @@ public static class Pointer
     public static bool Click(Node target, PointerEvent pointer)
     {
         if (HandlerNode<IClickHandler>(target) is not { } node) return false;
-        Send<IClickHandler>(node, pointer, static (handler, step) => handler.OnClick(step));
+        if (Group.Allows(node)) Send<IClickHandler>(node, pointer, static (handler, step) => handler.OnClick(step));
         return true;
     }
 

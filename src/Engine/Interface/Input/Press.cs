@@ -15,7 +15,7 @@ internal sealed class Press
     public Press(Vector2 point, Node? hit)
     {
         (start, last, Hit) = (point, point, hit);
-        pressed = Pointer.HandlerNode<IPressHandler>(hit);
+        if (Group.Allows(hit)) pressed = Pointer.HandlerNode<IPressHandler>(hit);
         clicked = Pointer.HandlerNode<IClickHandler>(hit);
     }
 
@@ -28,7 +28,7 @@ internal sealed class Press
     {
         if (point == last) return;
         var pointer = StepTo(point);
-        if (dragged == null) TryBeginDrag(pointer);
+        if (dragged == null && Group.Allows(Hit)) TryBeginDrag(pointer);
         Pointer.Send<IDragHandler>(dragged, pointer, static (handler, step) => handler.OnDrag(step));
     }
 

@@ -30,7 +30,8 @@ public sealed partial class Label
                 continue;
             }
 
-            var square = Rect.Around(new(cell.X + shownSize / 2, cell.Center.Y + (0.5f - Middle) * shownSize), new(2 * shownSize));
+            var square =
+                Rect.Around(new(cell.X + shownSize / 2, cell.Center.Y + (0.5f - Middle) * shownSize), new(2 * shownSize));
             var glyph = Glyph.Of(letter.CodePoint, outlines ? Outline : 0);
             if (outlines) list.Add(glyph, square, toCanvas, OutlineColor * faded);
             else if (letter.Color is { } own) list.Add(glyph, square, toCanvas, own * faded);

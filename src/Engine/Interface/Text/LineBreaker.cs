@@ -1,6 +1,8 @@
 namespace Lanternfall.Engine;
 
-/// <summary>Breaks lines the Chinese way: anywhere, but for inside a word or number and on the wrong side of punctuation.</summary>
+/// <summary>
+/// Breaks lines the Chinese way: anywhere, but for inside a word or number and on the wrong side of punctuation.
+/// </summary>
 internal static class LineBreaker
 {
     private const string NeverFirst = "，。、；：？！）》〉】」』”’…—～·％,.;:?!)]}% ";

@@ -39,7 +39,9 @@ internal sealed class Markup
         bool TakeTag(ReadOnlySpan<char> tag)
         {
             var equals = tag.IndexOf('=');
-            var value = tag[(equals + 1)..].Trim('"');
+            var value = tag[(equals + 1)..];
+            // Whatever follows a quoted value, such as "tint=1", changes nothing here.
+            if (value is ['"', .. var quoted] && quoted.LastIndexOf('"') is >= 0 and var close) value = quoted[..close];
             switch (equals < 0 ? tag : tag[..(equals + 1)])
             {
                 case "color=" when Color.TryParse(value, out var color):

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Foundation;
 
-/// <summary>Plays one looping music track and any number of effects, each kind behind a switch that the device remembers.</summary>
+/// <summary>
+/// Plays one looping music track and any number of effects, each kind behind a switch that the device remembers.
+/// </summary>
 public sealed partial class AudioManager : MonoSingleton<AudioManager>
 {
     public const string MusicSettingKey = "Music";
@@ -26,7 +28,8 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
         for (var i = 0; i < initSourcePoolCount; i++) RecycleAudioSource(CreateAudioSource());
     }
 
-    private AudioInfo InfoOf(string path) => audioInfoDict.TryGetValue(path, out var info) ? info : audioInfoDict[path] = new(path);
+    private AudioInfo InfoOf(string path) =>
+        audioInfoDict.TryGetValue(path, out var info) ? info : audioInfoDict[path] = new(path);
 
     private AudioSource CreateAudioSource() => Node.Spawn("AudioSource", Node).Add<AudioSource>();
 

@@ -61,7 +61,8 @@ public sealed class CommonData
 
     public int GetCouponLeftTime(int idx) => SecondsLeft(Offers.couponTime, GetCouponShowTime(idx));
 
-    public bool CanShowCoupon(int idx) => !GetCouponCanReceive(idx) && SecondsSince(GetCouponReceiveTime(idx)) >= Offers.couponCDTime;
+    public bool CanShowCoupon(int idx) =>
+        !GetCouponCanReceive(idx) && SecondsSince(GetCouponReceiveTime(idx)) >= Offers.couponCDTime;
 
     public bool CanShowCoupon() => CanShowCoupon(1) || CanShowCoupon(2) || CanShowCoupon(3);
 

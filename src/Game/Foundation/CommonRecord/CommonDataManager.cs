@@ -23,7 +23,8 @@ public sealed class CommonDataManager() : RecordOwner<CommonDataManager, CommonD
         if (TodaysCounter(type) is { } counter) Change(_ => counter.AddCount(Now, 1));
     }
 
-    public void RecordBattleCount() => Change(data => (data.battleCount, data.needCheckBattleCount) = (data.battleCount + 1, true));
+    public void RecordBattleCount() =>
+        Change(data => (data.battleCount, data.needCheckBattleCount) = (data.battleCount + 1, true));
 
     public void RecordCheckBattleEnd() => Change(data => data.needCheckBattleCount = false);
 

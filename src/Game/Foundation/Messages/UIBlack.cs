@@ -4,5 +4,6 @@ namespace Lanternfall.Game.Foundation;
 public sealed class UIBlack : UIBase
 {
     [Template("Black_Panel")]
-    private static Image Build(UIBlack _) => Kit.Fill(Color.Black).Blocking().With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut));
+    private static Image Build(UIBlack _) =>
+        Kit.Fill(Color.Black).Blocking().With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut));
 }

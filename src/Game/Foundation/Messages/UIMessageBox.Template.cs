@@ -6,7 +6,9 @@ public sealed partial class UIMessageBox
     [Template("MessageBox_Panel")]
     private static Node Build(UIMessageBox panel) =>
         Kit.Layer(
-                Kit.Column(0, panel.boxText = Kit.Text(size: 30).Wrapped().Plain())
+                Kit.Column(0,
+                        Kit.Picture(Skin.Selection).Stretch(-4).Floating(),
+                        panel.boxText = Kit.Text(size: 30).Wrapped().Plain())
                     .Padded(36, 24).On(Skin.Panel).Wide(620).At(0, 120))
             .With(new Canvas { Order = CanvasOrder.Toast })
             .With(panel.selfCanvasGroup = new Group { BlocksPointer = false });

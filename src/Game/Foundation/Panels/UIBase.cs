@@ -15,6 +15,9 @@ public abstract class UIBase : Behaviour
         internal set;
     }
 
+    /// <summary>False until the first <see cref="OnOpen"/> has returned: so long, the path counts as loading.</summary>
+    internal bool HasOpened { get; set; }
+
     /// <summary>Runs at every open and re-open, before the panel's first frame.</summary>
     public virtual void OnOpen(object? uiData)
     {

@@ -8,7 +8,8 @@ public enum OpenCloseAnimEnum
 }
 
 /// <summary>A panel's way in and out. It scales or fades the node that carries it.</summary>
-public sealed class UIBaseAnimation(OpenCloseAnimEnum openAnim, OpenCloseAnimEnum closeAnim) : Behaviour, IUIOpenAnim, IUICloseAnim
+public sealed class UIBaseAnimation(OpenCloseAnimEnum openAnim, OpenCloseAnimEnum closeAnim)
+    : Behaviour, IUIOpenAnim, IUICloseAnim
 {
     private const float Seconds = 0.2f;
 

@@ -5,17 +5,19 @@ public sealed partial class UIManager : MonoSingleton<UIManager>, ISceneSingleto
 {
     private readonly Dictionary<string, Entry> uiDict = [];
     private Node? popupLayer;
+    private bool isBlocking;
 
     /// <summary>The open panels, not counting those that are loading or closing.</summary>
     public IEnumerable<UIBase> OpenPanels => uiDict.Values.Select(entry => entry.Panel).OfType<UIBase>();
 
     /// <summary>Opens a panel on a later frame, or re-opens it now with new data. While it is loading, nothing happens.</summary>
     public void OpenUI(
-        string uiPath, object? uiData = null, Node? parent = null, UIOpenCloseCb? openCloseCb = null, Action<float>? progressCb = null)
+        string uiPath, object? uiData = null, Node? parent = null, UIOpenCloseCb? openCloseCb = null,
+        Action<float>? progressCb = null)
     {
         if (uiDict.TryGetValue(uiPath, out var entry) && entry.Panel is not { IsDestroyed: true })
         {
-            if (entry.Panel is { } open) Reopen(open, uiData, openCloseCb, progressCb);
+            if (entry.Panel is { HasOpened: true } open) Reopen(open, uiData, openCloseCb, progressCb);
             return;
         }
         var loading = uiDict[uiPath] = new();
@@ -29,7 +31,8 @@ public sealed partial class UIManager : MonoSingleton<UIManager>, ISceneSingleto
 
     /// <summary>Opens one more copy, which is not registered and so cannot be closed by its path.</summary>
     public void OpenUIMore(
-        string uiPath, object? uiData = null, Node? parent = null, UIOpenCloseCb? openCloseCb = null, Action<float>? progressCb = null) =>
+        string uiPath, object? uiData = null, Node? parent = null, UIOpenCloseCb? openCloseCb = null,
+        Action<float>? progressCb = null) =>
         Run(LoadUI(uiPath, parent ?? Node, node =>
         {
             if (node?.Get<UIBase>() is { } panel) Open(panel, uiPath, uiData, openCloseCb);
@@ -76,10 +79,10 @@ public sealed partial class UIManager : MonoSingleton<UIManager>, ISceneSingleto
         }
     }
 
-    /// <summary>Switches all pointer input off, until <see cref="CloseBlock"/>.</summary>
-    public void OpenBlock() => Pointer.Enabled = false;
+    /// <summary>Switches all pointer input off, until <see cref="CloseBlock"/> or the end of the scene.</summary>
+    public void OpenBlock() => (isBlocking, Pointer.Enabled) = (true, false);
 
-    public void CloseBlock() => Pointer.Enabled = true;
+    public void CloseBlock() => (isBlocking, Pointer.Enabled) = (false, true);
 
     public IEnumerator<Wait> LoadUI(string uiPath, Node parent, Action<Node?> loadCb, Action<float>? percentCompleteCb)
     {
@@ -90,6 +93,17 @@ public sealed partial class UIManager : MonoSingleton<UIManager>, ISceneSingleto
             percentCompleteCb?.Invoke(load.Fraction);
         }
         percentCompleteCb?.Invoke(1);
+    }
+
+    // Made on demand, as after a scene that failed to load, it has no canvas above it to show its panels.
+    protected override void OnAwake()
+    {
+        if (Node.GetInParents<Canvas>() == null) Node.Add<Canvas>();
+    }
+
+    protected override void OnDestroyIns()
+    {
+        if (isBlocking) CloseBlock();
     }
 
     private void OnLoaded(string uiPath, Entry entry, Node? node, object? uiData, UIOpenCloseCb? openCloseCb)
@@ -117,6 +131,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>, ISceneSingleto
     {
         panel.uiName = uiPath;
         Log.Guard(uiData, panel.OnOpen);
+        panel.HasOpened = true;
         if (!panel.IsClosed) panel.PlayOpenAnim(panel.OnOpenAnimEnd);
         Announce(panel, openCloseCb);
     }

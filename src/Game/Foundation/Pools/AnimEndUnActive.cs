@@ -6,7 +6,8 @@ public sealed class AnimEndUnActive : Behaviour
     /// <summary>Unless set, the first animator on or under its node.</summary>
     public Animator? animator;
 
-    protected override void OnActivated() => Run(CommonUtils.CheckAnimEnd(animator ??= Node.GetInChildren<Animator>()!, OnAnimEnd));
+    protected override void OnActivated() =>
+        Run(CommonUtils.CheckAnimEnd(animator ??= Node.GetInChildren<Animator>()!, OnAnimEnd));
 
     private void OnAnimEnd() => SetActive(false);
 }

@@ -14,7 +14,9 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
         pool.PreloadGo(parent, preloadCount);
     }
 
-    /// <summary>The most recently returned object, or a new one; null without such a pool. The caller activates and places it.</summary>
+    /// <summary>
+    /// The most recently returned object, or a new one; null without such a pool. The caller activates and places it.
+    /// </summary>
     public Node? GetPoolGo(string? poolId, Node parent) => Find(poolId)?.GetPoolGo(parent);
 
     /// <summary>Takes an object back, or destroys it when its pool is full or gone.</summary>

@@ -9,6 +9,7 @@ public sealed partial class DataStoreManager
     private readonly LocalBackupData localBackupDataStore = new();
     private bool hasReadBackup;
     private bool isFileBehind;
+    private bool isFileOlderThanSend;
     private bool lastWriteFailed;
     private bool dirty;
 
@@ -68,7 +69,7 @@ public sealed partial class DataStoreManager
         try
         {
             JsonSaveUtils.SaveJsonInLocal(LocalBackupDataStoreKey, localBackupDataStore);
-            (isFileBehind, lastWriteFailed) = (false, false);
+            isFileBehind = isFileOlderThanSend = lastWriteFailed = false;
         }
         catch (IOException failure)
         {

@@ -32,6 +32,7 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
         }
         allStoreData[jsonName] = needSendData[jsonName] = jsonStr;
         BackupToLocal();
+        FlushIfFramesHaveStopped();
         if (inSending) return;
         inSending = true;
         DelaySend(SendDelay);
@@ -66,12 +67,20 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
     internal void ExpectSave(IRecordOwner owner)
     {
         expectedSaves.Enqueue(owner);
-        if (World.Current.HasQuit) Flush();
+        FlushIfFramesHaveStopped();
     }
 
     protected override void OnAwake() => Node.SurviveScenes();
 
-    protected override void OnApplicationQuit() => Flush();
+    protected override void OnApplicationPause(bool paused) => FlushIfFramesHaveStopped();
+
+    protected override void OnApplicationQuit() => FlushIfFramesHaveStopped();
+
+    // A minimised game runs no frames, and may be killed before it runs another.
+    private void FlushIfFramesHaveStopped()
+    {
+        if (World.Current is { HasQuit: true } or { IsPaused: true }) Flush();
+    }
 
     private void RunScheduledSaves()
     {
@@ -93,16 +102,16 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
 
         // The file wins over the cloud at the next start, so it must never be the older of the two.
         BackupToLocal();
-        var isFileOlder = !Flush();
+        isFileOlderThanSend = !Flush();
         var reply = await CloudBaseManager.Instance.UpdateData(inSendData).OrNothing();
-        if (reply?.GetValueOrDefault("errCode") is 0L) OnStored(isFileOlder);
+        if (reply?.GetValueOrDefault("errCode") is 0L) OnStored();
         else OnSendFailed();
     }
 
-    private void OnStored(bool isFileOlder)
+    private void OnStored()
     {
         Log.Info("存储成功");
-        if (isFileOlder && lastWriteFailed) DropOutdatedBackup();
+        if (isFileOlderThanSend) DropOutdatedBackup();
         (inSending, failCount) = (false, 0);
         inSendData.Clear();
         BackupToLocal();

@@ -7,7 +7,8 @@ public static class JsonSaveUtils
 {
     private static DataFolder Folder => World.Host.Data;
 
-    public static void SaveJson(string jsonName, object content) => DataStoreManager.Instance.SaveData(jsonName, RecordJson.Write(content));
+    public static void SaveJson(string jsonName, object content) =>
+        DataStoreManager.Instance.SaveData(jsonName, RecordJson.Write(content));
 
     /// <summary>The stored record, or a fresh one when there is none that can be read.</summary>
     public static T LoadJson<T>(string jsonName) where T : class, new()
@@ -23,7 +24,9 @@ public static class JsonSaveUtils
     /// <exception cref="IOException">The old file, if any, is still whole.</exception>
     public static void SaveJsonInLocal(string jsonName, object content) => Folder.Write(jsonName, RecordJson.Write(content));
 
-    /// <summary>The record in a file of the data folder. A file that does not parse is set aside, and gives a fresh record.</summary>
+    /// <summary>
+    /// The record in a file of the data folder. A file that does not parse is set aside, and gives a fresh record.
+    /// </summary>
     /// <exception cref="IOException">The file is there but can be neither read nor set aside.</exception>
     public static T LoadJsonInLocal<T>(string jsonName, Action? onDamaged = null) where T : new()
     {

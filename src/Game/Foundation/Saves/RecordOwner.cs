@@ -34,15 +34,6 @@ public abstract class RecordOwner<TSelf, TRecord>(string storeKey, SaveMoment mo
         DataStoreManager.Instance.ExpectSave(this);
     }
 
-    /// <summary>Writes the record to the store inside the call.</summary>
-    protected void SaveRecordNow()
-    {
-        dirty = false;
-        if (!mayWrite) return;
-        OnRecordSaving();
-        JsonSaveUtils.SaveJson(storeKey, Record);
-    }
-
     protected sealed override void OnAwake()
     {
         // Made too early, an owner would start from a fresh or pruned record and save that over the player's.
@@ -52,14 +43,17 @@ public abstract class RecordOwner<TSelf, TRecord>(string storeKey, SaveMoment mo
         OnRecordLoaded();
     }
 
-    void IRecordOwner.SaveIfDirty()
+    public void SaveIfDirty()
     {
-        if (dirty) SaveRecordNow();
+        if (!dirty) return;
+        dirty = false;
+        OnRecordSaving();
+        JsonSaveUtils.SaveJson(storeKey, Record);
     }
 
     private IEnumerator<Wait> DelaySave()
     {
         yield return moment == SaveMoment.EndOfFrame ? Wait.EndOfFrame : Wait.NextFrame;
-        if (dirty) SaveRecordNow();
+        SaveIfDirty();
     }
 }

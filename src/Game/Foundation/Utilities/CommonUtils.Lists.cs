@@ -17,7 +17,8 @@ public static partial class CommonUtils
     }
 
     /// <summary>Uses the existing items only; data beyond them is not shown.</summary>
-    public static void InitListItem<T1, T2>(IReadOnlyList<T1> dataList, IReadOnlyList<T2> itemList, Action<T1, T2, int> setItemAction)
+    public static void InitListItem<T1, T2>(
+        IReadOnlyList<T1> dataList, IReadOnlyList<T2> itemList, Action<T1, T2, int> setItemAction)
         where T2 : SceneItem
     {
         for (var i = 0; i < Math.Min(dataList.Count, itemList.Count); i++)
@@ -30,7 +31,8 @@ public static partial class CommonUtils
 
     /// <summary>Makes a new item for every element.</summary>
     public static void InitDataListItem<T1, T2>(
-        IReadOnlyList<T1> dataList, Template<T2> itemPrefab, Node parent, Action<T1, T2, int> setItemAction) where T2 : Component =>
+        IReadOnlyList<T1> dataList, Template<T2> itemPrefab, Node parent, Action<T1, T2, int> setItemAction)
+        where T2 : Component =>
         InitListItem(dataList, [], itemPrefab, parent, setItemAction);
 
     /// <summary>Makes at least <paramref name="leastCount"/> new items; those beyond the data get the empty value.</summary>
@@ -43,7 +45,8 @@ public static partial class CommonUtils
     public static void InitRangeListItem<T>(
         int rangeStart, int rangeEnd, List<T> itemList, Template itemPrefab, Node parent, Action<int, T, int> setItemAction)
         where T : SceneItem =>
-        InitListItem([.. Enumerable.Range(rangeStart, Math.Max(rangeEnd - rangeStart + 1, 0))], itemList, itemPrefab, parent, setItemAction);
+        InitListItem([.. Enumerable.Range(rangeStart, Math.Max(rangeEnd - rangeStart + 1, 0))], itemList, itemPrefab, parent,
+            setItemAction);
 
     /// <param name="range">First and last, or one value for both.</param>
     public static void InitRangeListItem<T>(
@@ -61,7 +64,8 @@ public static partial class CommonUtils
     }
 
     /// <summary>The same, first making as many as are missing.</summary>
-    public static void SetObjectListActiveNum<T>(List<T> list, int num, Template template, Node parent, Action<T, int>? activeGoCb = null)
+    public static void SetObjectListActiveNum<T>(
+        List<T> list, int num, Template template, Node parent, Action<T, int>? activeGoCb = null)
         where T : SceneItem
     {
         while (list.Count < num) list.Add(NewItem<T>(template, parent));

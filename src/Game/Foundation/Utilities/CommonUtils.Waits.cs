@@ -34,9 +34,10 @@ public static partial class CommonUtils
     public static IEnumerator<Wait> StopScrollRectMovementCoroutine(Node content, Vector3 localPos) =>
         StopScrollRectMovementCoroutine(null, content, localPos);
 
-    private static IEnumerator<Wait> StopScrolling(ScrollView? scrollRect, Node content, Action place) => RunNextFrameCoroutine(() =>
-    {
-        place();
-        (scrollRect ?? content.GetInParents<ScrollView>())?.StopMovement();
-    });
+    private static IEnumerator<Wait> StopScrolling(ScrollView? scrollRect, Node content, Action place) =>
+        RunNextFrameCoroutine(() =>
+        {
+            place();
+            (scrollRect ?? content.GetInParents<ScrollView>())?.StopMovement();
+        });
 }

@@ -9,13 +9,17 @@ public static partial class CommonUtils
 
     private static readonly string[] Suffixes = ["", "K", "M", "B"];
 
-    /// <summary>From 10000 up, the short form with K, M, B or T, cut (not rounded) to <paramref name="digit"/> decimals.</summary>
+    /// <summary>
+    /// From 10000 up, the short form with K, M, B or T, cut (not rounded) to <paramref name="digit"/> decimals.
+    /// </summary>
     public static string GetKMBTStr(long value, int digit = 2) =>
         value < ShortestAbbreviated ? value.ToString(CultureInfo.InvariantCulture) : Abbreviate(value, digit);
 
     /// <inheritdoc cref="GetKMBTStr(long, int)"/>
     public static string GetKMBTStr(float value, int digit = 2) =>
-        value is >= ShortestAbbreviated and < 1e28f ? Abbreviate((decimal)value, digit) : value.ToString(CultureInfo.InvariantCulture);
+        value is >= ShortestAbbreviated and < 1e28f
+            ? Abbreviate((decimal)value, digit)
+            : value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>One inline sprite tag for each character.</summary>
     public static string GetSpriteTextStr(string str) => string.Concat(str.Select(c => $"<sprite name=\"{c}\">"));
@@ -48,12 +52,10 @@ public static partial class CommonUtils
         foreach (var (key, value) in mergeDict) targetDict[key] = value;
     }
 
-    /// <summary>The size of a texture that covers the screen at the canvas's resolution. The screen is the canvas.</summary>
-    public static (int Width, int Height) GetScreenRenderTextureWidthHeight() => GetScreenRenderTextureWidthHeight(DrawList.Canvas.Size);
-
-    public static (int Width, int Height) GetScreenRenderTextureWidthHeight(Vector2 screen)
+    /// <summary>The size of a texture that covers the screen at the canvas's resolution.</summary>
+    public static (int Width, int Height) GetScreenRenderTextureWidthHeight()
     {
-        var canvas = DrawList.Canvas.Size;
+        var (screen, canvas) = (ScreenShape.Current.Size, DrawList.Canvas.Size);
         var scale = screen / canvas;
         return scale.X <= scale.Y
             ? ((int)canvas.X, Maths.Ceil(screen.Y / scale.X))

@@ -27,6 +27,7 @@ public sealed class ThreadUtil : Behaviour
 
     protected override void Update()
     {
+        if (runCbList.Count == 0) return;
         lock (runCbList)
         {
             curRunCbList.AddRange(runCbList);

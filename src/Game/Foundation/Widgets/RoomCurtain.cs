@@ -26,7 +26,8 @@ public sealed class RoomCurtain : Behaviour
     private int ShownCount => show ? allBtnList.Count : Math.Min(minShowCount, allBtnList.Count);
     private float ButtonsHeight => (itemHeight + allBtnParent.Get<Layout>()!.Spacing) * ShownCount;
     private Vector2 ArrowPosition => arrowRt.AnchoredPosition with { Y = -ButtonsHeight - arrowHeight * 0.5f };
-    private Vector2 BackgroundSize => bgRt.SizeOffset with { Y = (ButtonsHeight + arrowHeight + heightOffsetY) / bgRt.LocalScale.X };
+    private Vector2 BackgroundSize =>
+        bgRt.SizeOffset with { Y = (ButtonsHeight + arrowHeight + heightOffsetY) / bgRt.LocalScale.X };
 
     public void OnArrowBtnClick()
     {

@@ -12,7 +12,7 @@ public sealed partial class UIPlayerLvUp
                 panel.lvText = Kit.Number(size: 76).At(0, 30),
                 Kit.Column(Theme.Gap,
                         Kit.Heading("升级奖励"),
-                        panel.rewardContent = Kit.CenteredGrid(4, Theme.Gap))
+                        panel.rewardContent = Kit.CenteredGrid(5, 10))
                     .Padded(28, 28).On(Skin.Panel).Wide(Kit.DialogWidth).Top(690),
                 Kit.TapHint().Bottom(130))
             .With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut));

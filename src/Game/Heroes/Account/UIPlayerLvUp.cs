@@ -16,7 +16,7 @@ public sealed partial class UIPlayerLvUp : UIBase
         var data = uiData as UIPlayerLvUp_UIData ?? new();
         openTime = Time.Real;
         lvText.Text = $"等级{data.lv}";
-        CurrencyCountIcon.InitList(data.rewardList, rewardIcons, rewardContent);
+        CurrencyCountIcon.InitList(data.rewardList, rewardIcons, rewardContent, 104);
         foreach (var (order, icon) in rewardIcons.Index()) icon.Node.PopIn(order);
         AudioManager.Instance.PlayEffect("battle/level-up");
     }
