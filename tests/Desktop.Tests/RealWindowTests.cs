@@ -38,8 +38,7 @@ public sealed class RealWindowTests : IDisposable
         Click("同意");
         var entry = AreaOf("登录游戏");
         window.WaitFor(IsGreen, entry);
-        window.Click(entry.Center);
-        window.Game.WaitUntil(() => window.Game.Log.Contains("data: 0 records"));
+        ClickUntil(entry, () => window.Game.Log.Contains("data: 0 records"));
 
         window.Restart();
         using var cloud = new CloudDatabase(window.Data.PathOf(CloudDatabase.FileName));
@@ -60,18 +59,15 @@ public sealed class RealWindowTests : IDisposable
         window.WaitFor(IsGold, AreaOf("同意"));
         Click("我已阅读并同意以上两份文件");
         Click("同意");
-        window.WaitFor(IsGreen, AreaOf("登录游戏"));
-        Click("登录游戏");
-        window.WaitFor(IsGold, startOfLoadingBar);
+        var entry = AreaOf("登录游戏");
+        window.WaitFor(IsGreen, entry);
+        ClickUntil(entry, () => window.Shows(IsGold, startOfLoadingBar));
+        twin.TapAt(entry.Center);
         twin.RunUntil(() => twin.IsOpen<UIStartGameSelect>() && !LoadSceneManager.Instance.IsLoading);
         twin.Run(1);
         var answer = twin.World.Root.GetInChildren<QuestionSelectItem>()!.Node.WorldRect;
         window.WaitFor(IsBlue, answer);
-        window.Game.WaitUntil(() =>
-        {
-            window.Click(answer.Center);
-            return window.Shows(IsGold, startOfLoadingBar);
-        });
+        ClickUntil(answer, () => window.Shows(IsGold, startOfLoadingBar));
         window.WaitFor(IsPaper, openingDialogue);
 
         Assert.Equal(0, window.Game.Close());
@@ -105,6 +101,13 @@ public sealed class RealWindowTests : IDisposable
         var label = twin.World.Root.GetAllInChildren<Label>().Last(label => label.PlainText == buttonText);
         return label.Node.GetInParents<Control>()!.Node.WorldRect;
     }
+
+    // A button shows through a fading pop-up before it can be reached.
+    private void ClickUntil(Rect button, Func<bool> done) => window.Game.WaitUntil(() =>
+    {
+        window.Click(button.Center);
+        return done();
+    });
 
     private void Click(string buttonText)
     {
