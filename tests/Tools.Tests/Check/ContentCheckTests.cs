@@ -8,6 +8,9 @@ public class ContentCheckTests
     private static readonly Lazy<List<TableFault>> WhatSmallContentLacks = new(() => Check(SmallContent.Tables));
 
     [Fact]
+    public void TheShippedContentIsSound() => Assert.Empty(ContentCheck.Run(new()));
+
+    [Fact]
     public void SoundRowsHaveNoFaults()
     {
         Assert.DoesNotContain(WhatSmallContentLacks.Value, fault => fault.Row != "" || fault.File == "template Tile");

@@ -101,7 +101,7 @@ public sealed class BattleBot(TestGame game)
             case UIBattleLvUp levelUp when levelUp != answered:
                 PickCard(levelUp);
                 break;
-            case UIChest2OpenReward:
+            case UIChest2 when game.IsOpen<UIChest2OpenReward>():
                 Tap("收下");
                 break;
             case UIChest2 when game.Sees("跳过"):
@@ -121,7 +121,7 @@ public sealed class BattleBot(TestGame game)
     }
 
     private static bool IsQuestion(UIBase panel) =>
-        !panel.IsClosed && panel is UIBattleLvUp or UIChest2 or UIChest2OpenReward or UIGameOver2 or UILevelTarget or UIDialog or UICombinTip;
+        !panel.IsClosed && panel is UIBattleLvUp or UIChest2 or UIGameOver2 or UILevelTarget or UIDialog or UICombinTip;
 
     private void PickCard(UIBattleLvUp panel)
     {
