@@ -15,7 +15,18 @@ public sealed class BattleSceneShots : IShotSet
         On("BattleScene-map-cache", "marsh-wide", game => WalkTo(game, new(48, -3.5f))),
         On("BattleScene-map-arena", "snow", EnterArena),
         On("BattleScene-map-pickups", "forest", LayOutPickups),
+        Played(101, second: 150),
+        Played(101, second: 244),
+        Played(501, second: 352),
     ];
+
+    /// <summary>A shipped level, as it stands after the bot has played it so far.</summary>
+    private static Shot Played(int level, int second) => new($"BattleScene-played-{level}-{second}", setup =>
+    {
+        var game = TestGame.InBattle(level / 100, level % 100, setup: setup, prepare: _ => TypicalAccount.At(level, isMapCopy: false).Grant());
+        new BattleBot(game).PlayUntil(() => game.Battle is { IsInPlay: true } battle && battle.RealBattleTime >= second);
+        return game;
+    });
 
     private static Shot On(string key, string map, Action<TestGame> stage) => new(key, setup =>
     {

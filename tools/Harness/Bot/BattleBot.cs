@@ -38,14 +38,20 @@ public sealed class BattleBot(TestGame game)
     /// <summary>Plays from anywhere in a battle, its loading screen included, until the result is on the screen.</summary>
     public BattleReport Play()
     {
+        PlayUntil(() => false);
+        return Report();
+    }
+
+    /// <summary>Stops as soon as the condition holds, or at the result.</summary>
+    public void PlayUntil(Func<bool> condition)
+    {
         game.RunUntil(() => BattleScene.IsInstance && !LoadSceneManager.Instance.IsLoading, what: "the battle has loaded");
-        for (var halted = 0; !game.IsOpen<UIResult2>(); halted = Battle.IsInPlay ? 0 : halted + 1)
+        for (var halted = 0; !game.IsOpen<UIResult2>() && !condition(); halted = Battle.IsInPlay ? 0 : halted + 1)
         {
             if (halted > LongestHalt || Battle.RealBattleTime > LongestBattle)
                 throw new HarnessException($"The battle is stuck at second {Battle.BattleTime}. The screen says: {string.Join(" | ", game.Texts)}");
             TakeTurn();
         }
-        return Report();
     }
 
     /// <summary>One thought and the frames until the next, or one answer to a panel.</summary>
