@@ -54,7 +54,7 @@ public sealed class ChapterMapTests : LobbyTest
         ShowMap(game);
         game.Tap("星级奖励");
         game.Tap("领取");
-        TapAway<UIGetProp>(game);
+        TakeReward(game);
 
         game.Restart();
         ShowMap(game);

@@ -26,6 +26,13 @@ public abstract class LobbyTest
         game.Run(0.4f);
     }
 
+    protected static void TakeReward(TestGame game)
+    {
+        game.Panel<UIGetProp>();
+        game.Tap("确定");
+        game.Run(0.3f);
+    }
+
     /// <summary>Presses the close or back button of a panel.</summary>
     protected static void Leave<TPanel>(TestGame game) where TPanel : UIBase
     {

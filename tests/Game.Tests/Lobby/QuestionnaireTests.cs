@@ -33,7 +33,7 @@ public sealed class QuestionnaireTests : LobbyTest
     public void Without_questions_the_battle_starts_at_once()
     {
         using var game = Start("[]");
-        Assert.Equal("BattleScene", Scenes.Name);
+        game.RunUntil(() => Scenes.Name == "BattleScene");
     }
 
     private static TestGame Start(string questions) =>

@@ -28,7 +28,15 @@ public sealed class LobbyShots : IShotSet
         }),
         Panel("Explore_Rewards", new UIExploreReward_UIData(Constant.ChapterLevelStarRewardRound, 10)),
         Panel("Unlock_Pannel", new UIUnlockTip_UIData("1")),
+        Panel("Role_Select", new UIRoleSelect2_UIData(1, 3, isMapCopy: false)),
+        Lobby("Role_Select-copy", game =>
+        {
+            foreach (var id in new[] { "2", "3", "4", "5", "8" }) HeroManager.Instance.AddOrSetHeroData(id, HeroState.Unlock);
+            HeroManager.Instance.SelectHero("3");
+            game.Tap(game.Open<UIBase>("Role_Select", new UIRoleSelect2_UIData(1, 1, isMapCopy: true)).Node.GetInChildren<BattleSkillIconItem>()!);
+        }),
         Lobby("RoleSelectRewardPanel", game => game.Open<UIBase>("RoleSelectRewardPanel", ConfigManager.Instance.GetChapterLevelConfig(2, 1)!.rewardList)),
+        Panel("RoleSelect_Panel"),
         Panel("MapSelect_Panel"),
         Lobby("MapTip_Panel", game =>
         {

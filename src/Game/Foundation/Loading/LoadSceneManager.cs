@@ -9,6 +9,9 @@ public sealed partial class LoadSceneManager : MonoSingleton<LoadSceneManager>
     /// <summary>Whether a scene change is running. No other starts meanwhile.</summary>
     public bool IsLoading => curLoadProgressList.Count > 0;
 
+    /// <summary>For a task that is not to go on behind the loading screen.</summary>
+    public Wait Finished => Wait.Until(() => !IsLoading);
+
     public void FirstEnterLobbyScene() => Start(InitEnterLobbyConfig(isFirst: true));
 
     public void EnterLobbyScene() => Start(InitEnterLobbyConfig(isFirst: false));

@@ -9,7 +9,14 @@ public sealed partial class UIStartGameSelect : UIBase
     private int questionId;
     private StartQuestionConfigElement? questionConfig;
 
-    protected override void OnFirstFrame() => NextQuestion();
+    protected override void OnFirstFrame() => Run(Begin());
+
+    // Without any questions the battle starts at once, which it cannot while the lobby is still loading.
+    private IEnumerator<Wait> Begin()
+    {
+        yield return LoadSceneManager.Instance.Finished;
+        NextQuestion();
+    }
 
     private void NextQuestion()
     {

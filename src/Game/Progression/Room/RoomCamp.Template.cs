@@ -6,9 +6,8 @@ public sealed partial class RoomCamp
     {
         camp.levelStars = [.. Enumerable.Range(0, ChapterLevelUtil.MaxChapterLevel).Select(_ => Kit.Stars(ChapterLevelUtil.MaxChapterLevelStar, size: 36))];
         return Kit.Backdrop("backdrops/room",
-                Kit.Picture("ui/circle").Tinted(Theme.Ink.WithAlpha(0.35f)).Sized(190, 46).At(0, -188),
                 Kit.Glow(420, Theme.Lamplight.WithAlpha(0.3f)).At(70, -70).Animated(AnimationClip.Loop(2.6f).Pulse()),
-                camp.figure = Kit.New(new SkeletonImage()).Sized(340, 340).At(0, -20))
+                camp.figure = HeroFigure.Create(340).At(0, -20))
             .Holding(Firefly(-190, -60, 4.2f), Firefly(200, 10, 5.3f), Firefly(-110, 170, 6.1f), Firefly(130, -230, 4.7f), Firefly(-250, -300, 5.7f))
             .Holding(
                 camp.chapterText = Kit.Number(size: 48).Top(150),

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Progression;
 /// <summary>The hero on the stage, under the name and the stars of the chapter that comes next.</summary>
 public sealed partial class RoomCamp : Behaviour
 {
-    private SkeletonImage figure = null!;
+    private HeroFigure figure = null!;
     private Label chapterText = null!;
     private Label nextLevelText = null!;
     private StarRow[] levelStars = [];
@@ -15,7 +15,7 @@ public sealed partial class RoomCamp : Behaviour
         chapterText.Text = ChapterLevelUtil.GetChapterTitle(chapter);
         nextLevelText.Text = $"下一关  {chapter}-{level} {tables.GetChapterLevelConfig(chapter, level)?.levelName}";
         foreach (var (index, stars) in levelStars.Index()) stars.Lit = levels.GetChapterLevelData(chapter, index + 1)?.PassStar ?? 0;
-        HeroManager.Instance.GetCurHeroData().Config.lobbySkeleton.Load(data => figure.Skeleton.Load(data));
+        figure.Show(HeroManager.Instance.GetCurHeroData().Config);
     }
 
     protected override void OnActivated() => Refresh();

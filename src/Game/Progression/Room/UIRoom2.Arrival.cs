@@ -12,7 +12,13 @@ public sealed partial class UIRoom2
         // Idle income starts to accrue when its manager is first made.
         _ = IdleRewardManager.Instance;
         RecordDailyLogin();
-        if (TryOpenQuestions() || TryStartGuide()) return;
+        if (!TryOpenQuestions()) Run(Greet());
+    }
+
+    private IEnumerator<Wait> Greet()
+    {
+        yield return LoadSceneManager.Instance.Finished;
+        if (TryStartGuide()) yield break;
         CheckNotice();
         Check(PresentLevelUp);
         UIDingMessage.OpenIfDue();
