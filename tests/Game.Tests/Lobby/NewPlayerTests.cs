@@ -93,7 +93,7 @@ public sealed class NewPlayerTests : LobbyTest
             game.Run(0.6f);
             ClearWhatTheStepBroughtUp(game);
             var mask = game.Panel<UIGuideMask>();
-            Assert.True(mask.Node.IsActive, $"Nothing shows step {step.id}.");
+            game.RunUntil(() => mask.Node.IsActive, seconds: 3, what: $"the mask shows step {step.id}");
             var point = mask.Target?.WorldRect.Center ?? new(360, 300);
             game.TapAt(point);
             if (mask.isDialog && GuideManager.Instance.Step == step) game.TapAt(point);
@@ -115,7 +115,9 @@ public sealed class NewPlayerTests : LobbyTest
             game.Run(0.3f);
         }
 
-        if (game.IsOpen<UIEquipCombinResult>()) TapAway<UIEquipCombinResult>(game);
+        if (!game.IsOpen<UIEquipCombinResult>()) return;
+        game.Tap("确认");
+        game.Run(0.3f);
     }
 
     private static void AwaitScene(TestGame game, string name) =>

@@ -9,7 +9,7 @@ public sealed class RoomTests : LobbyTest
         foreach (var (caption, path) in new[]
         {
             ("任务", "OneDay_Panel"), ("新手", "Recruit_Panel"), ("礼包", "Gift_Pannel"), ("首充", "First_Recharge"),
-            ("月卡", "Monthly_Card"), ("基金", "Level_Pass"), ("放置收益", "Placement_Income"),
+            ("月卡", "Monthly_Card"), ("通行证", "Level_Pass"), ("放置收益", "Placement_Income"),
         })
         {
             game.Tap(SideButton(caption));
