@@ -84,6 +84,7 @@ public sealed class LevelEntryTests : LobbyTest
         {
             game.EditTable<ChapterLevelCommonConfig>(rules => rules.mapCopyFreeCount = 1);
             game.EditTable<MapCopyLevelConfig>(table => table.Get(1)!.noFreeCost = new(CurrencyType.GoldKey, 7));
+            game.EditTable<MapCopyLevelDetailConfig>(table => table.Get("101")!.levelConfigId = "2");
             game.SetAccountLevel(3);
             InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, 8);
             foreach (var goal in Tables.GetMapCopyLevelDetailConfig(1, 1)!.starConditionList) MapCopyManager.Instance.PassConditionStar(1, 1, goal.condition);
@@ -101,7 +102,7 @@ public sealed class LevelEntryTests : LobbyTest
 
         game.Tap("挑战");
         game.RunUntil(() => Scenes.Name == "BattleScene");
-        Assert.Equal((1, true), (Held(CurrencyType.GoldKey), game.Battle.isMapCopy));
+        Assert.Equal((1, true, "2"), (Held(CurrencyType.GoldKey), game.Battle.isMapCopy, game.Battle.battleLevelId));
     }
 
     private static void OpenFirstLevel(TestGame game)

@@ -13,7 +13,7 @@ public sealed class NewPlayerTests : LobbyTest
         var weapon = AnswerQuestions(game);
 
         StartFighting(game);
-        Assert.Equal(["101", weapon], game.Hero.allSkillList.Select(skill => skill.SkillConfig.id).Intersect(["101", weapon]));
+        Assert.Equal(["101", weapon], game.Hero.allSkillList.Select(skill => skill.ID).Intersect(["101", weapon]));
         Assert.Equal(EnergyManager.Instance.MaxEnergy, EnergyManager.Instance.GetCurEnergy());
         EndBattle(game, winsFirstBattle);
         Assert.Equal(winsFirstBattle, ChapterLevelManager.Instance.GetChapterLevelData(1, 2) != null);
