@@ -11,7 +11,7 @@ public sealed partial class UIBuyEnergy
         return Kit.Dialog("补充体力", panel.CloseUI,
             Kit.Row(Theme.Margin,
                 TopEnergyItem.Create(canRefill: false),
-                TopCurrencyItem.Create(CurrencyType.Diamond, leadsToShop: false)).Padded(0, 6),
+                TopCurrencyItem.Create(CurrencyType.Diamond, leadsToShop: false)).Padded(new Insets(0, 0, 0, 22)),
             Kit.Row(20,
                 panel.currencyGo = Offer(
                     150, panel.currencyGainText = Kit.Ink(size: 34), panel.currencyRemainderText = Kit.Note(), buy),

@@ -5,7 +5,7 @@ public sealed partial class UIIdleReward
     [Template("IdleReward_Panel")]
     private static DialogFrame Build(UIIdleReward panel) =>
         Kit.Dialog("放置奖励", 660, panel.CloseUI,
-            IdleScene.Create(panel.rewardTimeText = Kit.Text(size: 24)),
+            IdleScene.Create(panel.rewardTimeText = Kit.Text(size: 32).Wide(280).Wrapped()),
             Kit.Column(Theme.Gap,
                     Kit.Row(Theme.Gap, Kit.Icon("icons/currency/coin", 72), panel.coinSlider = Kit.Bar(430, 44, Hue.Gold)),
                     Kit.Row(Theme.Gap, Kit.Icon("icons/currency/fragment", 72),

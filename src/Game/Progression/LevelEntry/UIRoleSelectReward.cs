@@ -10,13 +10,13 @@ public sealed class UIRoleSelectReward : UIBase
     {
         var rewards = uiData as List<CurrencyCount> ?? [];
         if (rewards.Count == 0) Log.Error("没有填写奖励");
-        CurrencyCountIcon.InitList(rewards, iconList, content, size: 112);
+        CurrencyCountIcon.InitList(rewards, iconList, content, size: 96);
         foreach (var (index, icon) in iconList.Index()) icon.Node.PopIn(index);
     }
 
     [Template("RoleSelectRewardPanel")]
     private static DialogFrame Build(UIRoleSelectReward panel) =>
         Kit.Dialog("奖励预览", panel.CloseUI,
-            Kit.Column(0, panel.content = Kit.CenteredGrid(4, 12)).Padded(Theme.Gap, Theme.Margin).On(Skin.Inset).StretchX(),
+            Kit.Column(0, panel.content = Kit.CenteredGrid(5, 8)).Padded(Theme.Gap, Theme.Margin).On(Skin.Inset).StretchX(),
             Kit.Hint("击败首领、拾取掉落，都能获得奖励"));
 }

@@ -14,7 +14,7 @@ public abstract partial class TaskPage
     {
         taskActiveBoxList = [.. chests.Select(TaskTotalActiveBox.Create)];
         topProgressSlider = Kit.Bar(BarWidth, 32, Hue.Gold).BottomLeft(28, 62);
-        topProgressSlider.Caption.Left(14);
+        topProgressSlider.Caption.Left(4).Bottom(-48);
         var stops = taskActiveBoxList.Append(lastStop)
             .Select((stop, i) => stop?.CenterX(BarWidth * ((i + 1f) / BarStops - 0.5f)));
         return Kit.Panel(

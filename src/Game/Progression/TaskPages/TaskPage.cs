@@ -78,7 +78,9 @@ public abstract partial class TaskPage : UIBase
         }
         rewardTip.SetActive(true);
         rewardTip.InitActiveId(activeId);
-        rewardTip.Node.Position = box.Node.Position + TipOffset;
+        Layout.RebuildNow(rewardTip);
+        var (point, reach) = (box.Node.Position + TipOffset, rewardTip.Node.Width / 2 + Theme.Gap);
+        rewardTip.Node.Position = point with { X = Math.Clamp(point.X, reach, DrawList.Canvas.Width - reach) };
         rewardTip.Node.PopIn();
         tipHiding = After(TipSeconds, HideTip);
     }
