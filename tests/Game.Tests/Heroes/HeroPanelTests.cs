@@ -217,4 +217,21 @@ public sealed class HeroPanelTests : RolePageTest
         Game.Run(0.3f);
         return skill;
     }
+
+    [Fact]
+    public void TheStarPanelSpendsFragmentsOnTheHeroAndThenOnItsStar()
+    {
+        var hero = Roster.GetHeroData("2");
+        Inventory.AddFragmentCount("2", Constant.HeroFragmentMergeCount + HeroTraining.NextStarCost(hero));
+        Game.Open<UIRoleStarUp>(UIRoleStarUp.Key, hero);
+        Game.Tap("解锁");
+        Game.Run(0.5f);
+        Assert.True(hero.IsFindAndUnlock && !Game.IsOpen<UIRoleStarUp>());
+
+        Game.Open<UIRoleStarUp>(UIRoleStarUp.Key, hero);
+        Game.Tap("升星");
+        Game.Tap("升星");
+        AssertToast("材料不足");
+        Assert.Equal((1, 0), (hero.star, Inventory.GetFragmentCount("2")));
+    }
 }

@@ -29,7 +29,8 @@ public sealed class HeroTests : HeroesTest
         [
             new() { addType = EquipQualitySkillAddType.Addition, additionCount = Bonus(AdditionType.AtkUp, 2.9f) },
             new() { addType = EquipQualitySkillAddType.Addition, additionCount = Bonus(AdditionType.AtkUpPercent, 0.125f) },
-            new() { addType = EquipQualitySkillAddType.Addition, additionCount = Bonus(AdditionType.AtkUp, 9), useInBattle = true },
+            new() { addType = EquipQualitySkillAddType.Addition, useInBattle = true,
+                additionCount = Bonus(AdditionType.AtkUp, 9) },
         ]);
         Game.EditTable<TalentUpgradeStarConfig>(table => table.Get(0)!.basePropertyValue = 40);
         Game.EditTable<TalentConfig>(table => table.Get("3")!.basePropertyType = EquipAttributeType.Atk);

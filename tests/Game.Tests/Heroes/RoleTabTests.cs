@@ -52,4 +52,38 @@ public sealed class RoleTabTests
         Assert.True(game.Hero.HasSkillById("113"));
         Assert.Equal(2, game.Hero.GetSkillById("401")!.Lv);
     }
+
+    [Fact]
+    public void ATalentStarredOnItsTabShowsOnThePageAndAfterARestartInBattle()
+    {
+        using var game = TestGame.InLobby(prepare: game =>
+        {
+            game.SetAccountLevel(10);
+            TalentManager.Instance.UnlockTalent("1");
+            InventoryManager.Instance.AddCurrencyCount([new(CurrencyType.Coin, 999_999), new(CurrencyType.Fragment, 9999),
+                new(CurrencyType.GoldSpoils, 999), new(CurrencyType.SilverySpoils, 999)]);
+        });
+        game.TapTab(LobbyTabEnum.Role);
+        var stats = game.Panel<UIRoleEquip>().Node.GetInChildren<StatStrip>()!;
+        var before = stats.Shown;
+
+        game.TapTab(LobbyTabEnum.Task);
+        game.Tap("守灯人");
+        for (var lv = 0; lv < TalentData.LevelsPerStar; lv++) game.Tap("升级");
+        game.Tap("升阶");
+        game.Tap("装备");
+        game.TapTab(LobbyTabEnum.Role);
+        var shown = stats.Shown;
+        Assert.NotEqual(before, shown);
+        Assert.Equal(before + TalentManager.Instance.GetEquipTalentProperty(), shown);
+
+        game.Restart();
+        game.ChooseBattle();
+        LoadSceneManager.Instance.EnterBattleScene();
+        game.RunUntil(() => !LoadSceneManager.Instance.IsLoading);
+        game.RunUntil(() => game.Hero.HasSkillById("101"));
+        Assert.Equal(shown, new(game.Hero.Atk, game.Hero.Defense, game.Hero.MaxHp, game.Hero.Crit));
+        var bonus = ConfigManager.Instance.TalentSkillConfigData.Get("101")!.additionCount[0];
+        Assert.Equal(bonus.count, game.Hero.GetAdditionCount(bonus.type));
+    }
 }

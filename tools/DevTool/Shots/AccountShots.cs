@@ -13,7 +13,7 @@ public sealed class AccountShots : IShotSet
         Of("SettingPannel"),
         Of(UIUserChangeIcon.Key),
         Of(UIUserChangeName.Key),
-        Of("Talent_Page"),
+        new("Talent_Page", TalentTab),
         Of("Talent_UP_Pannel", data: () => "5"),
         Of("Talent_UP_Pannel", "-full", () => "2"),
         Of("Talent_UP_Pannel", "-locked", () => "8"),
@@ -27,6 +27,18 @@ public sealed class AccountShots : IShotSet
         game.Run(1);
         return game;
     });
+
+    private static TestGame TalentTab(WorldSetup setup)
+    {
+        var game = TestGame.InLobby(setup, _ =>
+        {
+            PlayForAWhile();
+            PlayerExpManager.Instance.DrawPlayerExpReward();
+        });
+        game.TapTab(LobbyTabEnum.Task);
+        game.Run(1);
+        return game;
+    }
 
     private static void PlayForAWhile()
     {

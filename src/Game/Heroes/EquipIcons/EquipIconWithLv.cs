@@ -18,7 +18,8 @@ public sealed class EquipIconWithLv : Behaviour
             item.lvBg = Kit.Row(0, item.lvText = Kit.Text(size: Theme.SmallSize)).BottomRight(size * 0.07f, size * 0.19f)
                 .Hidden(),
             item.selectBlackGo = EquipIcon.Cover().Hidden(),
-            item.inEquipGo = Kit.Row(0, Kit.Text("已穿", Theme.SmallSize)).Padded(6, 0).On(Skin.Tag(Hue.Green)).Top(-6).Hidden(),
+            item.inEquipGo = Kit.Row(0, Kit.Text("已穿", Theme.SmallSize)).Padded(10, 6).On(Skin.Tag(Hue.Green))
+            .Top(-9).Hidden(),
             item.canUpgradeIconGo = Kit.Box(Kit.UpArrow().Animated(AnimationClip.Loop(0.9f).Bob(4))).Left(10).Hidden(),
             item.selectGo = Kit.Selection().Holding(Kit.Tick()).Hidden()).Sized(size, size));
 

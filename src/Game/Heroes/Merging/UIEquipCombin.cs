@@ -61,8 +61,9 @@ public sealed partial class UIEquipCombin : UIBase
     private void OnEquipMergeItemClick(EquipMergeItemData entry)
     {
         if (entry.select) mergeInfo.UnselectMergeItem(entry);
+        else if (entry.equipData.quality == EquipQuality.Red) return;
         else if (mergeInfo.CanSelectMergeItem(entry)) mergeInfo.SelectMergeItem(entry);
-        else if (entry.equipData.quality != EquipQuality.Red) UIManager.Instance.OpenMsgBox("无法选中当前装备");
+        else UIManager.Instance.OpenMsgBox("无法选中当前装备");
         RefreshView();
     }
 

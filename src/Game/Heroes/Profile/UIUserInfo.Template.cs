@@ -27,8 +27,8 @@ public sealed partial class UIUserInfo
                 Kit.Button("兑换", ButtonStyle.Confirm, panel.OnExchangeBtnClick).Small()).StretchX(),
             Kit.Divider(),
             Kit.Row(Theme.Margin,
-                Kit.Button("用户协议", ButtonStyle.Quiet, () => OpenLegalText("agreement")).Small().Wide(220),
-                Kit.Button("隐私政策", ButtonStyle.Quiet, () => OpenLegalText("privacy")).Small().Wide(220)));
+                Kit.Button("用户协议", ButtonStyle.Quiet, () => UIPrivacyAgreementDetail.Open("agreement")).Small().Wide(220),
+                Kit.Button("隐私政策", ButtonStyle.Quiet, () => UIPrivacyAgreementDetail.Open("privacy")).Small().Wide(220)));
 
     private static Image SoundRow(string name, AudioSettingType type) =>
         Kit.Inset(Kit.Text(name, 30).Left(28), AudioSettingBtn.Create(type).Right(20)).Tall(84).StretchX();

@@ -22,8 +22,6 @@ public sealed partial class UIUserInfo : UIBase
         ExchangeCodeManager.Instance.LoadRemoteCodeList();
     }
 
-    private static void OpenLegalText(string name) => UIManager.Instance.OpenUI("PrivacyAgreementDetail_Panel", name);
-
     private void RefreshView()
     {
         var profile = PlayerManager.Instance.PlayerStoreData;

@@ -41,7 +41,7 @@ public sealed partial class UITalent : UIBase
 
     protected override void OnDestroyed() => LobbyEvent.OnTalentUnlock.RemoveListener(NoteUnlock);
 
-    private static void OpenDetail(string id, TalentCardItem card) => UIManager.Instance.OpenUI("Talent_UP_Pannel", id);
+    private static void OpenDetail(string id, TalentCardItem card) => UIManager.Instance.OpenUI(UITalentUp.Key, id);
 
     private void NoteUnlock(string id) => hasTalentUnlock = true;
 

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Heroes;
 
 public sealed partial class UITalentUp
 {
-    [Template("Talent_UP_Pannel")]
+    [Template(Key)]
     private static DialogFrame Build(UITalentUp panel)
     {
         panel.skillItemList = [.. Enumerable.Range(0, TalentCardItem.MaxStars).Select(_ => TalentUpSkillDesc.Create())];

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Heroes;
 /// <summary>One talent in detail, where it is levelled, starred and equipped. It opens with the talent's id.</summary>
 public sealed partial class UITalentUp : UIBase
 {
+    public const string Key = "Talent_UP_Pannel";
+
     private const float BarSeconds = 0.2f;
 
     private Node unlockActiveGo = null!;
