@@ -50,7 +50,10 @@ public sealed record TypicalAccount(int HeroLv, int HeroStar, int Pieces, EquipQ
     public static TypicalAccount Fresh => ByLevel[101];
 
     /// <param name="level">Chapter x 100 + level.</param>
-    public static TypicalAccount At(int level, bool isMapCopy) => ByLevel[isMapCopy ? CopyPeers[level / 100 - 1][level % 100 - 1] : level];
+    public static TypicalAccount At(int level, bool isMapCopy) => ByLevel[isMapCopy ? PeerOfCopy(level) : level];
+
+    /// <summary>The main level that a difficulty of a map copy is about as hard as.</summary>
+    public static int PeerOfCopy(int level) => CopyPeers[level / 100 - 1][level % 100 - 1];
 
     /// <summary>Raises a new profile to this, free of charge.</summary>
     public void Grant()
