@@ -3,22 +3,29 @@ using System.Text.Json.Nodes;
 
 namespace Lanternfall.Services;
 
-/// <summary>Reads the settings from the data folder. A variable such as <c>LANTERNFALL_CLOUD_ENDPOINT</c> holds over the file.</summary>
+/// <summary>
+/// Reads the settings from the data folder. A variable such as <c>LANTERNFALL_CLOUD_ENDPOINT</c> holds over the file.
+/// </summary>
 public static class SettingsFile
 {
     public const string FileName = "online.json";
 
-    /// <exception cref="InvalidDataException">Going on with the defaults could show the player another cloud's profile.</exception>
+    /// <exception cref="InvalidDataException">
+    /// Going on with the defaults could show the player another cloud's profile.
+    /// </exception>
     public static OnlineSettings Read(DataFolder data, Func<string, string?> environment)
     {
         try
         {
             var options = new JsonNodeOptions { PropertyNameCaseInsensitive = true };
-            var values = JsonNode.Parse(data.Exists(FileName) ? data.Read(FileName) : "{}", options) as JsonObject ?? throw new JsonException();
+            var values = JsonNode.Parse(data.Exists(FileName) ? data.Read(FileName) : "{}", options) as JsonObject
+                ?? throw new JsonException();
             foreach (var setting in typeof(OnlineSettings).GetProperties().Where(property => property.CanWrite))
-                if (environment("LANTERNFALL_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(setting.Name)) is { } value) values[setting.Name] = value;
+                if (environment("LANTERNFALL_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(setting.Name)) is { } value)
+                    values[setting.Name] = value;
 
-            var settings = values.Deserialize<OnlineSettings>(new JsonSerializerOptions(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true })!;
+            var settings = values.Deserialize<OnlineSettings>(
+                new JsonSerializerOptions(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true })!;
             return settings.CloudEndpoint == "" || IsWebAddress(settings.CloudEndpoint)
                 ? settings
                 : throw new InvalidDataException("The setting cloudEndpoint is not an http or https address.");
@@ -30,5 +37,6 @@ public static class SettingsFile
         }
     }
 
-    private static bool IsWebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+    private static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 }

@@ -30,6 +30,19 @@ public sealed class RendererTests(StudioThread studio) : IClassFixture<StudioThr
     }
 
     [Fact]
+    public void ADownloadedImageIsStretchedUprightOverItsQuad()
+    {
+        var pixels = new Rasterising.Pixels(8, 4);
+        for (var x = 4; x < 8; x++) pixels[x, 0] = pixels[x, 1] = 0xFF0000FF;
+        using var image = pixels.ToImage();
+        using var png = image.Encode();
+        Add(new EncodedImage(png.ToArray()), Square);
+
+        var picture = studio.Take(list);
+        Assert.Equal([Red, Black, Black], [picture.At(175, 175), picture.At(125, 175), picture.At(175, 125)]);
+    }
+
+    [Fact]
     public void AGroupIsDrawnAloneAndMayUseItsSiblings()
     {
         var whole = Art("""

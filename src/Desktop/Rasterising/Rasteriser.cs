@@ -1,6 +1,8 @@
+using SkiaSharp;
+
 namespace Lanternfall.Desktop.Rasterising;
 
-/// <summary>Turns sprites and glyphs into pixels. Safe on any thread.</summary>
+/// <summary>Turns sprites, glyphs and image files into pixels. Safe on any thread.</summary>
 public sealed class Rasteriser(SvgLibrary art, SystemFont font)
 {
     /// <param name="size">Pixels along the picture's longer side.</param>
@@ -10,7 +12,12 @@ public sealed class Rasteriser(SvgLibrary art, SystemFont font)
         var (width, height) = (Math.Max((int)MathF.Round(shape.X), 1), Math.Max((int)MathF.Round(shape.Y), 1));
         try
         {
-            var pixels = picture is Glyph glyph ? font.Paint(glyph, size) : art.Paint((Sprite)picture, width, height);
+            var pixels = picture switch
+            {
+                Glyph glyph => font.Paint(glyph, size),
+                EncodedImage file => Decode(file, size),
+                _ => art.Paint((Sprite)picture, width, height),
+            };
             variant.ApplyTo(pixels);
             return Cutout.Of(pixels);
         }
@@ -18,5 +25,12 @@ public sealed class Rasteriser(SvgLibrary art, SystemFont font)
         {
             return Cutout.Of(SvgLibrary.PaintPlaceholder(width, height), $"The picture \"{picture}\" is broken: {broken.Message}");
         }
+    }
+
+    private static Pixels Decode(EncodedImage file, int size)
+    {
+        using var image = SKImage.FromEncodedData(file.Bytes.Span) ?? throw new FormatException("It cannot be decoded.");
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return Pixels.Paint(size, size, canvas => canvas.DrawImage(image, SKRect.Create(size, size), smooth));
     }
 }

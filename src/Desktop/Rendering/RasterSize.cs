@@ -14,6 +14,7 @@ internal static class RasterSize
     public static int For(in Quad quad, in Matrix3x2 toPixels, float viewScale)
     {
         var shown = new Vector2(toPixels.X.Length(), toPixels.Y.Length());
+        if (quad.Picture is EncodedImage) return Math.Clamp((int)MathF.Max(shown.X, shown.Y), 2, Largest);
         if (quad.Picture is not Sprite sprite) return Math.Clamp(2 * (int)MathF.Round(shown.Y / 2), 8, LargestGlyph);
         if (sprite == Sprite.White) return 4;
 

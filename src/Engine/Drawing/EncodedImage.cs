@@ -1,7 +1,7 @@
 namespace Lanternfall.Engine;
 
-/// <summary>The bytes of a PNG, JPEG, GIF or WebP file, such as a download.</summary>
-public sealed class EncodedImage
+/// <summary>The bytes of a PNG, JPEG, GIF or WebP file, such as a download. It is drawn stretched over its quad.</summary>
+public sealed class EncodedImage : Picture
 {
     /// <exception cref="FormatException">The bytes are not an image of those kinds.</exception>
     public EncodedImage(byte[] bytes)

@@ -31,7 +31,9 @@ public sealed class LocalAccount(DataFolder data, Worker worker, AnalyticsFile a
     public Task<TapProfile> FetchProfile() => worker.Run(() => new TapProfile(RequireOpenId()));
 
     internal string? ReadOpenId() =>
-        data.Exists(FileName) && data.Read(FileName).Trim() is { Length: IdLength } id && id.All(char.IsAsciiHexDigit) ? id : null;
+        data.Exists(FileName) && data.Read(FileName).Trim() is { Length: IdLength } id && id.All(char.IsAsciiHexDigit)
+            ? id
+            : null;
 
     private string RequireOpenId() => ReadOpenId() ?? throw new InvalidOperationException("No account is logged in.");
 }

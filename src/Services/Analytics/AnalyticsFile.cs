@@ -5,8 +5,11 @@ using Microsoft.Extensions.Logging;
 
 namespace Lanternfall.Services;
 
-/// <summary>Keeps each event as a line of JSON in the data folder. Nothing leaves the machine, and a full file loses its older half.</summary>
-public sealed class AnalyticsFile(DataFolder data, TimeProvider clock, Worker worker, ILogger logger, int maxBytes = 1 << 20) : ITapDB
+/// <summary>
+/// Keeps each event as a line of JSON in the data folder. Nothing leaves the machine, and a full file loses its older half.
+/// </summary>
+public sealed class AnalyticsFile(DataFolder data, TimeProvider clock, Worker worker, ILogger logger, int maxBytes = 1 << 20)
+    : ITapDB
 {
     public const string FileName = "analytics.jsonl";
 

@@ -2,7 +2,10 @@ using Microsoft.Extensions.Logging;
 
 namespace Lanternfall.Services;
 
-/// <summary>A channel that takes no money: it asks the player, and settles the order with the embedded cloud. It answers from the worker.</summary>
+/// <summary>
+/// A channel that takes no money: it asks the player, and settles the order with the embedded cloud. It answers from the
+/// worker.
+/// </summary>
 /// <param name="cloud">Null when the cloud is a remote one, which this channel cannot vouch to.</param>
 public sealed class LocalChannel(Worker worker, LocalAccount account, CloudDatabase? cloud, ILogger logger)
     : IChannelBridge, IQozSDKAdapter, IQozSDK, IActivity
@@ -30,7 +33,8 @@ public sealed class LocalChannel(Worker worker, LocalAccount account, CloudDatab
         if (loginListener is not { } listener) return;
         worker.Run(() =>
         {
-            if (Try(account.ReadOpenId) is { } memId && Try(() => cloud?.IssueToken(memId, TokenKind.Channel)) is { } token) listener.LoginSuccess(memId, token);
+            if (Try(account.ReadOpenId) is { } memId && Try(() => cloud?.IssueToken(memId, TokenKind.Channel)) is { } token)
+                listener.LoginSuccess(memId, token);
             else listener.LoginFail(Unavailable, "渠道账号暂时无法登录");
         });
     }

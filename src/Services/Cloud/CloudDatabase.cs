@@ -17,7 +17,8 @@ public sealed class CloudDatabase(string path, bool durable = true) : IDisposabl
         BEGIN;
         CREATE TABLE records (open_id TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (open_id, key));
         CREATE TABLE tokens (open_id TEXT NOT NULL, kind TEXT NOT NULL, hash TEXT NOT NULL, PRIMARY KEY (open_id, kind));
-        CREATE TABLE orders (order_id TEXT PRIMARY KEY, open_id TEXT NOT NULL, shop_id TEXT NOT NULL, cost REAL NOT NULL, status INTEGER NOT NULL);
+        CREATE TABLE orders (
+            order_id TEXT PRIMARY KEY, open_id TEXT NOT NULL, shop_id TEXT NOT NULL, cost REAL NOT NULL, status INTEGER NOT NULL);
         PRAGMA user_version = {Version};
         COMMIT;
         """;
@@ -41,7 +42,8 @@ public sealed class CloudDatabase(string path, bool durable = true) : IDisposabl
     public string? LastPlayer() => Query("SELECT open_id FROM tokens ORDER BY rowid DESC LIMIT 1").FirstOrDefault()?[0];
 
     public Dictionary<string, string> ReadRecords(string openId) =>
-        Query("SELECT key, value FROM records WHERE open_id = $1 ORDER BY key", openId).ToDictionary(row => row[0], row => row[1]);
+        Query("SELECT key, value FROM records WHERE open_id = $1 ORDER BY key", openId)
+            .ToDictionary(row => row[0], row => row[1]);
 
     /// <summary>Stores all of the records or none. Other keys stay as they are.</summary>
     public void MergeRecords(string openId, IEnumerable<KeyValuePair<string, string>> records)
@@ -60,7 +62,8 @@ public sealed class CloudDatabase(string path, bool durable = true) : IDisposabl
 
     /// <returns>False when there is no such unpaid order.</returns>
     public bool MarkPaid(string orderId) =>
-        Execute("UPDATE orders SET status = $1 WHERE order_id = $2 AND status = $3", PayStatus.Success, orderId, PayStatus.NoPay) > 0;
+        Execute("UPDATE orders SET status = $1 WHERE order_id = $2 AND status = $3", PayStatus.Success, orderId,
+            PayStatus.NoPay) > 0;
 
     /// <returns>False when the player has not paid such an order. Confirming twice is harmless.</returns>
     public bool Confirm(string openId, string orderId) => Execute(
@@ -131,7 +134,8 @@ public sealed class CloudDatabase(string path, bool durable = true) : IDisposabl
 
     private SqliteConnection Open(string file, SqliteOpenMode mode, Action<SqliteConnection> prepare)
     {
-        var database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Mode = mode, Pooling = false, DefaultTimeout = 5 }.ToString());
+        var address = new SqliteConnectionStringBuilder { DataSource = file, Mode = mode, Pooling = false, DefaultTimeout = 5 };
+        var database = new SqliteConnection(address.ToString());
         try
         {
             database.Open();

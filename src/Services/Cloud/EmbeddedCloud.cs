@@ -3,8 +3,11 @@ using System.Text.Json.Nodes;
 
 namespace Lanternfall.Services;
 
-/// <summary>Both cloud functions, served from the player's own disk. A storage failure fails the call, as a dead network would.</summary>
-public sealed class EmbeddedCloud(CloudDatabase database, ContentFolder content, Worker worker) : ICloudBackend, ICloudApp, IDisposable
+/// <summary>
+/// Both cloud functions, served from the player's own disk. A storage failure fails the call, as a dead network would.
+/// </summary>
+public sealed class EmbeddedCloud(CloudDatabase database, ContentFolder content, Worker worker)
+    : ICloudBackend, ICloudApp, IDisposable
 {
     /// <summary>Holds the notice and the exchange codes.</summary>
     public const string BulletinFile = "cloud/bulletin.json";
@@ -41,7 +44,8 @@ public sealed class EmbeddedCloud(CloudDatabase database, ContentFolder content,
 
     private JsonObject Unsigned(string? action, JsonObject? param) => action switch
     {
-        "checkLoginToken" => Identify(param) is { Length: > 0 } openId ? Ok("token", database.IssueToken(openId, TokenKind.Signing)) : BadLogin,
+        "checkLoginToken" => Identify(param) is { Length: > 0 } openId
+            ? Ok("token", database.IssueToken(openId, TokenKind.Signing)) : BadLogin,
         "getNotice" => Bulletin("notice") as JsonObject ?? Ok(),
         "getExchangeCode" => Ok("codeList", Bulletin("codeList") ?? new JsonArray()),
         _ => BadRequest,
@@ -54,11 +58,14 @@ public sealed class EmbeddedCloud(CloudDatabase database, ContentFolder content,
         {
             "getData" => Ok("data", JsonSerializer.SerializeToNode(database.ReadRecords(openId))!),
             "updateData" when param != null && param.All(record => Text(record.Value) != null) => Store(openId, param),
-            "createOrder" when Text(param?["shopId"]) is { Length: > 0 } shopId && param!["cost"]?.GetValueKind() == JsonValueKind.Number =>
+            "createOrder" when Text(param?["shopId"]) is { Length: > 0 } shopId
+                && param!["cost"]?.GetValueKind() == JsonValueKind.Number =>
                 Ok("orderId", database.CreateOrder(openId, shopId, param["cost"].Deserialize<double>())),
-            "confirmOrder" when Text(param?["orderId"]) is { } orderId => database.Confirm(openId, orderId) ? Ok() : Error(404, "订单不存在或尚未支付"),
+            "confirmOrder" when Text(param?["orderId"]) is { } orderId =>
+                database.Confirm(openId, orderId) ? Ok() : Error(404, "订单不存在或尚未支付"),
             "getSuccessOrderList" => Ok("list", new JsonArray([.. database.PaidOrders(openId).Select(order =>
-                new JsonObject { ["orderId"] = order.OrderId, ["status"] = (int)PayStatus.Success, ["shopId"] = order.ShopId })])),
+                new JsonObject { ["orderId"] = order.OrderId, ["status"] = (int)PayStatus.Success,
+                    ["shopId"] = order.ShopId })])),
             _ => BadRequest,
         };
     }
@@ -66,7 +73,9 @@ public sealed class EmbeddedCloud(CloudDatabase database, ContentFolder content,
     private string? Identify(JsonObject? param)
     {
         if (Text(param?["memId"]) is not { } memId) return Text(param?["openId"]);
-        return Text(param!["userToken"]) is { } userToken && database.OwnerOf(userToken, TokenKind.Channel) == memId ? memId : null;
+        return Text(param!["userToken"]) is { } userToken && database.OwnerOf(userToken, TokenKind.Channel) == memId
+            ? memId
+            : null;
     }
 
     private JsonObject Store(string openId, JsonObject records)
@@ -75,5 +84,6 @@ public sealed class EmbeddedCloud(CloudDatabase database, ContentFolder content,
         return Ok();
     }
 
-    private JsonNode? Bulletin(string key) => content.Exists(BulletinFile) ? JsonNode.Parse(content.ReadText(BulletinFile))?[key]?.DeepClone() : null;
+    private JsonNode? Bulletin(string key) =>
+        content.Exists(BulletinFile) ? JsonNode.Parse(content.ReadText(BulletinFile))?[key]?.DeepClone() : null;
 }

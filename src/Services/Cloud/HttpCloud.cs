@@ -10,7 +10,8 @@ public sealed class HttpCloud(Uri endpoint, string environmentId) : ICloudBacken
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
     // A redirect would hand the signing token to whichever host it names.
-    private readonly HttpClient client = new(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan };
+    private readonly HttpClient client =
+        new(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan };
 
     public ICloudApp CreateApp(TimeSpan timeout) => new App(this, timeout);
 

@@ -40,7 +40,8 @@ public sealed class LaunchTests
     {
         using var game = TestGame.AtLaunch();
         game.Run(0.5f);
-        var summary = game.Panel<UIPrivacyAgreement>().Node.GetAllInChildren<Label>().Single(label => label.Text.Contains("<link"));
+        var summary = game.Panel<UIPrivacyAgreement>().Node.GetAllInChildren<Label>()
+            .Single(label => label.Text.Contains("<link"));
         var agreementLink = summary.Node.ToWorld(summary.CharacterRect(summary.PlainText.IndexOf("协议")).Center);
 
         game.Tap("《隐私政策》");

@@ -84,7 +84,8 @@ public sealed class LoginTests
         public bool HasUser { get; init; }
         public List<string> Steps { get; } = [];
 
-        public TestGame Launch() => TestGame.AtLaunch(new() { Configure = host => host.Services.Set<ITapSdk>(this).Set<IAntiAddictionUIKit>(this) });
+        public TestGame Launch() =>
+            TestGame.AtLaunch(new() { Configure = host => host.Services.Set<ITapSdk>(this).Set<IAntiAddictionUIKit>(this) });
 
         public void Init(TapConfig config)
         {

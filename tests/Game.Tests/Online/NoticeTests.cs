@@ -45,7 +45,8 @@ public sealed class NoticeTests
     {
         using var game = TestGame.Loaded();
         List<NoticeResponse?> loaded = [];
-        foreach (var reply in new[] { """{"notice":""}""", """{"id":7,"notice":"好","reward":[{"type":5},{},{"type":"1","count":2},{"type":"x"},{"type":2}]}""", "{}" })
+        foreach (var reply in new[] { """{"notice":""}""",
+            """{"id":7,"notice":"好","reward":[{"type":5},{},{"type":"1","count":2},{"type":"x"},{"type":2}]}""", "{}" })
         {
             game.Cloud.Answer("getNotice", reply);
             NoticeManager.Instance.LoadNotice(loaded.Add);
@@ -54,6 +55,7 @@ public sealed class NoticeTests
         game.ExpectError("malformed");
 
         Assert.Equal([null, "7", "7"], loaded.Select(notice => notice?.id));
-        Assert.Equal([(CurrencyType.Diamond, 0), (CurrencyType.Coin, 2)], loaded[1]!.reward.Select(reward => (reward.type, reward.count)));
+        Assert.Equal([(CurrencyType.Diamond, 0), (CurrencyType.Coin, 2)],
+            loaded[1]!.reward.Select(reward => (reward.type, reward.count)));
     }
 }

@@ -48,7 +48,8 @@ public sealed class PaymentTests
             UIManager.Instance.CloseAll();
             Buy(game);
             if (hangingAction != null) game.Cloud.Hang(hangingAction);
-            game.Press(game.Panel<UIPaySheet>().Node.GetAllInChildren<TextButton>().Single(button => button.Caption.Text == "确认支付").Node.WorldRect.Center);
+            game.Press(game.Panel<UIPaySheet>().Node.GetAllInChildren<TextButton>()
+                .Single(button => button.Caption.Text == "确认支付").Node.WorldRect.Center);
             var confirmations = game.Cloud.Calls.Count(action => action == "confirmOrder");
             game.Release();
             game.Step(frames);
@@ -121,7 +122,8 @@ public sealed class PaymentTests
     [InlineData("success success", "bought", PayStatus.Confirm)]
     [InlineData("error error", "failed", PayStatus.Fail)]
     [InlineData("error success", "failed", PayStatus.Confirm)]
-    public void A_channel_that_answers_twice_neither_doubles_nor_undoes_a_payment(string answers, string firstOutcome, PayStatus status)
+    public void A_channel_that_answers_twice_neither_doubles_nor_undoes_a_payment(string answers, string firstOutcome,
+        PayStatus status)
     {
         using var game = Start();
         game.Cloud.Answer("createOrder", """{"orderId":"A"}""");
@@ -167,6 +169,27 @@ public sealed class PaymentTests
         Assert.Equal(["failed"], outcomes);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_channel_that_is_missing_or_throws_fails_the_purchase_and_frees_the_row(bool hasAdapter)
+    {
+        using var game = Start();
+        var working = World.Host.Services.Get<IChannelBridge>();
+        UseChannel(new BrokenChannel(hasAdapter));
+        Buy(game);
+        if (hasAdapter) game.ExpectError(BrokenChannel.Fault);
+        Assert.Equal(hasAdapter, game.Cloud.Calls.Contains("createOrder"));
+        AssertSettled(game, granted: 0);
+
+        UseChannel(working);
+        Buy(game);
+        game.Tap("确认支付");
+        game.Run(0.5f);
+        Assert.Equal(["failed", "bought"], outcomes);
+        AssertSettled(game, granted: 1);
+    }
+
     [Fact]
     public void The_launch_delivers_what_an_earlier_run_paid_for()
     {
@@ -179,6 +202,12 @@ public sealed class PaymentTests
         AssertSettled(game, granted: 1);
     }
 
+    private static void UseChannel(IChannelBridge bridge)
+    {
+        World.Host.Services.Set(bridge);
+        Channel.InitSDK();
+    }
+
     private static void Spoil(TestGame game, string action, string? fault)
     {
         if (fault == "fail") game.Cloud.Fail(action);
@@ -186,9 +215,11 @@ public sealed class PaymentTests
         else game.Cloud.Answer(action, fault);
     }
 
-    private static void LeavePaidOrder(TestGame game, string shopId) => game.Database.MarkPaid(game.Database.CreateOrder(game.Database.LastPlayer()!, shopId, 6));
+    private static void LeavePaidOrder(TestGame game, string shopId) =>
+        game.Database.MarkPaid(game.Database.CreateOrder(game.Database.LastPlayer()!, shopId, 6));
 
-    private static List<(string OrderId, string ShopId)> Unconfirmed(TestGame game) => game.Database.PaidOrders(game.Database.LastPlayer()!);
+    private static List<(string OrderId, string ShopId)> Unconfirmed(TestGame game) =>
+        game.Database.PaidOrders(game.Database.LastPlayer()!);
 
     private static void KillAndReplay(TestGame game, int frames)
     {
@@ -216,7 +247,8 @@ public sealed class PaymentTests
     private void AssertSettled(TestGame game, int granted)
     {
         var shop = ShopManager.Instance;
-        Assert.Equal((granted, granted, 6 * granted), (Keys - keysAtStart, shop.GetShopBuyItemData(Item).buyCount, shop.GetTotalPayMoney()));
+        Assert.Equal((granted, granted, 6 * granted),
+            (Keys - keysAtStart, shop.GetShopBuyItemData(Item).buyCount, shop.GetTotalPayMoney()));
         Assert.Empty(Unconfirmed(game));
     }
 }

@@ -25,7 +25,8 @@ public sealed class SharingTests
         Assert.Equal(1, Share.ShareDataStore.shareVideoCount);
         game.Clock.Jump(TimeSpan.FromDays(1));
         var shared = false;
-        game.Open<UIShareBounce>("ShareBounce_Panel", new UIShareBounce_UIData { shareType = ShareBounceType.Share, shareCb = () => shared = true });
+        game.Open<UIShareBounce>("ShareBounce_Panel",
+            new UIShareBounce_UIData { shareType = ShareBounceType.Share, shareCb = () => shared = true });
         game.Tap("立即分享");
         Assert.Equal((true, 1, 0), (shared, Share.ShareDataStore.shareCount, Share.ShareDataStore.shareVideoCount));
     }

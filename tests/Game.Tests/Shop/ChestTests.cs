@@ -36,7 +36,8 @@ public sealed class ChestTests
                 var draws = byLuck.Values.Sum();
                 Assert.Equal(shown, (double)hits / draws, tolerance: 4 * Math.Sqrt(shown * (1 - shown) / draws));
             }
-            Assert.Equal(tiers.Select((tier, i) => tier.maxDrawCount - drought[i]), tiers.Select((_, i) => Chests.GetChestGuaranteeRemainderCount(chest.id, i)));
+            Assert.Equal(tiers.Select((tier, i) => tier.maxDrawCount - drought[i]),
+                tiers.Select((_, i) => Chests.GetChestGuaranteeRemainderCount(chest.id, i)));
         }
     }
 
@@ -51,7 +52,8 @@ public sealed class ChestTests
             table.Get("2")!.rewardWeightConfigIdRange = [2, 1];
         });
         Assert.Equal(5, Chests.RandomChest("1", 5).Count);
-        Assert.Equal((-1, -1), (Chests.GetChestGuaranteeRemainderCount("1", 0), Chests.GetChestGuaranteeRemainderCount("gone", 0)));
+        Assert.Equal((-1, -1),
+            (Chests.GetChestGuaranteeRemainderCount("1", 0), Chests.GetChestGuaranteeRemainderCount("gone", 0)));
 
         ShopManager.Instance.WatchAdBuyItem("201");
         game.ExpectError("nothing to give");
@@ -106,12 +108,32 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void A_draw_keeps_its_price_and_its_goods_together_at_whichever_frame_the_game_is_killed()
+    {
+        const int Funds = 1_000_000;
+        using var game = TestGame.Loaded();
+        var (row, piecesAtStart) = (Row("201"), EquipCount);
+        InventoryManager.Instance.AddCurrencyCount(row.currency.type, Funds - Held(row.currency.type));
+        game.Restart();
+        for (var frames = 0; frames < 6; frames++)
+        {
+            ShopManager.Instance.BuyItem(row.id);
+            game.Step(frames);
+            game.Restart(quitFirst: false);
+            var bought = Bought(row.id);
+            Assert.Equal((Funds - bought * row.currency.count, piecesAtStart + bought), (Held(row.currency.type), EquipCount));
+        }
+        Assert.InRange(Bought(row.id), 1, 5);
+    }
+
+    [Fact]
     public void Tapping_other_cards_while_heroes_are_presented_does_not_stall_open_all()
     {
         using var game = TestGame.Loaded();
         OnlyDraw(game, RandomChestRewardType.Hero);
         int Worth() => HeroManager.Instance.HeroDataList.Sum(hero =>
-            InventoryManager.Instance.GetFragmentCount(hero.id) + (hero.IsFindAndUnlock ? Constant.FindHeroChangeToFragmentCount : 0));
+            InventoryManager.Instance.GetFragmentCount(hero.id) + (hero.IsFindAndUnlock
+                ? Constant.FindHeroChangeToFragmentCount : 0));
         var before = Worth();
         SetDiamonds(Row("102").currency.count);
         ShopManager.Instance.BuyItem("102");
@@ -157,10 +179,12 @@ public sealed class ChestTests
         game.Open<UIShop>("ShopNew");
         game.Tap(game.All<ShopRoleRandom>().Single().Node.GetInChildren<Button>()!);
         game.Run(0.5f);
-        var odds = RandomChestManager.RowsOf(ConfigManager.Instance.ShopRandomChestConfig.Get("1")!).Select(row => row.weightDesc);
+        var odds = RandomChestManager.RowsOf(ConfigManager.Instance.ShopRandomChestConfig.Get("1")!)
+            .Select(row => row.weightDesc);
         Assert.Equal(odds.Reverse(), game.All<ChestDetailItem>().Select(item => item.Node.GetInChildren<Label>()!.Text));
     }
 
     private static void OnlyDraw(TestGame game, RandomChestRewardType type) =>
-        game.EditTable<ShopRandomChestRewardWeightConfig>(table => table.dataList.ForEach(row => (row.rewardType, row.equipQuality) = (type, EquipQuality.Blue)));
+        game.EditTable<ShopRandomChestRewardWeightConfig>(table =>
+            table.dataList.ForEach(row => (row.rewardType, row.equipQuality) = (type, EquipQuality.Blue)));
 }

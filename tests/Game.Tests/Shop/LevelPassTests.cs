@@ -9,7 +9,8 @@ public sealed class LevelPassTests
     {
         using var game = TestGame.Loaded();
         var first = ConfigManager.Instance.LevelPassRewardConfig.dataList[0];
-        LevelPassRewardItem Icon(int row, Index index) => game.All<LevelPassItem>()[row].Node.GetAllInChildren<LevelPassRewardItem>()[index];
+        LevelPassRewardItem Icon(int row, Index index) =>
+            game.All<LevelPassItem>()[row].Node.GetAllInChildren<LevelPassRewardItem>()[index];
         void AssertRefused(int row, Index index, string reason)
         {
             game.Tap(Icon(row, index));

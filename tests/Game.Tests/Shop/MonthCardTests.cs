@@ -35,6 +35,23 @@ public sealed class MonthCardTests
     }
 
     [Fact]
+    public void Two_cards_whose_buy_rewards_are_both_due_each_give_theirs_once()
+    {
+        using var game = TestGame.Loaded();
+        SetDiamonds(0);
+        Cards.ActiveMonthCard("1");
+        Cards.ActiveMonthCard("2");
+        for (var opening = 0; opening < 3; opening++)
+        {
+            var panel = game.Open<UIMonthCard>("Monthly_Card");
+            while (game.IsOpen<UIGetProp>()) game.ConfirmReward();
+            panel.CloseUI();
+            game.Run(0.5f);
+        }
+        Assert.Equal(DiamondsIn([.. Card("1").buyRewardList, .. Card("2").buyRewardList]), Diamonds);
+    }
+
+    [Fact]
     public void Bonuses_add_up_over_valid_cards_and_a_renewal_restarts_the_term()
     {
         using var game = TestGame.Loaded();

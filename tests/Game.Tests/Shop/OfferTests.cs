@@ -14,8 +14,10 @@ public sealed class OfferTests
         using var game = TestGame.Loaded();
         game.EditTable<ActivePageOpenConfig>(table => table.dataList =
         [
-            new() { id = "ever", checkRule = ActivePageCheckRule.FightEnd, fightEndCount = 3, openType = [ActivePageOpenType.Gift] },
-            new() { id = "today", checkRule = ActivePageCheckRule.FightEndToday, fightEndCount = 2, openType = [ActivePageOpenType.LevelPass] },
+            new() { id = "ever", checkRule = ActivePageCheckRule.FightEnd, fightEndCount = 3,
+                openType = [ActivePageOpenType.Gift] },
+            new() { id = "today", checkRule = ActivePageCheckRule.FightEndToday, fightEndCount = 2,
+                openType = [ActivePageOpenType.LevelPass] },
             new() { id = "first", checkRule = ActivePageCheckRule.FirstLoginToday, openType = [ActivePageOpenType.HeroChest] },
             new() { id = "later", checkRule = ActivePageCheckRule.SecondLoginToday, openType = [ActivePageOpenType.HeroChest] },
         ]);
@@ -62,7 +64,8 @@ public sealed class OfferTests
     {
         using var game = TestGame.Loaded();
         var hours = ConfigManager.Instance.ActivePageOpenConfig.Get("3")!.expirationTime;
-        ActivePageRoomItem Icon(string rule) => Template.Of(() => ActivePageRoomItem.Create(rule, null)).Instantiate(UIManager.Instance.Node);
+        ActivePageRoomItem Icon(string rule) =>
+            Template.Of(() => ActivePageRoomItem.Create(rule, null)).Instantiate(UIManager.Instance.Node);
         Assert.False(Icon("3").Node.ActiveSelf || Icon("gone").Node.ActiveSelf);
 
         game.Open<UIActivePageSuperWeapon>("ExgratiaWeapon_Pannel").CloseUI();

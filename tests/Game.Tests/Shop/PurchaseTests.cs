@@ -24,7 +24,8 @@ public sealed class PurchaseTests
         Assert.False(game.IsOpen<UIBuyConfirm>());
 
         game.Restart(quitFirst: false);
-        Assert.Equal((1, pack.currency.count * 2, wicks + pack.rewardList[0].currency.count), (Bought("411"), Diamonds, Held(CurrencyType.Fragment)));
+        Assert.Equal((1, pack.currency.count * 2, wicks + pack.rewardList[0].currency.count),
+            (Bought("411"), Diamonds, Held(CurrencyType.Fragment)));
     }
 
     [Fact]
@@ -105,13 +106,15 @@ public sealed class PurchaseTests
     public void A_bought_hero_joins_and_comes_as_fragments_the_second_time()
     {
         using var game = TestGame.Loaded();
-        game.EditTable<ShopConfig>(table => table.Get("2102")!.rewardList = [new() { rewardType = ShopRewardType.Hero, heroId = "5" }]);
+        game.EditTable<ShopConfig>(table =>
+            table.Get("2102")!.rewardList = [new() { rewardType = ShopRewardType.Hero, heroId = "5" }]);
         foreach (var fragments in new[] { 0, Constant.FindHeroChangeToFragmentCount })
         {
             ShopManager.Instance.BuyItem("2102");
             game.Run(0.5f);
             Assert.True(game.IsOpen<UIGetRole>() && !game.IsOpen<UIGetProp>());
-            Assert.Equal((fragments, fragments > 0), (InventoryManager.Instance.GetFragmentCount("5"), game.Sees("已拥有英雄自动转换成碎片")));
+            Assert.Equal((fragments, fragments > 0),
+                (InventoryManager.Instance.GetFragmentCount("5"), game.Sees("已拥有英雄自动转换成碎片")));
         }
     }
 

@@ -9,13 +9,15 @@ internal static class ShopStory
 
     public static int Held(CurrencyType type) => InventoryManager.Instance.GetCurrencyCount(type);
 
-    public static void SetDiamonds(int count) => InventoryManager.Instance.AddCurrencyCount(CurrencyType.Diamond, count - Diamonds);
+    public static void SetDiamonds(int count) =>
+        InventoryManager.Instance.AddCurrencyCount(CurrencyType.Diamond, count - Diamonds);
 
     public static ShopConfigElement Row(string id) => ConfigManager.Instance.ShopConfig.Get(id)!;
 
     public static int Bought(string id) => ShopManager.Instance.GetShopBuyItemData(id).buyCount;
 
-    public static int DiamondsIn(IEnumerable<CurrencyCount> amounts) => amounts.Where(amount => amount.type == CurrencyType.Diamond).Sum(amount => amount.count);
+    public static int DiamondsIn(IEnumerable<CurrencyCount> amounts) =>
+        amounts.Where(amount => amount.type == CurrencyType.Diamond).Sum(amount => amount.count);
 
     public static int DiamondsIn(List<ShopRewardConfig> rewards) => DiamondsIn(rewards.Select(reward => reward.currency));
 

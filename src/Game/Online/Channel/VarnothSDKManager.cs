@@ -114,7 +114,8 @@ public sealed partial class VarnothSDKManager : MonoSingleton<VarnothSDKManager>
 
     private sealed class LoginListener(VarnothSDKManager manager) : ILoginListener
     {
-        public void LoginSuccess(string memId, string userToken) => ThreadUtil.RunInMainThread(() => manager.OnLoginSuccess(memId, userToken));
+        public void LoginSuccess(string memId, string userToken) =>
+            ThreadUtil.RunInMainThread(() => manager.OnLoginSuccess(memId, userToken));
 
         public void LoginFail(int code, string msg) => ThreadUtil.RunInMainThread(() => manager.OnLoginFail(code, msg));
     }

@@ -31,7 +31,8 @@ public sealed class CloudBaseManager : MonoSingleton<CloudBaseManager>
 
     public Reply UpdateData(IReadOnlyDictionary<string, string>? uploadData) => uploadData == null
         ? Nothing
-        : CallFunctionWithSign(UserDataFunction, "updateData", [.. uploadData.Select(each => new KeyValuePair<string, JsonNode?>(each.Key, each.Value))]);
+        : CallFunctionWithSign(UserDataFunction, "updateData",
+            [.. uploadData.Select(each => new KeyValuePair<string, JsonNode?>(each.Key, each.Value))]);
 
     /// <summary>The player's records, as store key to JSON text.</summary>
     public async Reply GetServerData()
@@ -45,7 +46,8 @@ public sealed class CloudBaseManager : MonoSingleton<CloudBaseManager>
     public Reply CreateOrder(string shopId, float cost) =>
         CallFunctionWithSign(UserDataFunction, "createOrder", new() { ["shopId"] = shopId, ["cost"] = cost });
 
-    public Reply ConfirmOrder(string orderId) => CallFunctionWithSign(UserDataFunction, "confirmOrder", new() { ["orderId"] = orderId });
+    public Reply ConfirmOrder(string orderId) =>
+        CallFunctionWithSign(UserDataFunction, "confirmOrder", new() { ["orderId"] = orderId });
 
     public Reply GetSuccessOrderList() => CallFunctionWithSign(UserDataFunction, "getSuccessOrderList");
 

@@ -6,8 +6,11 @@ namespace Lanternfall.Game.Online;
 /// <summary>Turns the cloud's JSON objects into maps.</summary>
 public static class CloudReply
 {
-    /// <summary>Values become <c>string</c>, <c>long</c>, <c>double</c>, <c>bool</c> or null; objects and arrays stay JSON.</summary>
-    public static Dictionary<string, object?> ToMap(JsonObject json) => json.ToDictionary(member => member.Key, member => ToValue(member.Value));
+    /// <summary>
+    /// Values become <c>string</c>, <c>long</c>, <c>double</c>, <c>bool</c> or null; objects and arrays stay JSON.
+    /// </summary>
+    public static Dictionary<string, object?> ToMap(JsonObject json) =>
+        json.ToDictionary(member => member.Key, member => ToValue(member.Value));
 
     /// <summary>The reply as a log may show it: without the token, and with a player's records only named.</summary>
     public static string Describe(JsonObject json) => string.Join(", ", json
@@ -30,7 +33,9 @@ public static class CloudReply
         }
     }
 
-    /// <summary>Runs a reading made of the calls below. The first value of the wrong kind ends it, with a line in the log.</summary>
+    /// <summary>
+    /// Runs a reading made of the calls below. The first value of the wrong kind ends it, with a line in the log.
+    /// </summary>
     public static void ReadLeniently(Action read)
     {
         try
@@ -43,9 +48,11 @@ public static class CloudReply
         }
     }
 
-    public static JsonArray AsArray(object? value) => value as JsonArray ?? throw new InvalidDataException("An array was expected.");
+    public static JsonArray AsArray(object? value) =>
+        value as JsonArray ?? throw new InvalidDataException("An array was expected.");
 
-    public static Dictionary<string, object?> AsMap(object? value) => ToMap(value as JsonObject ?? throw new InvalidDataException("An object was expected."));
+    public static Dictionary<string, object?> AsMap(object? value) =>
+        ToMap(value as JsonObject ?? throw new InvalidDataException("An object was expected."));
 
     extension(Dictionary<string, object?> map)
     {
@@ -59,7 +66,8 @@ public static class CloudReply
             int.TryParse(text, out var number) ? number : throw new InvalidDataException($"{key} is not an integer.");
 
         /// <summary>The objects of an array, read one by one; none when the key is absent.</summary>
-        public IEnumerable<Dictionary<string, object?>> Maps(string key) => map.TryGetValue(key, out var value) ? AsArray(value).Select(AsMap) : [];
+        public IEnumerable<Dictionary<string, object?>> Maps(string key) =>
+            map.TryGetValue(key, out var value) ? AsArray(value).Select(AsMap) : [];
 
         public CurrencyCount ToCurrencyCount() => new((CurrencyType)(map.Integer("type") ?? 0), map.Integer("count") ?? 0);
     }

@@ -6,7 +6,8 @@ public sealed class ExchangeCodeDataStore
 }
 
 /// <summary>Gift codes, from the cloud or from the shipped table. Each works once for a player.</summary>
-public sealed class ExchangeCodeManager() : RecordOwner<ExchangeCodeManager, ExchangeCodeDataStore>("ExchangeCodeData", SaveMoment.EndOfFrame)
+public sealed class ExchangeCodeManager()
+    : RecordOwner<ExchangeCodeManager, ExchangeCodeDataStore>("ExchangeCodeData", SaveMoment.EndOfFrame)
 {
     private readonly Dictionary<string, ExchangeCodeReward> remoteCodeRewardMap = [];
     private HashSet<string> usedCodes = [];
@@ -44,7 +45,8 @@ public sealed class ExchangeCodeManager() : RecordOwner<ExchangeCodeManager, Exc
         if (string.IsNullOrEmpty(typed)) return false;
         var code = typed.ToUpperInvariant();
         var reward = lookUp(code);
-        if (reward is null or { rewardType: ExchangeCodeRewardType.Currency, rewardCurrencyCount.type: CurrencyType.None }) return Refuse("兑换码不存在");
+        if (reward is null or { rewardType: ExchangeCodeRewardType.Currency, rewardCurrencyCount.type: CurrencyType.None })
+            return Refuse("兑换码不存在");
         if (HasUsedCode(code)) return Refuse("兑换码使用过了");
 
         UseCode(code);

@@ -16,7 +16,9 @@ public sealed class ExchangeCodeResponse
                 {
                     code = entry.Text("code") ?? "",
                     rewardType = (ExchangeCodeRewardType?)entry.Integer("rewardType") ?? ExchangeCodeRewardType.Currency,
-                    rewardCurrencyCount = entry.TryGetValue("rewardCurrencyCount", out var amount) ? CloudReply.AsMap(amount).ToCurrencyCount() : new(),
+                    rewardCurrencyCount = entry.TryGetValue("rewardCurrencyCount", out var amount)
+                        ? CloudReply.AsMap(amount).ToCurrencyCount()
+                        : new(),
                 });
             }
         });

@@ -11,6 +11,8 @@ public sealed partial class UIExchangeCode : UIBase
     private void OnExchangeBtnClick()
     {
         var table = ConfigManager.Instance.ExchangeCodeConfig;
-        if (ExchangeCodeManager.Instance.Redeem(fillCode, table.GetCodeReward, InventoryManager.Instance.ShowGainCurrencyCountTip)) CloseUI();
+        var codes = ExchangeCodeManager.Instance;
+        if (codes.Redeem(fillCode, table.GetCodeReward, InventoryManager.Instance.ShowGainCurrencyCountTip))
+            CloseUI();
     }
 }

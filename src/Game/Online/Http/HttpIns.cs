@@ -15,7 +15,8 @@ public sealed class HttpIns : Behaviour
     public void GetTexture(string? url, Action<EncodedImage> resultCb, Action<string>? errorCb) =>
         Run(Request(url, null, bytes => new EncodedImage(bytes), resultCb, errorCb));
 
-    private static IEnumerator<Wait> Request<T>(string? url, string? json, Func<byte[], T> decode, Action<T> resultCb, Action<string>? errorCb)
+    private static IEnumerator<Wait> Request<T>(string? url, string? json, Func<byte[], T> decode, Action<T> resultCb,
+        Action<string>? errorCb)
     {
         if (string.IsNullOrEmpty(url))
         {
@@ -37,7 +38,8 @@ public sealed class HttpIns : Behaviour
     private static async Task<T> Download<T>(string url, string? json, Func<byte[], T> decode)
     {
         using var request = new HttpRequestMessage(json == null ? HttpMethod.Get : HttpMethod.Post, url);
-        if (json != null) request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } };
+        if (json != null) request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(json))
+            { Headers = { ContentType = new("application/json") } };
         using var response = await Client.Value.SendAsync(request);
         return decode(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync());
     }

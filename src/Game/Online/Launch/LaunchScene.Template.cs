@@ -12,10 +12,12 @@ public sealed partial class LaunchScene
                 Kit.Backdrop("backdrops/launch"),
                 Flame(77, -220, 340, seconds: 2.3f), Flame(-218, -110, 220, seconds: 3.1f), Flame(178, -84, 130, seconds: 2.7f),
                 Kit.Layer(Enumerable.Range(0, 22).Select(Firefly)),
-                Kit.Box(Kit.Picture("backdrops/title", Flame(0, -80, 200, seconds: 2.9f)).Animated(AnimationClip.Loop(5).Bob(7))).At(0, 408),
+                Kit.Box(Kit.Picture("backdrops/title", Flame(0, -80, 200, seconds: 2.9f)).Animated(AnimationClip.Loop(5).Bob(7)))
+                    .At(0, 408),
                 scene.startBtn = EntryButton("开始游戏", ButtonStyle.Primary, scene.OnBtnClick),
                 scene.tapLoginBtn = EntryButton("登录游戏", ButtonStyle.Confirm, scene.OnBtnClick),
-                Kit.Row(12, DocumentLink("《用户协议》", OnUserAgreementBtnClick), DocumentLink("《隐私政策》", OnPrivateBtnClick)).Bottom(72),
+                Kit.Row(12, DocumentLink("《用户协议》", OnUserAgreementBtnClick), DocumentLink("《隐私政策》", OnPrivateBtnClick))
+                    .Bottom(72),
                 Kit.Hint("适度游戏益脑，沉迷游戏伤身", Theme.SmallSize).Bottom(32)));
     }
 
@@ -26,7 +28,8 @@ public sealed partial class LaunchScene
         Kit.Box(Kit.Box(Kit.Button(text, style, onClick).Large()).Animated(AnimationClip.Loop(1.8f).Pulse(0.025f)))
             .Animated(AnimationClip.Once(0.35f).Pop()).At(0, -420).Hidden();
 
-    private static Button DocumentLink(string title, Action onClick) => Kit.Row(0, Kit.Text(title, 26).Tinted(Theme.Gold)).Padded(8, 12).Clickable(onClick);
+    private static Button DocumentLink(string title, Action onClick) =>
+        Kit.Row(0, Kit.Text(title, 26).Tinted(Theme.Gold)).Padded(8, 12).Clickable(onClick);
 
     private static Image Flame(float x, float y, float size, float seconds) =>
         Kit.Glow(size).At(x, y).Animated(AnimationClip.Loop(seconds).Pulse(0.08f).Fade(0.3f, 0.5f, 0.36f, 0.55f, 0.42f, 0.3f));

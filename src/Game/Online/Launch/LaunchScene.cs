@@ -11,7 +11,9 @@ public sealed partial class LaunchScene : Behaviour
     private Tween? seq;
     private bool hasClickBtn;
 
-    /// <summary>Logs in to the cloud and reads the records. <see cref="DataStoreManager.IsLoaded"/> tells whether it worked.</summary>
+    /// <summary>
+    /// Logs in to the cloud and reads the records. <see cref="DataStoreManager.IsLoaded"/> tells whether it worked.
+    /// </summary>
     public static IEnumerator<Wait> LoadProfile()
     {
         yield return Wait.For(CloudBaseManager.Instance.CheckTapTapLogin(TapTapManager.Instance.CurUserOpenId).OrNothing());

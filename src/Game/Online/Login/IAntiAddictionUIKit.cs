@@ -3,7 +3,9 @@ namespace Lanternfall.Game.Online;
 /// <summary>The minors' play-time check.</summary>
 public interface IAntiAddictionUIKit
 {
-    /// <param name="onResult">Gets a code and a message on the main thread: after each start-up, or whenever play must end.</param>
+    /// <param name="onResult">
+    /// Gets a code and a message on the main thread: after each start-up, or whenever play must end.
+    /// </param>
     void Init(AntiAddictionConfig config, Action<int, string> onResult);
 
     void Startup(string openId);

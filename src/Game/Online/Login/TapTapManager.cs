@@ -32,7 +32,8 @@ public sealed class TapTapManager : MonoSingleton<TapTapManager>
     }
 
     public void InitAntiAddiction() =>
-        AntiAddiction.Init(new(OnlineSettings.Current.ClientId, UseTapLogin: true, ShowSwitchAccount: false), OnAntiAddictionResult);
+        AntiAddiction.Init(new(OnlineSettings.Current.ClientId, UseTapLogin: true, ShowSwitchAccount: false),
+            OnAntiAddictionResult);
 
     public Task<bool> HasLoginTapTap() => Sdk.HasCurrentUser();
 

@@ -17,7 +17,8 @@ public sealed partial class UINotice : UIBase
     {
         if (response == null || IsClosed) return;
         (titleText.Text, descText.Text, responseId) = (response.title, response.notice, response.id);
-        rewardList = response.id != NoticeManager.Instance.GetLastNoticeId() && response.reward.Count > 0 ? response.reward : null;
+        var isNew = response.id != NoticeManager.Instance.GetLastNoticeId();
+        rewardList = isNew && response.reward.Count > 0 ? response.reward : null;
         rewardContent.SetActive(rewardList != null);
         CurrencyCountIcon.InitList(rewardList ?? [], currencyList, iconRow, size: 104);
         Layout.RebuildNow(Node);

@@ -48,7 +48,9 @@ public sealed partial class VarnothSDKManager
         FailOrder(orderId);
     }
 
-    /// <summary>Grants a paid order unless the ledger has it, then confirms it. An unconfirmed one waits for the next replay.</summary>
+    /// <summary>
+    /// Grants a paid order unless the ledger has it, then confirms it. An unconfirmed one waits for the next replay.
+    /// </summary>
     public async Task GainOrderReward(string orderId, string shopId)
     {
         if (!Shop.OnOrderPaid(orderId, shopId, GetOrder(orderId)?.purchase)) return;
@@ -92,7 +94,8 @@ public sealed partial class VarnothSDKManager
 
     public async Task LoadSuccessOrder()
     {
-        if (await CloudBaseManager.Instance.GetSuccessOrderList() is not { } reply || !reply.TryGetValue("list", out var value)) return;
+        if (await CloudBaseManager.Instance.GetSuccessOrderList() is not { } reply || !reply.TryGetValue("list", out var value))
+            return;
         var list = CloudReply.AsArray(value);
         Log.Info($"load array count {list.Count}");
         foreach (var element in list)
@@ -156,7 +159,8 @@ public sealed partial class VarnothSDKManager
 
     private sealed class PayCallback(VarnothSDKManager manager, string orderId) : IOnPaymentListener
     {
-        public void PaymentSuccess(PaymentInfo info) => ThreadUtil.RunInMainThread(() => manager.OnPaySuccess(orderId, info.Msg, info.Money));
+        public void PaymentSuccess(PaymentInfo info) =>
+            ThreadUtil.RunInMainThread(() => manager.OnPaySuccess(orderId, info.Msg, info.Money));
 
         public void PaymentError(PaymentFailure error) =>
             ThreadUtil.RunInMainThread(() => manager.OnPayFail(orderId, error.Code, error.Msg, error.Money));

@@ -2,7 +2,9 @@ namespace Lanternfall.Game.Online;
 
 public sealed record ShareMsg(string msg);
 
-/// <summary>The state of sharing and screen recording. No platform is attached: a recording is a flag, and a share succeeds at once.</summary>
+/// <summary>
+/// The state of sharing and screen recording. No platform is attached: a recording is a flag, and a share succeeds at once.
+/// </summary>
 public sealed class PlatformShareManager() : RecordOwner<PlatformShareManager, ShareDataStore>("ShareData", SaveMoment.EndOfFrame)
 {
     public static readonly CustomEvent RecordStateChange = new();
@@ -56,11 +58,12 @@ public sealed class PlatformShareManager() : RecordOwner<PlatformShareManager, S
 
     public void ShareMsg(ShareMsg msg, Action? successCb = null, Action? failCb = null) => successCb?.Invoke();
 
-    internal static void ReportShare(ShareBounceType type, string desc) => AnalyticsManager.Instance.Report(AnalyticsEventId.Share, new()
-    {
-        [AnalyticsEventKey.ShareType] = type == ShareBounceType.Share ? "Friend" : "Video",
-        [AnalyticsEventKey.Desc] = desc,
-    });
+    internal static void ReportShare(ShareBounceType type, string desc) =>
+        AnalyticsManager.Instance.Report(AnalyticsEventId.Share, new()
+        {
+            [AnalyticsEventKey.ShareType] = type == ShareBounceType.Share ? "Friend" : "Video",
+            [AnalyticsEventKey.Desc] = desc,
+        });
 
     private void RecordVideo(bool manual)
     {

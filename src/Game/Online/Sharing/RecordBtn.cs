@@ -14,14 +14,16 @@ public sealed class RecordBtn : Behaviour
     {
         var button = Kit.IconButton("icons/lobby/record", "录制", item.OnBtnClick);
         (item.shareInStop, item.noRecordGo, item.stateText) = (shareInStop, button.Icon, button.Caption);
-        return button.Holding(item.inRecordGo = Kit.Icon("ui/dot", 48).At(0, 6).Animated(AnimationClip.Loop(1).Pulse(0.15f)).Hidden());
+        return button.Holding(item.inRecordGo = Kit.Icon("ui/dot", 48).At(0, 6).Animated(AnimationClip.Loop(1).Pulse(0.15f))
+            .Hidden());
     });
 
     protected override void OnActivated() => Events.On(PlatformShareManager.RecordStateChange, Refresh);
 
     protected override void OnFirstFrame() => Refresh();
 
-    private static void ShareRecording() => Share.ShareVideo(() => PlatformShareManager.ReportShare(ShareBounceType.VideoShare, "手动录屏分享"));
+    private static void ShareRecording() =>
+        Share.ShareVideo(() => PlatformShareManager.ReportShare(ShareBounceType.VideoShare, "手动录屏分享"));
 
     private void Refresh()
     {

@@ -16,7 +16,8 @@ public sealed partial class UIShareBouncePlus : ShareOffer
         countText.Text = $"奖励次数:{RewardsPerDay - PlatformShareManager.Instance.ShareDataStore.shareVideoCount} / {RewardsPerDay}";
     }
 
-    protected override void OnShareBtnClick() => PlatformShareManager.Instance.ShareVideo(() => OnShared(ShareBounceType.VideoShare, GiveCoupons));
+    protected override void OnShareBtnClick() =>
+        PlatformShareManager.Instance.ShareVideo(() => OnShared(ShareBounceType.VideoShare, GiveCoupons));
 
     private static void GiveCoupons()
     {

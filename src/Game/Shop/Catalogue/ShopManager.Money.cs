@@ -28,7 +28,8 @@ public sealed partial class ShopManager
     }
 
     /// <summary>Ends a purchase whose order was not made, or not paid.</summary>
-    public void OnOrderFailed(string shopId, MoneyPurchase? purchase) => OnBuyFail(shopId, TakeOpenPurchase(shopId, purchase)?.OnFail);
+    public void OnOrderFailed(string shopId, MoneyPurchase? purchase) =>
+        OnBuyFail(shopId, TakeOpenPurchase(shopId, purchase)?.OnFail);
 
     private void BuyWithMoney(ShopConfigElement row, MoneyPurchase purchase)
     {

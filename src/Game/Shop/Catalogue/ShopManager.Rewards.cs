@@ -14,7 +14,8 @@ public sealed partial class ShopManager
     /// <summary>Rolls and sums the rewards that land in the inventory: currencies, then fragments, then equipment.</summary>
     public List<InventoryRewardData> ProcessShopInventoryRewardList(List<ShopRewardConfig> rewards)
     {
-        var rolled = InventoryManager.Instance.ProcessCurrencyCountToRewardList([.. rewards.SelectMany(reward => reward.Amounts())]);
+        var rolled = InventoryManager.Instance.ProcessCurrencyCountToRewardList(
+            [.. rewards.SelectMany(reward => reward.Amounts())]);
         var all = rewards.Select(reward => reward.AsFixedGoods()).OfType<InventoryRewardData>().Concat(rolled).ToList();
         var fragments = all.Where(reward => reward.rewardType == InventoryRewardType.HeroFragment)
             .GroupBy(reward => reward.heroId, (_, same) => same.First() with { count = same.Sum(reward => reward.count) });

@@ -12,7 +12,8 @@ public sealed partial class ShopManager() : RecordOwner<ShopManager, ShopStoreDa
 
     /// <param name="gainReward">False when the caller hands out the goods itself, in <paramref name="onSuccess"/>.</param>
     public void BuyItem(
-        string id, bool gainReward = true, Action<string, List<ShopRewardConfig>>? onSuccess = null, Action<string>? onFail = null)
+        string id, bool gainReward = true,
+        Action<string, List<ShopRewardConfig>>? onSuccess = null, Action<string>? onFail = null)
     {
         if (RowOrFail(id, onFail) is not { } row) return;
         switch (row.costType)
@@ -36,7 +37,8 @@ public sealed partial class ShopManager() : RecordOwner<ShopManager, ShopStoreDa
 
     /// <summary>Buys a row for a video instead of its price, if the row allows that.</summary>
     public void WatchAdBuyItem(
-        string id, bool gainReward = true, Action<string, List<ShopRewardConfig>>? onSuccess = null, Action<string>? onFail = null)
+        string id, bool gainReward = true,
+        Action<string, List<ShopRewardConfig>>? onSuccess = null, Action<string>? onFail = null)
     {
         if (RowOrFail(id, onFail) is { canWatchAd: true }) BuyByVideo(id, gainReward, onSuccess, onFail);
     }
@@ -61,7 +63,8 @@ public sealed partial class ShopManager() : RecordOwner<ShopManager, ShopStoreDa
         bought.lastBuyTime = TimeUtils.GetNowTimestamp();
         if (isWatchAd) bought.lastWatchAdTime = bought.lastBuyTime;
         Log.Guard(() => TaskManager.Instance.RecordTask(TaskCondition.BuyShopItemCount, 1));
-        Log.Guard(() => AnalyticsManager.Instance.Report("#buyshopitem", new() { ["#shopid"] = id }));
+        Log.Guard(() => AnalyticsManager.Instance.Report(AnalyticsEventId.BuyShopItem,
+            new() { [AnalyticsEventKey.ShopId] = id }));
         SaveRecord();
 
         Log.Guard(() => onSuccess?.Invoke(id, rewards));
@@ -83,7 +86,8 @@ public sealed partial class ShopManager() : RecordOwner<ShopManager, ShopStoreDa
         return null;
     }
 
-    private void BuyByVideo(string id, bool gainReward, Action<string, List<ShopRewardConfig>>? onSuccess, Action<string>? onFail) =>
+    private void BuyByVideo(string id, bool gainReward, Action<string, List<ShopRewardConfig>>? onSuccess,
+        Action<string>? onFail) =>
         AdsManager.Instance.ShowRewardVideo((watched, _) =>
         {
             if (watched) OnBuySuccess(id, gainReward, true, onSuccess);

@@ -16,7 +16,8 @@ internal static class ShopRewards
     {
         ShopRewardType.HeroFragment => InventoryRewardData.OfHeroFragment(reward.heroId, reward.fragmentCount),
         ShopRewardType.Equip =>
-            InventoryRewardData.OfEquip(reward.equipId, reward.equipQuality == EquipQuality.None ? EquipQuality.White : reward.equipQuality),
+            InventoryRewardData.OfEquip(reward.equipId,
+                reward.equipQuality == EquipQuality.None ? EquipQuality.White : reward.equipQuality),
         _ => null,
     };
 
@@ -26,5 +27,6 @@ internal static class ShopRewards
     public static bool IsHeroOwned(string heroId) => HeroManager.Instance.GetHeroData(heroId) is { IsFindAndUnlock: true };
 
     /// <summary>A hero who is already owned comes as fragments.</summary>
-    public static void GrantHero(string heroId) => InventoryManager.Instance.DrawInventoryReward(InventoryRewardData.OfHero(heroId));
+    public static void GrantHero(string heroId) =>
+        InventoryManager.Instance.DrawInventoryReward(InventoryRewardData.OfHero(heroId));
 }

@@ -11,7 +11,8 @@ public sealed class ShopStoreData
     /// <summary>The paid orders whose goods were given. The cloud may report an order many times.</summary>
     public List<string> grantedOrderIdList = [];
 
-    public ShopBuyItemData GetShopBuyItemData(string id) => shopBuyItemList.FindOrAdd(item => item.id == id, () => new() { id = id });
+    public ShopBuyItemData GetShopBuyItemData(string id) =>
+        shopBuyItemList.FindOrAdd(item => item.id == id, () => new() { id = id });
 
     public GiftShopData GetGiftShopData(int id) => giftShopDataList.FindOrAdd(shop => shop.id == id, () => new() { id = id });
 }

@@ -23,7 +23,8 @@ public sealed partial class ChestDetailItem : Behaviour
     private static List<string> ById(IEnumerable<string> ids) => [.. ids.Order(Comparer<string>.Create(CommonUtils.SortId))];
 
     private void ShowHeroes() =>
-        CommonUtils.InitListItem(ById(InventoryUtils.GetAllHero()), heroIcons, iconPrefab, heroContent, (id, icon, _) => icon.InitHero(id, 0));
+        CommonUtils.InitListItem(ById(InventoryUtils.GetAllHero()), heroIcons, iconPrefab, heroContent,
+            (id, icon, _) => icon.InitHero(id, 0));
 
     private void ShowEquipment(EquipQuality quality) =>
         CommonUtils.InitListItem(ById(InventoryUtils.GetAllCanRandomEquip()), equipIcons, iconPrefab, equipContent,

@@ -16,7 +16,8 @@ public sealed partial class DrawCardItem
             .Stretch(Curve.Keys((0, 1), (EdgeOn, 0), (0.24f, 1.12f), (0.4f, 1)), Curve.Keys((0, 1), (0.24f, 1.12f), (0.4f, 1)))
             .On(back).Shown(to: EdgeOn)
             .On(front).Shown(from: EdgeOn)));
-        card.openEffectGo = Kit.Glow(380, Color.White).Animated(AnimationClip.Once(0.7f).Scale(0.5f, 1.3f, 1.6f).FadeOut(0.2f)).Hidden().Node;
+        card.openEffectGo = Kit.Glow(380, Color.White).Animated(AnimationClip.Once(0.7f).Scale(0.5f, 1.3f, 1.6f).FadeOut(0.2f))
+            .Hidden().Node;
 
         // The tap area lies on top, or the icons would take taps meant for the card.
         return Kit.Box(body, card.openEffectGo, Kit.TapArea(card.OnCardClick)).Sized(156, 228);

@@ -53,7 +53,8 @@ public sealed partial class DrawCardItem : Behaviour
                 heroIconShard.InitWithCount(draw.heroId, draw.fragmentCount);
                 break;
             case RandomChestRewardType.Equip:
-                ShowFace(draw.equipQuality, equipIcon, EquipCaption(draw), draw.equipQuality >= EquipQuality.Orange ? purpleEffectGo : null);
+                ShowFace(draw.equipQuality, equipIcon, EquipCaption(draw),
+                    draw.equipQuality >= EquipQuality.Orange ? purpleEffectGo : null);
                 equipIcon.InitEquip(draw.equipId, draw.equipQuality, draw.equipQualityLv);
                 break;
         }
@@ -95,16 +96,18 @@ public sealed partial class DrawCardItem : Behaviour
         openEffectGo.SetActive(true);
     }
 
-    private static void PresentHero(RandomChestRewardData draw) => UIManager.Instance.OpenUI(HeroPanel, draw.heroId, openCloseCb: new(OnOpen: () =>
-    {
-        if (draw.heroToFragment) UIManager.Instance.OpenMsgBox($"已拥有英雄自动转换成碎片x{Constant.FindHeroChangeToFragmentCount}");
-    }));
+    private static void PresentHero(RandomChestRewardData draw) =>
+        UIManager.Instance.OpenUI(HeroPanel, draw.heroId, openCloseCb: new(OnOpen: () =>
+        {
+            if (draw.heroToFragment) UIManager.Instance.OpenMsgBox($"已拥有英雄自动转换成碎片x{Constant.FindHeroChangeToFragmentCount}");
+        }));
 
     private void ShowFace(EquipQuality quality, SceneItem icon, string caption, Node? effect)
     {
         var frame = Math.Clamp(quality - EquipQuality.White, 0, frames.Length - 1);
         for (var i = 0; i < frames.Length; i++) frames[i].SetActive(i == frame);
-        foreach (var part in new SceneItem[] { equipIcon, heroIcon, heroIconShard, purpleEffectGo, heroEffectGo }) part.SetActive(part == icon || part == effect);
+        foreach (var part in new SceneItem[] { equipIcon, heroIcon, heroIconShard, purpleEffectGo, heroEffectGo })
+            part.SetActive(part == icon || part == effect);
         nameText.Text = caption;
     }
 

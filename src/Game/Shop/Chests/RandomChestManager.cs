@@ -1,7 +1,8 @@
 namespace Lanternfall.Game.Shop;
 
 /// <summary>Draws from the chests, and keeps the counters behind their guarantees.</summary>
-public sealed class RandomChestManager() : RecordOwner<RandomChestManager, RandomChestStoreData>("RandomChestStore2", SaveMoment.NextFrame)
+public sealed class RandomChestManager()
+    : RecordOwner<RandomChestManager, RandomChestStoreData>("RandomChestStore2", SaveMoment.NextFrame)
 {
     private static ShopRandomChestConfig Chests => ConfigManager.Instance.ShopRandomChestConfig;
 
@@ -14,7 +15,8 @@ public sealed class RandomChestManager() : RecordOwner<RandomChestManager, Rando
     /// <summary>The rows of the chest's range that exist, by ascending id.</summary>
     public static IEnumerable<ShopRandomChestRewardWeightConfigElement> RowsOf(ShopRandomChestConfigElement chest) =>
         chest.rewardWeightConfigIdRange is [var first, var last]
-            ? Enumerable.Range(first, Math.Max(last - first + 1, 0)).Select(id => WeightRows.Get(id)).OfType<ShopRandomChestRewardWeightConfigElement>()
+            ? Enumerable.Range(first, Math.Max(last - first + 1, 0)).Select(id => WeightRows.Get(id))
+                .OfType<ShopRandomChestRewardWeightConfigElement>()
             : [];
 
     /// <summary>Draws and grants a chest that has been bought, and counts it for the tasks.</summary>
@@ -60,9 +62,12 @@ public sealed class RandomChestManager() : RecordOwner<RandomChestManager, Rando
             ? Math.Max(tier.maxDrawCount - Record.GetChestGuaranteeCount(chestId).drawCountList.ElementAtOrDefault(idx), 0)
             : -1;
 
-    /// <summary>The highest tier that is due fires. A tier's prize, by guarantee or by luck, restarts it and those below it.</summary>
+    /// <summary>
+    /// The highest tier that is due fires. A tier's prize, by guarantee or by luck, restarts it and those below it.
+    /// </summary>
     private static ShopRandomChestRewardWeightConfigElement? DrawRow(
-        List<ShopRandomChestGuaranteeConfig> tiers, List<int> counters, RandomWeight<ShopRandomChestRewardWeightConfigElement> pool)
+        List<ShopRandomChestGuaranteeConfig> tiers, List<int> counters,
+        RandomWeight<ShopRandomChestRewardWeightConfigElement> pool)
     {
         var due = -1;
         for (var tier = 0; tier < tiers.Count; tier++)

@@ -18,7 +18,8 @@ public sealed partial class UIChestDetails : UIBase
 
     public override void OnOpen(object? uiData)
     {
-        if (ConfigManager.Instance.ShopRandomChestConfig.Get((uiData as UIChestDetails_UIData)?.randomChestConfigId) is not { } chest) return;
+        var chestId = (uiData as UIChestDetails_UIData)?.randomChestConfigId;
+        if (ConfigManager.Instance.ShopRandomChestConfig.Get(chestId) is not { } chest) return;
         var rows = RandomChestManager.RowsOf(chest).Where(row => row.showInDetail).Reverse().ToList();
         CommonUtils.InitListItem(rows, items, Template.Of(ChestDetailItem.Create), content, (row, item, _) => item.Init(row));
     }

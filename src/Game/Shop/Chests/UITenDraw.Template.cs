@@ -23,7 +23,8 @@ public sealed partial class UITenDraw
             Kit.Row(Theme.Margin,
                 panel.returnBtnGo = Kit.Button("返回", ButtonStyle.Blue, panel.OnReturnBtnClick).Node,
                 panel.openAllBtnGo = Kit.Button("全部翻开", ButtonStyle.Confirm, panel.OnOpenAllBtnClick).Wide(300).Node,
-                panel.againBtn = Kit.PriceButton("再抽一次", null, "", ButtonStyle.Primary, panel.OnAgainBtnClick).Wide(340)).Bottom(104))
+                panel.againBtn = Kit.PriceButton("再抽一次", null, "", ButtonStyle.Primary, panel.OnAgainBtnClick).Wide(340))
+                    .Bottom(104))
             .With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut));
     }
 }

@@ -61,7 +61,8 @@ public sealed partial class UITenDraw : UIBase
             card.InitReward(draw);
             card.IgnoresTaps = () => inPlayOpenAnim;
             if (draws.Count == 1) card.FlyIn(Vector2.Zero, 0, null);
-            else if (i < tenCardPosList.Count) card.FlyIn(tenCardPosList[i], i * DealInterval, i == tenCardPosList.Count - 1 ? OfferOpenAll : null);
+            else if (i < tenCardPosList.Count)
+                card.FlyIn(tenCardPosList[i], i * DealInterval, i == tenCardPosList.Count - 1 ? OfferOpenAll : null);
         });
         dealt = cardItems[..draws.Count];
         RefreshButtons();

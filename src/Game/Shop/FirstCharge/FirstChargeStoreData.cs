@@ -4,7 +4,8 @@ public sealed class FirstChargeStoreData
 {
     public List<FirstChargeGainRewardData> chargeGainRewardList = [];
 
-    public FirstChargeGainRewardData? GetFirstChargeGainRewardData(string id) => chargeGainRewardList.FindLast(tier => tier.id == id);
+    public FirstChargeGainRewardData? GetFirstChargeGainRewardData(string id) =>
+        chargeGainRewardList.FindLast(tier => tier.id == id);
 
     public void AddFirstChargeGainRewardData(string id, int day)
     {

@@ -80,8 +80,10 @@ public sealed partial class UIGift : UIBase
     {
         var ids = ShopManager.Instance.GetGiftSubShopIdConfig(subShopId)?.idList ?? [];
         var isSmall = SubShop is { useShopItem3: true };
-        CommonUtils.InitListItem(isSmall ? [] : ids, wideTiles, Template.Of(ShopItem2.CreateWide), wideContent, (id, tile, _) => tile.Init(id));
-        CommonUtils.InitListItem(isSmall ? ids : [], smallTiles, Template.Of(ShopItem2.CreateSmall), smallContent, (id, tile, _) => tile.Init(id));
+        CommonUtils.InitListItem(isSmall ? [] : ids, wideTiles, Template.Of(ShopItem2.CreateWide), wideContent,
+            (id, tile, _) => tile.Init(id));
+        CommonUtils.InitListItem(isSmall ? ids : [], smallTiles, Template.Of(ShopItem2.CreateSmall), smallContent,
+            (id, tile, _) => tile.Init(id));
         foreach (var (order, tile) in (isSmall ? smallTiles : wideTiles).Index()) tile.Node.PopIn(order);
         scrollView.ScrollToStart();
     }

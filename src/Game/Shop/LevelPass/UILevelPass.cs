@@ -14,7 +14,8 @@ public sealed partial class UILevelPass : UIBase
     protected override void OnFirstFrame()
     {
         RefreshBuyButton();
-        CommonUtils.InitDataListItem(ConfigManager.Instance.LevelPassRewardConfig.dataList, Template.Of(LevelPassItem.Create), scrollView.Content,
+        CommonUtils.InitDataListItem(ConfigManager.Instance.LevelPassRewardConfig.dataList, Template.Of(LevelPassItem.Create),
+            scrollView.Content,
             (row, item, _) => item.Init(row.expLv));
         scrollView.ScrollToStart();
     }

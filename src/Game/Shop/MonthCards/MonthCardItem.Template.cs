@@ -15,8 +15,10 @@ public sealed partial class MonthCardItem
             tile.rewardContent = Kit.Row(12).BottomLeft(26, 38).Node,
             Kit.Box(
                 tile.buyBtnGo = tile.BuyButton().Node,
-                tile.canReceiveGo = Kit.Button("领取", ButtonStyle.Confirm, tile.OnReceiveBtnClick).Wide(230).Holding(Kit.RedDot()).Hidden().Node,
-                tile.hasReceiveGo = Kit.Row(6, Kit.Tick(44), Kit.Note("今日已领", 28)).Hidden().Node).Sized(230, 92).BottomRight(26, 28))
+                tile.canReceiveGo = Kit.Button("领取", ButtonStyle.Confirm, tile.OnReceiveBtnClick).Wide(230).Holding(Kit.RedDot())
+                    .Hidden().Node,
+                tile.hasReceiveGo = Kit.Row(6, Kit.Tick(44), Kit.Note("今日已领", 28)).Hidden().Node)
+                .Sized(230, 92).BottomRight(26, 28))
             .Sized(672, 364);
     });
 
@@ -27,6 +29,7 @@ public sealed partial class MonthCardItem
         var sale = Kit.Tag("").Top(-36).Hidden();
         flashCountDownItem = ShopKit.CountDown(sale.Caption, "特惠 {0}");
         flashSaleGoList = [sale, originBuyCostText];
-        return Kit.Button(ButtonStyle.Primary, OnBuyBtnClick, buyCostText = Kit.Text(size: Theme.HeadingSize), originBuyCostText).Wide(230).Holding(sale);
+        return Kit.Button(ButtonStyle.Primary, OnBuyBtnClick, buyCostText = Kit.Text(size: Theme.HeadingSize), originBuyCostText)
+            .Wide(230).Holding(sale);
     }
 }

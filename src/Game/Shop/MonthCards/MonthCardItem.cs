@@ -41,7 +41,8 @@ public sealed partial class MonthCardItem : Behaviour
             : $"剩{Math.Ceiling(card.GetRemainderTime().TotalDays)}天";
 
         var buyRewards = isValid ? [] : row.buyRewardList;
-        CommonUtils.InitListItem([.. buyRewards, .. row.dayRewardList], rewardItems, Template.Of(MonthCardDayRewardItem.Create), rewardContent,
+        CommonUtils.InitListItem([.. buyRewards, .. row.dayRewardList], rewardItems, Template.Of(MonthCardDayRewardItem.Create),
+            rewardContent,
             (reward, item, i) => item.Init(reward.type, reward.count, i < buyRewards.Count));
 
         canReceiveGo.SetActive(card.GetCanDrawDayReward());

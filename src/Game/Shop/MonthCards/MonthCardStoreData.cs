@@ -13,5 +13,6 @@ public sealed class MonthCardStoreData
         set => firstEnterTime = TimeUtils.DateTimeToTimeStamp(value);
     }
 
-    public MonthCardData GetMonthCardData(string id) => monthCardDataList.FindOrAdd(card => card.id == id, () => new() { id = id });
+    public MonthCardData GetMonthCardData(string id) =>
+        monthCardDataList.FindOrAdd(card => card.id == id, () => new() { id = id });
 }

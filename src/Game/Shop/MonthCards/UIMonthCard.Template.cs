@@ -4,5 +4,6 @@ public sealed partial class UIMonthCard
 {
     [Template("Monthly_Card")]
     private static SceneItem Build(UIMonthCard panel) =>
-        Kit.Page("月卡", panel.CloseUI, panel.monthCardItemList = [MonthCardItem.Create(), MonthCardItem.Create(), MonthCardItem.Create()]);
+        Kit.Page("月卡", panel.CloseUI,
+            panel.monthCardItemList = [MonthCardItem.Create(), MonthCardItem.Create(), MonthCardItem.Create()]);
 }

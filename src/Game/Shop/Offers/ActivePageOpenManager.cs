@@ -51,5 +51,6 @@ public sealed class ActivePageOpenManager()
     public TimeSpan? GetWindowTimeLeft(ActivePageOpenConfigElement rule) =>
         Window(rule) is { Start: not 0, SecondsLeft: >= 0 } window ? window.Left : null;
 
-    private Period Window(ActivePageOpenConfigElement rule) => new(GetActivePageOpenRecord(rule.id).lastActiveTime, rule.expirationTime);
+    private Period Window(ActivePageOpenConfigElement rule) =>
+        new(GetActivePageOpenRecord(rule.id).lastActiveTime, rule.expirationTime);
 }

@@ -23,13 +23,15 @@ public sealed class ActivePageQueue : Behaviour
     public static bool CheckCanActivePage(ActivePageOpenConfigElement rule, ActivePageOpenType type) => type switch
     {
         ActivePageOpenType.FirstCharge => !FirstChargeManager.Instance.IsAllDraw(),
-        ActivePageOpenType.OneBuy or ActivePageOpenType.SuperWeaponGift => ShopManager.Instance.GetShopBuyItemData(rule.shopId).buyCount == 0,
+        ActivePageOpenType.OneBuy or ActivePageOpenType.SuperWeaponGift =>
+            ShopManager.Instance.GetShopBuyItemData(rule.shopId).buyCount == 0,
         _ => Panels.ContainsKey(type),
     };
 
     /// <summary>One of the pages that are still worth showing, by chance.</summary>
     public static ActivePageOpenType GetCanOpenType(ActivePageOpenConfigElement rule, List<ActivePageOpenType> types) =>
-        types.FindAll(type => CheckCanActivePage(rule, type)) is { Count: > 0 } allowed ? Rng.Pick(allowed) : ActivePageOpenType.None;
+        types.FindAll(type => CheckCanActivePage(rule, type)) is { Count: > 0 } allowed
+            ? Rng.Pick(allowed) : ActivePageOpenType.None;
 
     public void CheckActivePageOpen()
     {
@@ -50,7 +52,8 @@ public sealed class ActivePageQueue : Behaviour
     public void OpenNextOpenTypePage()
     {
         if (openTypeList.TryDequeue(out var type))
-            UIManager.Instance.OpenUI(Panels[type], type == ActivePageOpenType.PlayerExpGift ? openTypeExpLv : null, OpenNextOpenTypePage);
+            UIManager.Instance.OpenUI(Panels[type], type == ActivePageOpenType.PlayerExpGift ? openTypeExpLv : null,
+                OpenNextOpenTypePage);
     }
 
     private bool IsDue(ActivePageOpenConfigElement rule)
@@ -70,7 +73,8 @@ public sealed class ActivePageQueue : Behaviour
     /// <summary>Takes the highest level reached and not yet offered; those passed on the way are not offered.</summary>
     private bool TryChooseLevel(ActivePageOpenConfigElement rule)
     {
-        var index = rule.playerExpLv.FindLastIndex(lv => lv > Offers.GetLastPlayerExpLvPageOpen() && lv <= PlayerExpManager.Instance.PlayerLv);
+        var index = rule.playerExpLv.FindLastIndex(lv => lv > Offers.GetLastPlayerExpLvPageOpen()
+            && lv <= PlayerExpManager.Instance.PlayerLv);
         if (index >= 0) openTypeExpLv = rule.playerExpLv[index];
         return index >= 0;
     }

@@ -12,7 +12,8 @@ public sealed class UIActivePageExpLv : UIBase
     {
         var openExpLv = (int)uiData!;
         ActivePageOpenManager.Instance.RecordPlayerExpLvPageOpen(openExpLv);
-        var pack = LevelPackIds.Select(ConfigManager.Instance.ShopConfig.Get).FirstOrDefault(row => row?.playerExpLimit == openExpLv);
+        var pack = LevelPackIds.Select(ConfigManager.Instance.ShopConfig.Get)
+            .FirstOrDefault(row => row?.playerExpLimit == openExpLv);
         levelText.Text = $"{openExpLv}级成长礼包";
         rewardContent.Show(pack?.rewardList.Select(reward => reward.currency) ?? []);
     }

@@ -5,7 +5,8 @@ public sealed class UIActivePageOneBuy : UIActivePagePack
 {
     private CurrencyStrip rewardContent = null!;
 
-    protected override void ShowRewards(ShopConfigElement pack) => rewardContent.Show(pack.rewardList.Select(reward => reward.currency));
+    protected override void ShowRewards(ShopConfigElement pack) =>
+        rewardContent.Show(pack.rewardList.Select(reward => reward.currency));
 
     [Template("Exgratia_Pannel")]
     private static SceneItem Build(UIActivePageOneBuy page) =>

@@ -48,7 +48,8 @@ public sealed partial class EquipChestItem : Behaviour
     {
         var price = row!.currency;
         cost.ShowPrice(price);
-        if (showOwnCurrency) cost.Label.Text = $"{CommonUtils.GetKMBTStr(InventoryManager.Instance.GetCurrencyCount(price.type))}/{price.count}";
+        if (showOwnCurrency)
+            cost.Label.Text = $"{CommonUtils.GetKMBTStr(InventoryManager.Instance.GetCurrencyCount(price.type))}/{price.count}";
         if (row.rewardList is [{ rewardType: ShopRewardType.RandomChest }, ..])
             guaranteeText?.Text = $"{RandomChestManager.Instance.GetChestGuaranteeRemainderCount(row.ChestId(), 0)}";
 

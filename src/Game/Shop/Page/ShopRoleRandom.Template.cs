@@ -13,7 +13,8 @@ public sealed partial class ShopRoleRandom
             Kit.Column(12,
                 Kit.Number("唤醒新的提灯人", 36),
                 GuaranteeLine.Create(box.equipGuaranteeText = Kit.Number(size: 30), EquipQuality.Purple),
-                GuaranteeLine.Create(box.heroGuaranteeText = Kit.Number(size: 30), "英雄", Theme.Gold)).Aligned(Align.Left).TopLeft(290, 40),
+                GuaranteeLine.Create(box.heroGuaranteeText = Kit.Number(size: 30), "英雄", Theme.Gold)).Aligned(Align.Left)
+                    .TopLeft(290, 40),
             Kit.PictureButton("ui/help", box.OnDetailBtnClick).Sized(56, 56).TopRight(16, 16),
             Kit.Row(Theme.Margin, single.Wide(296), ten.Wide(296)).Bottom(24));
     });

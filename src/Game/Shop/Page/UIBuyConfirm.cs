@@ -20,7 +20,9 @@ public sealed partial class UIBuyConfirm : UIPurchaseBase
     private void ShowReward(ShopRewardConfig reward)
     {
         var type = reward.currency.type;
-        var count = reward.rewardType == ShopRewardType.HourReward ? reward.Amounts().Sum(amount => amount.count) : reward.currency.count;
+        var count = reward.rewardType == ShopRewardType.HourReward
+            ? reward.Amounts().Sum(amount => amount.count)
+            : reward.currency.count;
         currencyIcon.Init(type, count);
         if (ConfigManager.Instance.InventoryItemConfig.Get(type) is { } item) itemNameText.Text = item.itemName;
         else Log.Error($"InventoryConfig 不存在 id: {type}");

@@ -35,7 +35,8 @@ public sealed partial class UIShop : UIBase
 
     private void CheckGuide()
     {
-        if (GuideManager.Instance.GuideData is { isFinish: false, Config: { tipBtnUI: PageName, tipBtn: GuideTipBtn.BoxChestSingle } })
+        var guide = GuideManager.Instance.GuideData;
+        if (guide is { isFinish: false, Config: { tipBtnUI: PageName, tipBtn: GuideTipBtn.BoxChestSingle } })
             Run(PointAtEquipBox());
     }
 

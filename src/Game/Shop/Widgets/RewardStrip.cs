@@ -12,13 +12,15 @@ public sealed class RewardStrip : Behaviour
         return Kit.Row(iconSize / 10);
     });
 
-    public void Show(List<ShopRewardConfig> rewards) => CommonUtils.InitListItem(rewards, items, rewardItemPrefab, Node, (reward, item, _) =>
-    {
-        if (reward.AsFixedGoods() is { } goods) item.Init(goods);
-        else if (reward.rewardType == ShopRewardType.Currency) item.InitCurrency(reward.currency);
-        else if (reward.rewardType == ShopRewardType.Hero) item.InitHero(reward.heroId, 0);
-        else if (reward.rewardType == ShopRewardType.HourReward) item.InitHourReward(reward.currency.type, reward.currency.count, reward.hourReward);
-    });
+    public void Show(List<ShopRewardConfig> rewards) =>
+        CommonUtils.InitListItem(rewards, items, rewardItemPrefab, Node, (reward, item, _) =>
+        {
+            if (reward.AsFixedGoods() is { } goods) item.Init(goods);
+            else if (reward.rewardType == ShopRewardType.Currency) item.InitCurrency(reward.currency);
+            else if (reward.rewardType == ShopRewardType.Hero) item.InitHero(reward.heroId, 0);
+            else if (reward.rewardType == ShopRewardType.HourReward)
+                item.InitHourReward(reward.currency.type, reward.currency.count, reward.hourReward);
+        });
 
     public void Show(List<InventoryRewardData> rewards) =>
         CommonUtils.InitListItem(rewards, items, rewardItemPrefab, Node, (reward, item, _) => item.Init(reward));

@@ -7,11 +7,13 @@ internal static class ShopKit
     public static Node Showpiece(Image art, bool rays = false)
     {
         var size = art.Node.Width;
-        return Kit.Box(rays ? Kit.Rays(size * 1.7f) : Kit.Glow(size * 1.35f), art.Animated(AnimationClip.Loop(2.6f).Bob(size / 40))).Sized(size, size);
+        return Kit.Box(rays ? Kit.Rays(size * 1.7f) : Kit.Glow(size * 1.35f),
+            art.Animated(AnimationClip.Loop(2.6f).Bob(size / 40))).Sized(size, size);
     }
 
     /// <summary>A strip of night sky, on which a panel advertises itself.</summary>
-    public static Image Banner(float height, params IEnumerable<SceneItem?> children) => Kit.Picture("shop/banner", children).StretchX().Tall(height);
+    public static Image Banner(float height, params IEnumerable<SceneItem?> children) =>
+        Kit.Picture("shop/banner", children).StretchX().Tall(height);
 
     /// <summary>A countdown whose node is its label, so that hiding it hides its caption too.</summary>
     public static CountDownTimeItem CountDown(Label label, string format) =>
@@ -37,5 +39,6 @@ internal static class ShopKit
     }
 
     /// <summary>Opens another panel, and closes this one once that is there.</summary>
-    public static void GoTo(this UIBase panel, string uiPath) => UIManager.Instance.OpenUI(uiPath, openCloseCb: new(OnOpen: panel.CloseUI));
+    public static void GoTo(this UIBase panel, string uiPath) =>
+        UIManager.Instance.OpenUI(uiPath, openCloseCb: new(OnOpen: panel.CloseUI));
 }
