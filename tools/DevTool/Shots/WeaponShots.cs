@@ -11,7 +11,7 @@ public sealed class WeaponShots : IShotSet
     [
         .. Pair(101, 0.33f, 0.37f),
         .. Pair(106, 1, 1),
-        .. Pair(107, 0.87f, 1),
+        .. Pair(107, 1.08f, 0.88f),
         .. Pair(108, 1.4f, 1.4f),
         .. Pair(109, 0.6f, 0.65f),
         .. Pair(110, 0.7f, 0.8f),
