@@ -37,7 +37,8 @@ public partial class HeadlessWorld : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(FrameSpan);
-            World.Step(FrameSeconds);
+            if (Setup.RunFrame is { } runFrame) runFrame(World);
+            else World.Step(FrameSeconds);
         }
     }
 

@@ -21,6 +21,9 @@ public sealed record WorldSetup
     /// <summary>A real font, for worlds that are going to be drawn.</summary>
     public IFontMetrics? Font { get; init; }
 
+    /// <summary>Takes over the stepping of each frame, to time it or to show it.</summary>
+    public Action<World>? RunFrame { get; init; }
+
     /// <summary>Sets or replaces services before each start.</summary>
     public Action<Host>? Configure { get; init; }
 }

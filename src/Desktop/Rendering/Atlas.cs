@@ -20,6 +20,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private readonly List<Raster> large = [];
 
     public int TextureCount => 1 + large.Count;
+    public int PagesInUse => pages.Count(page => !page.IsEmpty);
 
     /// <summary>Nothing that was wanted in the frame <paramref name="keepSince"/> or later has to make room.</summary>
     public void Store(Raster raster, Cutout cutout, long keepSince)
@@ -74,6 +75,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         private readonly List<Raster> rasters = [];
         private int filled;
 
+        public bool IsEmpty => rasters.Count == 0;
         public long LastFrame => rasters.Max(raster => raster.LastFrame);
 
         public (int, int)? Allot(Raster raster, int width, int height)

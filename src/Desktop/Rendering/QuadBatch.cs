@@ -11,6 +11,9 @@ internal readonly record struct Corner(Vector2 Position, Vector2 Texel, Vector4 
         new(Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Texel, b.Texel, t), Vector4.Lerp(a.Tint, b.Tint, t));
 }
 
+/// <summary>What one draw call draws: four corners to a quad, anticlockwise from the picture's lower left.</summary>
+public readonly record struct DrawCall(Texture2D Texture, bool Blends, ArraySegment<VertexPositionColorTexture> Corners);
+
 /// <summary>Gathers a frame's vertices and draws them in as few calls as their textures allow.</summary>
 internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
@@ -26,6 +29,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     public int DrawCalls => runs.Count;
     public int Quads => count / 4;
+
+    public IEnumerable<DrawCall> Calls => runs.Select(run => new DrawCall(run.Texture, run.Blends, new(vertices, run.Start, run.Quads * 4)));
 
     public void Clear()
     {

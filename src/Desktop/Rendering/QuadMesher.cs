@@ -15,6 +15,7 @@ internal sealed class QuadMesher(QuadBatch batch, RasterCache cache, Atlas atlas
         var first = Math.Max(quads.Length - 1, 0);
         while (first > 0 && !HidesAllBehind(quads[first])) first--;
         foreach (ref readonly var quad in quads[first..]) Add(quad);
+        foreach (ref readonly var quad in quads[..first]) Prepare(quad);
     }
 
     private static bool IsUpright(in Matrix3x2 placement) => placement.M12 == 0 && placement.M21 == 0;
@@ -24,6 +25,13 @@ internal sealed class QuadMesher(QuadBatch batch, RasterCache cache, Atlas atlas
         outer.Bottom <= inner.Bottom + 0.01f && outer.Top >= inner.Top - 0.01f;
 
     private static bool IsSolid(in Quad quad) => quad is { Top.A: >= 1, Bottom.A: >= 1, Additive: false };
+
+    private static bool IsInSight(in Quad quad, out Rect extent)
+    {
+        extent = Rect.Unit.Transformed(quad.Placement);
+        return quad is not ({ Top.A: <= 0, Bottom.A: <= 0 } or { Source.Width: 0 } or { Source.Height: 0 })
+            && !extent.IsEmpty && !quad.Clip.IsEmpty && extent.Overlaps(quad.Clip) && extent.Overlaps(DrawList.Canvas);
+    }
 
     private static Vector4 Premultiplied(Color color, float strength, bool additive) =>
         new Vector4(color.R, color.G, color.B, additive ? 0 : 1) * (Math.Clamp(color.A, 0, 1) * strength);
@@ -47,12 +55,16 @@ internal sealed class QuadMesher(QuadBatch batch, RasterCache cache, Atlas atlas
         ? rasterOfTexture(texture)
         : cache.Find(quad.Picture, variant, RasterSize.For(quad, toPixels, viewScale));
 
+    // What waits behind the loading screen is painted meanwhile, and so is whole when it is uncovered.
+    private void Prepare(in Quad quad)
+    {
+        if (quad.Picture is not RenderTexture && IsInSight(quad, out _))
+            cache.Prepare(quad.Picture, Variant.Of(quad), RasterSize.For(quad, ToPixels(quad), viewScale));
+    }
+
     private void Add(in Quad quad)
     {
-        if (quad is { Top.A: <= 0, Bottom.A: <= 0 } or { Source.Width: 0 } or { Source.Height: 0 }) return;
-        var extent = Rect.Unit.Transformed(quad.Placement);
-        if (extent.IsEmpty || quad.Clip.IsEmpty || !extent.Overlaps(quad.Clip) || !extent.Overlaps(DrawList.Canvas)) return;
-
+        if (!IsInSight(quad, out var extent)) return;
         var needsClip = !Holds(quad.Clip, extent) && !Holds(quad.Clip, DrawList.Canvas);
         var toPixels = ToPixels(quad);
         var flash = quad.Look == SpriteLook.Flash ? MathF.Min(quad.LookAmount, 1) : 0;

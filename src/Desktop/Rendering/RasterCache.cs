@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Lanternfall.Desktop.Rasterising;
 
 namespace Lanternfall.Desktop.Rendering;
@@ -14,7 +15,10 @@ internal sealed class RasterCache(Atlas atlas, Rasteriser rasteriser)
     private const float TolerableZoom = 1.6f;
 
     /// <summary>Pictures of this many canvas pixels take several frames to paint.</summary>
-    private const int SlowArea = 600 * 600, PreviewSize = 240;
+    private const int SlowArea = 600 * 600;
+
+    /// <summary>Of those, only backdrops are painted ahead at their full size: all would take too much memory.</summary>
+    private const float PreviewScale = 0.3f;
 
     private readonly ConcurrentQueue<Sprite> toPreview = [];
     private readonly BlockingCollection<(Raster, Cutout)> finished = [];
@@ -30,37 +34,28 @@ internal sealed class RasterCache(Atlas atlas, Rasteriser rasteriser)
 
     public int RastersMade { get; private set; }
 
-    public void BeginFrame()
+    public void BeginFrame(float viewScale)
     {
         frame++;
         Missing.Clear();
         while (finished.TryTake(out var done)) Accept(done);
-        if (outstanding == 0 && toPreview.TryDequeue(out var sprite) && RastersOf(sprite) is [] and var rasters)
-        {
-            rasters.Add(new(Variant.Plain, PreviewSize));
-            Order(sprite, rasters[0]);
-        }
+        if (outstanding == 0 && toPreview.TryDequeue(out var sprite) && RastersOf(sprite) is [])
+            Prepare(sprite, Variant.Plain, RasterSize.Of(sprite, IsBackdrop(sprite) ? MathF.Min(viewScale, 1) : PreviewScale));
     }
 
-    /// <summary>Has a small stand-in made for a picture that is slow to paint, so that it never leaves a hole. Safe on any thread.</summary>
+    /// <summary>Has a picture that is slow to paint made in an idle moment, so that it never leaves a hole. Safe on any thread.</summary>
     public void Preview(Sprite sprite)
     {
         if (sprite.Size.X * sprite.Size.Y >= SlowArea) toPreview.Enqueue(sprite);
     }
 
+    /// <summary>Asks for a raster that no frame has to wait for.</summary>
+    public void Prepare(Picture picture, Variant variant, int size) => Find(picture, variant, size, out _);
+
     public Raster? Find(Picture picture, Variant variant, int size)
     {
-        var rasters = RastersOf(picture);
-        Raster? wanted = null;
-        foreach (var raster in rasters)
-        {
-            if (raster.Size != size || raster.Variant != variant) continue;
-            wanted = raster;
-            break;
-        }
-        wanted ??= Wish(rasters, variant, size);
-        var shown = wanted.Texture != null ? wanted : StandIn(picture, rasters, wanted);
-        shown?.LastFrame = frame;
+        var shown = Find(picture, variant, size, out var wanted);
+        if (shown == null) Missing.Add(wanted);
         return shown;
     }
 
@@ -75,6 +70,24 @@ internal sealed class RasterCache(Atlas atlas, Rasteriser rasteriser)
             Accept(done);
         }
         Missing.Clear();
+    }
+
+    private static bool IsBackdrop(Sprite sprite) => sprite.Size == DrawList.Canvas.Size;
+
+    private static Raster? Exact(List<Raster> rasters, Variant variant, int size)
+    {
+        foreach (var raster in CollectionsMarshal.AsSpan(rasters))
+            if (raster.Size == size && raster.Variant == variant) return raster;
+        return null;
+    }
+
+    private Raster? Find(Picture picture, Variant variant, int size, out Raster wanted)
+    {
+        var rasters = RastersOf(picture);
+        wanted = Exact(rasters, variant, size) ?? Wish(rasters, variant, size);
+        var shown = wanted.Texture != null ? wanted : StandIn(picture, rasters, wanted);
+        shown?.LastFrame = frame;
+        return shown;
     }
 
     private List<Raster> RastersOf(Picture picture)
@@ -105,7 +118,6 @@ internal sealed class RasterCache(Atlas atlas, Rasteriser rasteriser)
         if (nearest == null || wanted.Streak >= SteadyFrames || wanted.Size > nearest.Size * TolerableZoom) Order(picture, wanted);
         if (nearest == null && !IsExacting && wanted.Variant != Variant.Silhouette)
             nearest = Nearest(rasters, Variant.Plain, wanted.Size);
-        if (nearest == null) Missing.Add(wanted);
         return nearest;
     }
 

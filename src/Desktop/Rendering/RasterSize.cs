@@ -21,8 +21,10 @@ internal static class RasterSize
         // The patches of a nine-slice must share one raster, however far each is stretched.
         var isPatch = sprite.Slices != default && quad.Source != Rect.Unit;
         var zoom = isPatch ? 1 : Bucket(shown / (sprite.Size * viewScale));
-        return Math.Clamp((int)(MathF.Max(sprite.Size.X, sprite.Size.Y) * viewScale * zoom + 0.5f), 2, Largest);
+        return Of(sprite, viewScale * zoom);
     }
+
+    public static int Of(Sprite sprite, float scale) => Math.Clamp((int)(MathF.Max(sprite.Size.X, sprite.Size.Y) * scale + 0.5f), 2, Largest);
 
     // Rounds up, but leaves a walker's squash at its natural size. A beam gains nothing from pixels for all its length.
     private static float Bucket(Vector2 zoom)

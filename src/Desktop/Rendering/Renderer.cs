@@ -38,6 +38,13 @@ public sealed class Renderer : IDisposable
     /// <summary>In the last frame, not counting what was hidden or off the canvas.</summary>
     public int QuadsDrawn => batch.Quads;
 
+    /// <summary>Of the last frame, and valid until the next.</summary>
+    public IEnumerable<DrawCall> Calls => batch.Calls;
+
+    /// <summary>The pictures that the last frame had to leave out, because they were not ready.</summary>
+    public int PicturesLate => cache.Missing.Count;
+
+    public int AtlasPages => atlas.PagesInUse;
     public int TextureCount => atlas.TextureCount + painted.Count;
     public int RastersMade => cache.RastersMade;
 
@@ -47,7 +54,7 @@ public sealed class Renderer : IDisposable
     /// <param name="target">Null for the window.</param>
     public void Draw(DrawList list, RenderTarget2D? target, Letterbox box)
     {
-        cache.BeginFrame();
+        cache.BeginFrame(box.Scale);
         foreach (var (texture, (raster, _)) in painted)
             if (texture.IsReleased && painted.Remove(texture)) raster.Texture!.Dispose();
         Paint(list, target, box, Xna.Color.Black);

@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Audio;
 namespace Lanternfall.Desktop.Sound;
 
 /// <summary>Plays the engine's clips on the sound device.</summary>
-internal sealed class Speaker : IAudioOutput, IDisposable
+public sealed class Speaker : IAudioOutput, IDisposable
 {
     private readonly Dictionary<AudioClip, SoundEffect> loaded = [];
 

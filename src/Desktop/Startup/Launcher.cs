@@ -2,6 +2,7 @@ using Lanternfall.Desktop.Rasterising;
 using Lanternfall.Desktop.Sound;
 using Lanternfall.Game.Foundation;
 using Lanternfall.Game.Online;
+using Lanternfall.Game.Tables;
 using Lanternfall.Services;
 using Microsoft.Extensions.Logging;
 
@@ -41,6 +42,7 @@ public static class Launcher
 
     private static void Play(DataFolder data, ILogger log)
     {
+        var templates = Task.Run(() => TemplateCatalog.Of(typeof(GameEntry).Assembly));
         var content = ContentFolder.Shipped;
         var settings = ReadSettings(data);
         var font = new SystemFont();
@@ -59,7 +61,9 @@ public static class Launcher
         if (speaker != null) host.Services.Set<IAudioOutput>(speaker);
         using var online = new OnlineServices(host, settings, new BackgroundWorker());
 
+        templates.Wait();
         using var world = new World(host);
+        Task.Run(() => ReadTables(content));
         try
         {
             Log.Guard(() => Scenes.LoadNow(LaunchScene.Key));
@@ -70,6 +74,12 @@ public static class Launcher
             world.Quit();
             Log.Info("The game has ended.");
         }
+    }
+
+    // Parsed while the launch screen shows, they are there when the player logs in. Faults are reported then.
+    private static void ReadTables(ContentFolder content)
+    {
+        foreach (var table in ConfigManager.TableTypes) content.Read<TableFile>(TableFile.PathOf(table));
     }
 
     private static OnlineSettings ReadSettings(DataFolder data)

@@ -6,14 +6,13 @@ using Lanternfall.Desktop.Rendering;
 namespace Lanternfall.Desktop;
 
 /// <summary>The game's window, and the loop that steps and draws a world in it.</summary>
-internal sealed class MainWindow : Xna.Game
+public sealed class MainWindow : Xna.Game
 {
     private const string Title = "提灯夜行";
 
     // A little under a sixtieth of a second, so that where the display sets the pace it is never missed.
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(16), MinimisedFrame = TimeSpan.FromMilliseconds(100);
 
-    private readonly Renderer renderer;
     private readonly WindowIcon icon;
     private readonly WindowInput input = new();
     private readonly DrawList frame = new();
@@ -31,20 +30,23 @@ internal sealed class MainWindow : Xna.Game
         Window.Title = Title;
         Display.CreateDevice(this);
         Sdl.SetWindowMinimumSize(Window.Handle, 180, 320);
-        renderer = new(GraphicsDevice, rasteriser);
+        Renderer = new(GraphicsDevice, rasteriser);
     }
+
+    public Renderer Renderer { get; }
 
     private Letterbox Box =>
         Letterbox.Inside(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     public static MainWindow Open(ContentFolder content, SystemFont font)
     {
+        InBackground(Precompiler.CompileGame);
         var art = new SvgLibrary(content);
         // Painting the icon also gets the slow first parse out of the way while the window opens.
         var icon = new WindowIcon(content, art);
         Display.Connect();
         var window = new MainWindow(new(art, font), icon);
-        new Thread(() => art.WarmUp(window.renderer.Preview)) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        InBackground(() => art.WarmUp(window.Renderer.Preview));
         return window;
     }
 
@@ -58,6 +60,15 @@ internal sealed class MainWindow : Xna.Game
         Run();
 
         void Close(PosixSignalContext signal) => isToldToClose = signal.Cancel = true;
+    }
+
+    /// <summary>Shows one frame, for a caller that runs the loop itself.</summary>
+    public void Present(DrawList list)
+    {
+        if (!hasDrawn) Sdl.ShowWindow(Window.Handle);
+        hasDrawn = true;
+        Renderer.Draw(list, target: null, Box);
+        GraphicsDevice.Present();
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -75,7 +86,9 @@ internal sealed class MainWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         world.Draw(frame);
-        renderer.Draw(frame, target: null, Box);
+        // The first frame has none before it to keep up with, so it waits until it is whole.
+        Renderer.IsExacting = !hasDrawn;
+        Renderer.Draw(frame, target: null, Box);
     }
 
     protected override void EndDraw()
@@ -89,9 +102,11 @@ internal sealed class MainWindow : Xna.Game
 
     protected override void Dispose(bool disposing)
     {
-        if (disposing) renderer.Dispose();
+        if (disposing) Renderer.Dispose();
         base.Dispose(disposing);
     }
+
+    private static void InBackground(ThreadStart work) => new Thread(work) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
 
     private void Step(float seconds)
     {

@@ -12,6 +12,7 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly Task<string> output, errors;
     private readonly DataFolder data;
+    private readonly Stopwatch age = Stopwatch.StartNew();
 
     /// <param name="display">Null for none.</param>
     /// <param name="adjust">Changes its arguments or environment.</param>
@@ -32,6 +33,16 @@ public sealed class GameProcess : IDisposable
     }
 
     public int Id => process.Id;
+    public TimeSpan Age => age.Elapsed;
+
+    public long PeakBytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64;
+        }
+    }
 
     /// <summary>The data folder's log file as it stands.</summary>
     public string Log => data.Exists(LogFile.FileName) ? data.Read(LogFile.FileName) : "";

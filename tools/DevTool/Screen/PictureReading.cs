@@ -1,4 +1,7 @@
-namespace Lanternfall.Desktop.Tests;
+using Lanternfall.Desktop.Rasterising;
+using Lanternfall.Desktop.Rendering;
+
+namespace Lanternfall.DevTool.Screen;
 
 /// <summary>Reads pictures of the canvas, of any size, at canvas points.</summary>
 public static class PictureReading

@@ -2,8 +2,11 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
+using Lanternfall.Desktop;
+using Lanternfall.Desktop.Rasterising;
+using Lanternfall.Desktop.Rendering;
 
-namespace Lanternfall.Desktop.Tests;
+namespace Lanternfall.DevTool.Screen;
 
 /// <summary>
 /// The real game in its real window, on a display and a data folder of its own, worked with the system's mouse and
@@ -14,8 +17,10 @@ public sealed class RealWindow : IDisposable
     private readonly Action<ProcessStartInfo>? adjust;
     private string window = "";
 
-    public RealWindow(Action<ProcessStartInfo>? adjust = null)
+    /// <param name="profile">Files to begin with.</param>
+    public RealWindow(Action<ProcessStartInfo>? adjust = null, DataFolder? profile = null)
     {
+        foreach (var file in profile == null ? [] : Directory.GetFiles(profile.Root)) File.Copy(file, Data.PathOf(Path.GetFileName(file)));
         Game = new(Display, Data, this.adjust = adjust);
         try
         {
