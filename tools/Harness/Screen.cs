@@ -21,6 +21,12 @@ internal sealed class Screen
         where label is { IsRunning: true, CharacterCount: > 0 } && each.Value.Alpha * label.Color.A > 0
         select label;
 
+    /// <summary>Back to front.</summary>
+    public IReadOnlyList<Node> Nodes => nodes.Keys;
+
+    /// <summary>The part of a node's rectangle that is not clipped away.</summary>
+    public Rect VisiblePart(Node node) => node.WorldRect.Intersect(nodes[node].Clip);
+
     public bool Shows(Label label) =>
         label.Bounds.Transformed(label.Node.LocalToWorld) is { IsEmpty: false } rect
         && !rect.Intersect(nodes[label].Clip).IsEmpty;

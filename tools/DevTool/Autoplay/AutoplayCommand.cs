@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 
 namespace Lanternfall.DevTool;
 
@@ -10,17 +9,10 @@ public sealed class AutoplayCommand : IDevCommand
         Description = "Chapter x 100 + level: one or more, or \"all\"",
         Required = true,
         AllowMultipleArgumentsPerToken = true,
-        CustomParser = result => result.Tokens is [{ Value: "all" }] ? [] : Numbers(result, result.Tokens.Select(token => token.Value)),
+        CustomParser = result => result.Tokens is [{ Value: "all" }] ? [] : NumberOptions.Numbers(result, result.Tokens.Select(token => token.Value)),
     };
 
-    private readonly Option<int[]> seeds = new("--seed", "--seeds")
-    {
-        Description = "A seed N, or the seeds A-B",
-        Arity = ArgumentArity.ExactlyOne,
-        DefaultValueFactory = _ => [1],
-        CustomParser = SeedRange,
-    };
-
+    private readonly Option<int[]> seeds = NumberOptions.Seeds();
     private readonly Option<bool> copy = new("--copy") { Description = "The levels are those of the map copies" };
     private readonly Option<bool> idle = new("--idle") { Description = "The hero never moves" };
     private readonly Option<bool> trace = new("--trace") { Description = "Also tells how a battle stands every 15 seconds" };
@@ -31,7 +23,7 @@ public sealed class AutoplayCommand : IDevCommand
         DefaultValueFactory = _ => "typical",
     }.AcceptOnlyFromAmong("typical", "fresh");
 
-    private readonly Option<bool> worker = new(AutoplayPool.WorkerOption) { Hidden = true };
+    private readonly Option<bool> worker = new(Children.WorkerOption) { Hidden = true };
 
     public Command Create()
     {
@@ -41,19 +33,6 @@ public sealed class AutoplayCommand : IDevCommand
         };
         command.SetAction(Run);
         return command;
-    }
-
-    private static int[] Numbers(ArgumentResult result, IEnumerable<string> texts)
-    {
-        if (texts.FirstOrDefault(text => !int.TryParse(text, out _)) is not { } odd) return [.. texts.Select(int.Parse)];
-        result.AddError($"\"{odd}\" is not a number.");
-        return [0];
-    }
-
-    private static int[] SeedRange(ArgumentResult result)
-    {
-        var ends = Numbers(result, result.Tokens[0].Value.Split('-', 2));
-        return [.. Enumerable.Range(ends.Min(), ends.Max() - ends.Min() + 1)];
     }
 
     private static int[] ShippedLevels(bool ofCopies)
@@ -67,7 +46,7 @@ public sealed class AutoplayCommand : IDevCommand
     private int Run(ParseResult parsed)
     {
         var (output, error) = (parsed.InvocationConfiguration.Output, parsed.InvocationConfiguration.Error);
-        if (parsed.GetValue(worker)) return AutoplayPool.Serve();
+        if (parsed.GetValue(worker)) return Children.Serve<Autoplay>((battle, complain) => battle.Play(complain));
 
         var shipped = ShippedLevels(parsed.GetValue(copy));
         var chosen = parsed.GetValue(levels) is [_, ..] given ? given : shipped;
@@ -90,7 +69,7 @@ public sealed class AutoplayCommand : IDevCommand
             return report.Errors == 0 ? 0 : 1;
         }
 
-        using var pool = new AutoplayPool(battles);
+        using var pool = new ChildPool<Autoplay, BattleReport>(battles, "autoplay", "--level", "all");
         return AutoplayTable.Print(output, pool.Results) ? 0 : 1;
     }
 }

@@ -1,0 +1,72 @@
+namespace Lanternfall.Harness;
+
+// What befalls the game besides the player's input.
+public sealed partial class Monkey
+{
+    /// <summary>For so long after a fault has ended, its errors may still arrive.</summary>
+    private const int AftermathSeconds = 2;
+
+    private static readonly string[] CloudActions =
+        ["checkLoginToken", "getData", "updateData", "createOrder", "confirmOrder", "getSuccessOrderList", "getNotice", "getExchangeCode"];
+
+    private double cloudSpoiledUntil = double.PositiveInfinity;
+    private double cloudExcusedUntil;
+
+    private void MakeMischief()
+    {
+        switch (dice.Next(10))
+        {
+            case < 3:
+                JumpClock();
+                break;
+            case < 7:
+                SpoilCloud();
+                break;
+            case < 9:
+                Note("minimise");
+                game.World.SetPaused(true);
+                game.Clock.Jump(TimeSpan.FromSeconds(dice.Next(600)));
+                game.World.SetPaused(false);
+                break;
+            default:
+                Restart(quitFirst: dice.Next(2) == 0);
+                break;
+        }
+    }
+
+    private void JumpClock()
+    {
+        var by = dice.Next(8) switch
+        {
+            0 => TimeSpan.FromMinutes(-dice.Next(3 * 24 * 60)),
+            1 => TimeSpan.FromDays(dice.Next(1, 40)),
+            2 => Time.Now.Date.AddDays(1).AddSeconds(-1) - Time.Now.DateTime,
+            _ => TimeSpan.FromMinutes(dice.Next(24 * 60)),
+        };
+        Note($"the clock jumps by {by}");
+        game.Clock.Jump(by);
+    }
+
+    private void SpoilCloud()
+    {
+        Action<string>[] faults = [game.Cloud.Fail, game.Cloud.LoseReply, game.Cloud.Hang, action => game.Cloud.Answer(action, null)];
+        var (fault, actions) = (dice.Next(faults.Length), dice.GetItems(CloudActions, 4));
+        Note($"cloud fault {fault} in {string.Join(", ", actions)}");
+        foreach (var action in actions) faults[fault](action);
+        (cloudSpoiledUntil, cloudExcusedUntil) = (Seconds + dice.Next(2, 40), double.PositiveInfinity);
+    }
+
+    private void HealCloud()
+    {
+        Note("the cloud heals");
+        game.Cloud.Heal();
+        (cloudSpoiledUntil, cloudExcusedUntil) = (double.PositiveInfinity, Seconds + AftermathSeconds);
+    }
+
+    private void Restart(bool quitFirst)
+    {
+        Note(quitFirst ? "quit and restart" : "crash and restart");
+        secondsOfEarlierWorlds = Seconds;
+        game.RestartAtLaunch(quitFirst);
+    }
+}
