@@ -1,9 +1,14 @@
 namespace Lanternfall.Harness;
 
-/// <summary>A temporary data folder whose writes can be made to fail.</summary>
+/// <summary>A temporary data folder whose reads and writes can be made to fail.</summary>
 public sealed class ScratchFolder() : DataFolder(Directory.CreateTempSubdirectory("lanternfall-").FullName), IDisposable
 {
     public bool FailWrites { get; set; }
+
+    /// <summary>The name of a file that cannot be read.</summary>
+    public string? Unreadable { get; set; }
+
+    public override string Read(string name) => name == Unreadable ? throw new IOException("Access is denied.") : base.Read(name);
 
     public override void Write(string name, string text)
     {

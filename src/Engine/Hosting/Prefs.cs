@@ -7,18 +7,21 @@ public static class Prefs
 {
     public const string FileName = "preferences.json";
 
-    private static readonly WorldLocal<Dictionary<string, int>> Values = new(Read);
+    private static readonly WorldLocal<(Dictionary<string, int> Values, bool MayWrite)> Stored = new(Read);
 
-    public static bool Has(string key) => Values.Value.ContainsKey(key);
+    private static Dictionary<string, int> Values => Stored.Value.Values;
 
-    public static int GetInt(string key, int fallback = 0) => Values.Value.GetValueOrDefault(key, fallback);
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key, fallback);
 
     public static void SetInt(string key, int value)
     {
-        Values.Value[key] = value;
+        Values[key] = value;
+        if (!Stored.Value.MayWrite) return;
         try
         {
-            World.Host.Data.Write(FileName, JsonSerializer.Serialize(Values.Value));
+            World.Host.Data.Write(FileName, JsonSerializer.Serialize(Values));
         }
         catch (IOException failure)
         {
@@ -26,14 +29,14 @@ public static class Prefs
         }
     }
 
-    private static Dictionary<string, int> Read()
+    private static (Dictionary<string, int>, bool) Read()
     {
         var data = World.Host.Data;
         try
         {
             try
             {
-                if (data.Exists(FileName)) return JsonSerializer.Deserialize<Dictionary<string, int>>(data.Read(FileName)) ?? [];
+                if (data.Exists(FileName)) return (JsonSerializer.Deserialize<Dictionary<string, int>>(data.Read(FileName)) ?? [], true);
             }
             catch (JsonException)
             {
@@ -42,8 +45,9 @@ public static class Prefs
         }
         catch (IOException failure)
         {
-            Log.Warn($"The preferences cannot be read: {failure.Message}");
+            Log.Warn($"The preferences cannot be read, and their file is left alone: {failure.Message}");
+            return ([], false);
         }
-        return [];
+        return ([], true);
     }
 }

@@ -40,6 +40,25 @@ public sealed class NewPlayerTests : LobbyTest
         Assert.False(game.IsOpen<UIGuideMask>());
     }
 
+    [Fact]
+    public void Closing_a_panel_just_before_the_guide_points_into_it_leaves_a_way_on()
+    {
+        using var game = TestGame.AtLaunch();
+        game.LogIn();
+        AnswerQuestions(game);
+        StartFighting(game);
+        EndBattle(game, wins: true);
+        FollowGuide(game, until: GuideTipBtn.EquipBtn);
+        var item = game.Panel<UIRoleEquip>().Node.GetInChildren<RecyclingGrid<EquipIconItem>>()!.Reveal(0);
+        game.Run(0.1f);
+        game.Panel<UIEquipmentProperty>().CloseUI();
+        game.Run(1);
+
+        game.Tap(item);
+        FollowGuide(game);
+        Assert.Single(EquipManager.Instance.EquipDataList);
+    }
+
     /// <summary>Gives the first answer to each question, and returns the weapon that this chose.</summary>
     private static string AnswerQuestions(TestGame game)
     {
@@ -84,11 +103,11 @@ public sealed class NewPlayerTests : LobbyTest
     }
 
     /// <summary>Does whatever the guide shows, and returns the steps in the order in which they were left.</summary>
-    private static List<int> FollowGuide(TestGame game)
+    private static List<int> FollowGuide(TestGame game, GuideTipBtn? until = null)
     {
         game.Panel<UIGuideMask>();
         List<int> left = [];
-        while (GuideManager.Instance.Step is { } step)
+        while (GuideManager.Instance.Step is { } step && step.tipBtn != until)
         {
             game.Run(0.6f);
             ClearWhatTheStepBroughtUp(game);

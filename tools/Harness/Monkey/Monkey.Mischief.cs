@@ -68,5 +68,8 @@ public sealed partial class Monkey
         Note(quitFirst ? "quit and restart" : "crash and restart");
         secondsOfEarlierWorlds = Seconds;
         game.RestartAtLaunch(quitFirst);
+        if (dice.Next(4) > 0 || !VarnothSDKManager.IsInstance) return;
+        Note("the channel fails to start");
+        ChannelMessages.Send(nameof(VarnothSDKManager), "OnInitError");
     }
 }

@@ -18,11 +18,15 @@ public sealed partial class Monkey(TestGame game, Random dice)
     private readonly Curiosity curiosity = new(dice);
     private readonly HashSet<string> panels = [];
     private readonly Queue<string> moves = [];
+    private Curiosity homing = new(dice);
     private double secondsOfEarlierWorlds;
     private int movesAway;
     private int taps;
 
     public Action<string>? Trace { get; init; }
+
+    /// <summary>One move in so many is a clock jump, a cloud fault, a minimising or a restart.</summary>
+    public int MovesPerMischief { get; init; } = 40;
 
     private double Seconds => secondsOfEarlierWorlds + Time.Real;
 
@@ -55,10 +59,13 @@ public sealed partial class Monkey(TestGame game, Random dice)
     {
         var screen = new Screen();
         panels.UnionWith(screen.Nodes.Select(node => node.Get<UIBase>()?.GetType().Name).OfType<string>());
+
+        // The ways out are what it has tapped most, so to find them it has to forget.
+        if (movesAway % LongestOuting == 0) homing = new(dice);
         if (Seconds > cloudSpoiledUntil) HealCloud();
 
         if (game.World.HasQuit) Restart(quitFirst: true);
-        else if (movesAway < LongestOuting && dice.Next(40) == 0) MakeMischief();
+        else if (movesAway < LongestOuting && dice.Next(MovesPerMischief) == 0) MakeMischief();
         else if (HostInput.TextArea != null && dice.Next(3) > 0) Type();
         else if (movesAway == 0 && BattleScene.IsInstance && game.Battle.IsInPlay && dice.Next(5) > 0) Fight();
         else if (screen.Nodes.Select(node => node.Get<UIGuideMask>()?.Target).OfType<Node>().FirstOrDefault() is { IsDestroyed: false } hole
@@ -80,7 +87,7 @@ public sealed partial class Monkey(TestGame game, Random dice)
                 Note("wheel");
                 HostInput.Wheel(Anywhere, dice.Next(-12, 8));
                 break;
-            case > 3 when curiosity.Choose(screen) is var (name, point):
+            case > 3 when (movesAway > LongestOuting ? homing : curiosity).Choose(screen) is var (name, point):
                 Tap(name, point);
                 break;
             default:
@@ -125,7 +132,11 @@ public sealed partial class Monkey(TestGame game, Random dice)
     {
         var (bot, until) = (new BattleBot(game), Seconds + dice.Next(1, 12));
         Note("fight");
-        while (Seconds < until && BattleScene.IsInstance && game.Battle.IsInPlay && !LoadSceneManager.Instance.IsLoading) bot.TakeTurn();
+        while (Seconds < until && BattleScene.IsInstance && game.Battle.IsInPlay && !LoadSceneManager.Instance.IsLoading)
+        {
+            bot.TakeTurn();
+            panels.UnionWith(UIManager.Instance.OpenPanels.Select(panel => panel.GetType().Name));
+        }
         game.Release();
     }
 

@@ -27,8 +27,7 @@ public sealed partial class DataStoreManager
         if (hasReadBackup) return true;
         try
         {
-            var backup = JsonSaveUtils.LoadJsonInLocal<LocalBackupData>(
-                LocalBackupDataStoreKey, onDamaged: () => UIManager.Instance.OpenMsgBox("本地备份已损坏，最近的进度可能丢失"));
+            var backup = JsonSaveUtils.LoadJsonInLocal<LocalBackupData>(LocalBackupDataStoreKey, onDamaged: () => Run(TellOfDamage()));
             foreach (var entry in backup.inSendingData) inSendData[entry.key] = entry.value;
             foreach (var entry in backup.needSendData) needSendData[entry.key] = entry.value;
             hasReadBackup = true;
@@ -38,6 +37,13 @@ public sealed partial class DataStoreManager
             Log.Error($"The backup file cannot be read: {failure.Message}");
         }
         return hasReadBackup;
+    }
+
+    // A toast of the launch scene would be gone with it before anyone could read it.
+    private static IEnumerator<Wait> TellOfDamage()
+    {
+        yield return Wait.Until(() => Scenes.Name == "LobbyScene" && !LoadSceneManager.Instance.IsLoading);
+        UIManager.Instance.OpenMsgBox("本地备份已损坏，最近的进度可能丢失");
     }
 
     private void BackupToLocal()

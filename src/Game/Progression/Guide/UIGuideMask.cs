@@ -49,8 +49,13 @@ public sealed partial class UIGuideMask : UIBase, IClickHandler
 
     protected override void OnDestroyed() => LobbyEvent.OnNextGuide.RemoveListener(OnNextGuide);
 
-    // The button may still be sliding or growing into its place.
-    protected override void LateUpdate() => PlaceHole();
+    // The button may still be sliding or growing into its place. If its panel was closed just before the cover came,
+    // nothing could be pressed any more: the step then waits until that panel is opened again.
+    protected override void LateUpdate()
+    {
+        if (Target is { IsDestroyed: true }) Node.SetActive(false);
+        else PlaceHole();
+    }
 
     private void Speak(GuideConfigElement step)
     {

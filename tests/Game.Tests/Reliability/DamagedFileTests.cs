@@ -1,0 +1,123 @@
+using Lanternfall.Services;
+
+namespace Lanternfall.Game.Tests.Reliability;
+
+/// <summary>What a player meets who starts the game on a data folder that has come to harm.</summary>
+public sealed class DamagedFileTests
+{
+    private const string Backup = DataStoreManager.LocalBackupDataStoreKey;
+
+    private static int Keys => InventoryManager.Instance.GetCurrencyCount(CurrencyType.GoldKey);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[]")]
+    [InlineData("""{"needSendData":[{"key":"InventoryData","val""")]
+    public void A_damaged_backup_is_kept_and_the_player_hears_of_it_in_the_lobby(string text)
+    {
+        using var game = WithSavedKeys();
+        game.Data.Write(Backup, text);
+        game.RestartAtLaunch(quitFirst: false);
+        EnterLobby(game);
+
+        Assert.True(game.Sees("本地备份已损坏"));
+        Assert.Equal((7, text), (Keys, game.Data.Read(Backup + ".damaged")));
+        game.ExpectError("is damaged");
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_read_stops_the_launch_until_it_can()
+    {
+        using var game = WithSavedKeys();
+        InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, 1);
+        game.RestartAtLaunch();
+        game.Data.Unreadable = Backup;
+        AssertLaunchRefused(game);
+        game.ExpectError("cannot be read");
+
+        game.Data.Unreadable = null;
+        EnterLobby(game);
+        Assert.Equal(8, Keys);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5000)]
+    public void A_truncated_database_stops_the_launch_and_a_copy_put_back_has_the_unsent_changes_too(int length)
+    {
+        using var game = WithSavedKeys();
+        InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, 1);
+        game.RestartAtLaunch();
+        var path = game.Data.PathOf(CloudDatabase.FileName);
+        var whole = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, whole[..length]);
+
+        AssertLaunchRefused(game);
+        game.ExpectError("Sign Token 不存在");
+        game.RestartAtLaunch();
+        Assert.Equal(whole[..length], File.ReadAllBytes(path));
+
+        File.WriteAllBytes(path, whole);
+        EnterLobby(game);
+        Assert.Equal(8, Keys);
+    }
+
+    [Fact]
+    public void While_the_database_cannot_be_written_the_backup_keeps_the_progress()
+    {
+        using var game = WithSavedKeys();
+        var path = game.Data.PathOf(CloudDatabase.FileName);
+        game.Database.Dispose();
+        File.Move(path, path + ".away");
+        Directory.CreateDirectory(path);
+
+        InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, 1);
+        game.Run(2);
+        game.ExpectError("存储失败");
+
+        Directory.Delete(path);
+        File.Move(path + ".away", path);
+        game.Restart(quitFirst: false);
+        Assert.Equal(8, Keys);
+    }
+
+    [Fact]
+    public void Preferences_that_cannot_be_read_cost_one_more_consent_and_are_not_overwritten()
+    {
+        using var game = WithSavedKeys();
+        Prefs.SetInt("Mine", 3);
+        game.Data.Unreadable = Prefs.FileName;
+        game.RestartAtLaunch();
+        Assert.True(UIManager.Instance.HasUI("PrivacyAgreement_Panel"));
+        EnterLobby(game);
+
+        game.Data.Unreadable = null;
+        game.Restart();
+        Assert.Equal((7, 3), (Keys, Prefs.GetInt("Mine")));
+    }
+
+    private static TestGame WithSavedKeys()
+    {
+        var game = TestGame.InLobby();
+        InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, 7 - Keys);
+        game.Run(1);
+        game.RunUntil(() => !DataStoreManager.Instance.HasUnsentData);
+        return game;
+    }
+
+    private static void EnterLobby(TestGame game)
+    {
+        game.LogIn();
+        game.RunUntil(() => Scenes.Name == "LobbyScene" && !LoadSceneManager.Instance.IsLoading);
+        game.Run(1);
+    }
+
+    private static void AssertLaunchRefused(TestGame game)
+    {
+        game.LogIn();
+        game.Run(1);
+        Assert.True(game.Sees("存档读取失败"));
+        Assert.False(GameEntry.IsInstance);
+    }
+}

@@ -1,0 +1,37 @@
+using System.CommandLine;
+using Lanternfall.DevTool;
+
+namespace Lanternfall.Tools.Tests;
+
+/// <summary>A short sample of the runs in docs/reliability.md.</summary>
+public class ReliabilityTests
+{
+    [Fact]
+    public void TheMonkeyFindsNothingInANewAndInAnAdvancedProfile() =>
+        Assert.Matches("""{"taps":\d{3,},"panelsSeen":\d\d,"failures":0}$""", Succeed(new MonkeyCommand(), "--seeds 1-2 --minutes 5"));
+
+    [Fact]
+    public void TheGameOutlivesItsKills() => Assert.EndsWith("\"failures\":0}", Succeed(new KillTestCommand(), "--kills 3"));
+
+    [Theory]
+    [InlineData("The lamp is out")]
+    [InlineData("The stock of GoldKey")]
+    [InlineData("Neither the lobby nor a running battle")]
+    public void TheMonkeyNotices(string fault)
+    {
+        using var game = TestGame.InLobby();
+        if (fault.Contains("lamp")) UIManager.Instance.After(0.1f, () => throw new InvalidOperationException(fault));
+        else if (fault.Contains("stock")) InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, -1000);
+        else UIManager.Instance.OpenBlock();
+
+        Assert.Contains(fault, new Monkey(game, new(1)) { MovesPerMischief = int.MaxValue }.Play(minutes: 1).Failure);
+    }
+
+    private static string Succeed(IDevCommand command, string arguments)
+    {
+        var output = new StringWriter();
+        var code = command.Create().Parse(arguments).Invoke(new() { Output = output, Error = output });
+        Assert.True(code == 0, output.ToString());
+        return output.ToString().Trim();
+    }
+}
