@@ -121,6 +121,7 @@ public sealed class EquipPanelTests : RolePageTest
     [Fact]
     public void OneKeyMergesAStepAtATimeAndThePageBeneathFollows()
     {
+        MergeByThrees();
         for (var i = 0; i < 27; i++) Grant("301");
         OpenPage();
         Game.Tap("合成");

@@ -45,4 +45,8 @@ public abstract class HeroesTest : IDisposable
         });
 
     protected void AssertToast(string text) => Game.RunUntil(() => Game.Sees(text), seconds: 2);
+
+    /// <summary>Three like pieces make one of the next quality, up to Purple.</summary>
+    protected void MergeByThrees() => Game.EditTable<EquipMergeConfig>(table =>
+        table.dataList.FindAll(rule => rule.mergeQuality < EquipQuality.Purple).ForEach(rule => rule.needCount = 2));
 }

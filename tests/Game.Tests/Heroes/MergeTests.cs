@@ -10,6 +10,7 @@ public sealed class MergeTests : HeroesTest
     [Fact]
     public void One_key_takes_worn_items_keeps_the_highest_level_and_merges_one_step_a_press()
     {
+        MergeByThrees();
         Equipment.Equip(Grant("101", lv: 3));
         foreach (var (id, lv) in new[] { ("101", 1), ("101", 5), ("102", 1), ("101", 2) }) Grant(id, lv: lv);
         Grant("101", EquipQuality.Green);

@@ -3,13 +3,11 @@ namespace Lanternfall.Harness;
 // Where the energy and the entries of the map copies go.
 internal sealed partial class LobbyBot
 {
-    /// <summary>How much stronger it wants to be before it tries again on the day of a defeat.</summary>
-    private const float RetryGrowth = 1.05f;
+    /// <summary>What beat it on this visit, and has to wait for the next.</summary>
+    private readonly HashSet<StageRow> defeats = [];
 
-    private readonly Dictionary<(string Id, bool IsMapCopy), (DateTime Day, int Atk)> defeats = [];
     private readonly HashSet<string> copiesWon = [];
-
-    private static int Atk => HeroManager.Instance.GetCurHeroAndEquipProperty().atk;
+    private DateTime lastCopyBattleDay;
 
     private static bool CanPayForLevel => EnergyManager.Instance.HasEnergy(Tables.ChapterLevelCommonConfig.energyCost);
 
@@ -19,9 +17,7 @@ internal sealed partial class LobbyBot
 
     private static bool CanSweep(StageRow stage) => RecordOf(stage)?.PassStar >= ChapterLevelUtil.MaxChapterLevelStar;
 
-    private bool Dares(StageRow stage) =>
-        !defeats.TryGetValue((stage.id, stage is MapCopyLevelDetailConfigElement), out var last)
-        || last.Day < TimeUtils.Now.Date || Atk >= last.Atk * RetryGrowth;
+    private bool Dares(StageRow stage) => !defeats.Contains(stage);
 
     /// <summary>Takes on one new level after another, until one is too hard.</summary>
     private void PushOn() => Repeat(() => !HasFinished && CanPayForLevel && Dares(Frontier), () =>
@@ -52,8 +48,10 @@ internal sealed partial class LobbyBot
                 var stage = Difficulty(copy)!;
                 var details = Open<UIMapCopyDetailEntry>(Page<UIMapCopyEntry>(LobbyTabEnum.Card), copy.chapterName);
                 Take(details, $"难度{stage.level}");
-                if (!CanSweep(stage))
+                // A daily task asks for one real battle.
+                if (!CanSweep(stage) || lastCopyBattleDay < TimeUtils.Now.Date)
                 {
+                    lastCopyBattleDay = TimeUtils.Now.Date;
                     Challenge();
                     return;
                 }
@@ -106,7 +104,7 @@ internal sealed partial class LobbyBot
         if (!report.IsVictory)
         {
             deeds.Defeats++;
-            defeats[(stage.id, isMapCopy)] = (TimeUtils.Now.Date, Atk);
+            defeats.Add(stage);
         }
         else if (isMapCopy)
         {

@@ -9,8 +9,6 @@ internal sealed partial class LobbyBot
     /// <summary>Diamonds kept back for resetting the levels of gear that is taken off.</summary>
     private const int Reserve = 20;
 
-    private DateTime lastGiftDay;
-
     private static IdleRewardManager Idle => IdleRewardManager.Instance;
 
     private static bool HasIdleIncome => PlayerExpManager.Instance.IsUnlockFunction(PlayerExpUnlockFunction.IdleReward, 0);
@@ -26,11 +24,16 @@ internal sealed partial class LobbyBot
 
     private void BuyQuickIdleIncome()
     {
-        if (!HasIdleIncome || Idle.GetQuickWatchAdRemainderCount() == 0) return;
+        var energy = Tables.IdleRewardCommonConfig.energyQuickIdleRewardCost;
+        if (!HasIdleIncome || !(HasVideo() || CanBuy())) return;
         var quick = Open<UIQuickIdle>(Open<UIIdleReward2>(Camp(), "放置收益"), "快速放置");
-        Watch(quick);
+        Repeat(HasVideo, () => Watch(quick));
+        Repeat(CanBuy, () => Take(quick, $"x{energy}"));
         Leave<UIQuickIdle>();
         Leave<UIIdleReward2>();
+
+        static bool HasVideo() => Idle.GetQuickWatchAdRemainderCount() > 0;
+        bool CanBuy() => Idle.GetQuickIdleEnergyRemainderCount() > 0 && EnergyManager.Instance.HasEnergy(energy);
     }
 
     /// <summary>One video a visit.</summary>
@@ -109,9 +112,7 @@ internal sealed partial class LobbyBot
     private void Shop()
     {
         TakeFreeGifts();
-        var diamonds = Inventory.GetCurrencyCount(CurrencyType.Diamond);
         BuyFragments();
-        deeds.DiamondsSpent += diamonds - Inventory.GetCurrencyCount(CurrencyType.Diamond);
         OpenChests();
     }
 
@@ -123,13 +124,11 @@ internal sealed partial class LobbyBot
 
     private static ShopItem2 Tile(UIGift shop, ShopConfigElement row) => In<ShopItem2>(shop).First(tile => Offers(tile, row.shopName));
 
-    /// <summary>One of each a day.</summary>
     private void TakeFreeGifts()
     {
-        if (lastGiftDay == TimeUtils.Now.Date) return;
-        lastGiftDay = TimeUtils.Now.Date;
+        if (!Goods(FreeGiftShop).Any(IsInStock)) return;
         var shop = Open<UIGift>(Camp(), "礼包");
-        foreach (var gift in Goods(FreeGiftShop).Where(IsInStock)) Watch(Tile(shop, gift));
+        foreach (var gift in Goods(FreeGiftShop)) Repeat(() => IsInStock(gift), () => Watch(Tile(shop, gift)));
         Leave<UIGift>();
     }
 
@@ -148,27 +147,36 @@ internal sealed partial class LobbyBot
         {
             game.Tap(In<FaceButton>(Tile(shop, row)).Single());
             Settle();
+            deeds.DiamondsSpent += row.currency.count;
         });
         Leave<UIGift>();
 
         bool IsDue() => NeedsFragments && IsInStock(row) && CanPay(row.currency);
     }
 
+    /// <summary>Its diamonds go to the hero box on one day and to the equipment chest on the next.</summary>
     private void OpenChests()
     {
-        foreach (var tile in In<EquipChestItem>(Page<UIShop>(LobbyTabEnum.Prop)))
+        var page = Page<UIShop>(LobbyTabEnum.Prop);
+        var isHeroDay = TimeUtils.Now.DayOfYear % 2 == 1;
+        var heroBox = In<ShopRoleRandom>(page).Single();
+        Draw(heroBox, "单抽", heroBox.singleShopId, withDiamonds: isHeroDay);
+        foreach (var chest in In<EquipChestItem>(page))
         {
-            var row = Tables.ShopConfig.Get(tile.shopId)!;
-            if (Offers(tile, Free)) Watch(tile);
-            Repeat(() => Affords(row), () =>
-            {
-                Take(tile, "开启");
-                if (row.currency.type == CurrencyType.Diamond) deeds.DiamondsSpent += row.currency.count;
-            });
+            if (Offers(chest, Free)) Watch(chest);
+            Draw(chest, "开启", chest.shopId, withDiamonds: !isHeroDay);
         }
+    }
 
-        static bool Affords(ShopConfigElement row) => row.currency.type == CurrencyType.Diamond
-            ? !NeedsFragments && CanPay(new CurrencyCount(CurrencyType.Diamond, row.currency.count + Reserve))
-            : CanPay(row.currency);
+    private void Draw(SceneItem tile, string button, string shopId, bool withDiamonds)
+    {
+        var price = Tables.ShopConfig.Get(shopId)!.currency;
+        var diamonds = price.type == CurrencyType.Diamond ? price.count : 0;
+        if (diamonds > 0 && (!withDiamonds || NeedsFragments)) return;
+        Repeat(() => CanPay(diamonds > 0 ? new(price.type, diamonds + Reserve) : price), () =>
+        {
+            Take(tile, button);
+            deeds.DiamondsSpent += diamonds;
+        });
     }
 }

@@ -26,6 +26,7 @@ internal sealed partial class LobbyBot(TestGame game)
     /// <summary>From the launch scene until the energy is spent and everything is claimed.</summary>
     public void Visit()
     {
+        defeats.Clear();
         game.LogIn();
         game.RunUntil(() => Scenes.Name == "LobbyScene" && !LoadSceneManager.Instance.IsLoading, what: "the lobby has loaded");
         game.Run(Beat);
@@ -87,7 +88,7 @@ internal sealed partial class LobbyBot(TestGame game)
         });
     }
 
-    private static UIBase? PopUp => UIManager.Instance.OpenPanels.LastOrDefault(panel =>
+    private static UIBase? PopUp => Scenes.Root.GetAllInChildren<UIBase>().FindLast(panel => !panel.IsClosed &&
         panel is UIGetProp or UINotice or UIEquipCombinResult or UIGetRole or UITenDraw or UIPlayerLvUp or UIUnlockTip or UIDingMessage);
 
     private void Repeat(Func<bool> isDue, Action turn)
