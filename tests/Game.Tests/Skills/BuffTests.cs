@@ -207,6 +207,42 @@ public sealed class BuffTests : SkillStory
     };
 
     /// <summary>Gives the hero a permanent buff.</summary>
+    [Fact]
+    public void A_bonus_for_the_unhurt_is_lost_at_the_first_hit_and_a_revival_brings_another()
+    {
+        Hold(new() { onCreate = "SetAdditionCount", onHurt = "ClearAdditionCount" }, 2, 0.5f);
+        Hold(new() { onRelive = "ReliveAndSetAddition" }, 2, 0.25f);
+        Assert.Equal(0.5f, AttackBonus);
+        Hero.OnDamage(new() { damage = 1 });
+        Assert.Equal(0, AttackBonus);
+
+        Hero.OnDamage(new() { damage = 100_000 });
+        Hero.Relive(isMaxHp: true);
+        Assert.Equal(0.25f, AttackBonus);
+    }
+
+    [Fact]
+    public void A_trophy_bonus_needs_an_elite_and_does_not_stack()
+    {
+        Hold(new() { onKillMonster = "KillEliteOrBossSetAdditionCount" }, 2, 0.5f);
+        foreach (var (rank, bonus) in new[] { (MonsterType.Normal, 0), (MonsterType.Elite, 0.5f), (MonsterType.Elite, 0.5f) })
+        {
+            Target(rank: rank).OnDamage(new() { triggerEntity = Hero, damage = 1000 });
+            Assert.Equal(bonus, AttackBonus);
+        }
+    }
+
+    [Fact]
+    public void The_low_life_bonus_holds_only_below_half()
+    {
+        Hold(new() { onHurt = "CheckLessHpAddDefense", onRecoveryHp = "CheckLessHpAddDefense" });
+        Hero.Hp = 499;
+        Hero.OnDamage(new());
+        Assert.Equal(0.2f, Hero.GetAdditionCount(AdditionType.DefenceUpPercent));
+        Hero.AddHp(1, true);
+        Assert.Equal(0, Hero.GetAdditionCount(AdditionType.DefenceUpPercent));
+    }
+
     private BuffConfigElement Hold(BuffActionParam action, params float[] param)
     {
         var id = $"held-{Hero.buffList.Count}";

@@ -76,6 +76,27 @@ public sealed class TriggeredSkillTests : SkillStory
         Assert.Equal(to, monster.Node.Position.X, 0.05f);
     }
 
+    [Fact]
+    public void A_lane_warns_of_a_dash_until_it_starts_or_the_monster_dies()
+    {
+        var row = Row(SkillEnum.ForceVelocity, "");
+        (row.cd, row.hitForce, row.hitForceTime) = (2, 2, 0.5f);
+        Game.AddRow(row);
+        var monster = Target(4);
+        monster.AddOrUpgradeSkill(row.id);
+        Game.Run(1);
+        Assert.Empty(Live<DashWarning>());
+        Game.Run(0.7f);
+        Assert.Equal(180, MathF.Abs(Assert.Single(Live<DashWarning>()).Node.Rotation), 0.5f);
+        Game.Run(0.6f);
+        Assert.Empty(Live<DashWarning>());
+
+        Game.RunUntil(() => Live<DashWarning>() is [_]);
+        monster.KillSelf();
+        Game.Step(2);
+        Assert.Empty(Live<DashWarning>());
+    }
+
     [Theory]
     [InlineData(MonsterType.Normal, 250)]
     [InlineData(MonsterType.Elite, 62)]

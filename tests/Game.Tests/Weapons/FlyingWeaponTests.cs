@@ -8,7 +8,8 @@ public sealed class FlyingWeaponTests : WeaponStory
     public void AShieldGathersSpeedAndTurnsBackOrIsLostAtTheEdgeOfTheView(bool bounces, int hurt)
     {
         var dummy = Dummy(2.5f, 0);
-        Arm(SkillEnum.SlalomShield, "FX_ReturnShield", row => (row.bulletMoveSpeed, row.bulletMoveAccSpeed, row.bounceWall) = (8, 8, bounces));
+        Arm(SkillEnum.SlalomShield, "FX_ReturnShield",
+            row => (row.bulletMoveSpeed, row.bulletMoveAccSpeed, row.bounceWall) = (8, 8, bounces));
         var shield = FirstShown<ThrownShield>();
         game.Run(0.5f);
         AssertNear(Hero.GetFirePos() + new Vector2(1, 0), shield.Position, within: 0.12f);
@@ -21,7 +22,8 @@ public sealed class FlyingWeaponTests : WeaponStory
     public void TheSuperShieldFliesASecondBrakesASecondAndComesHome()
     {
         Arm(SkillEnum.SlalomShield, "FX_MoonShield", row =>
-            (row.isSuper, row.targetType, row.bulletMoveSpeed, row.bulletMoveAccSpeed, row.passTimeToBack) = (true, SkillTargetType.PlayerUp, 4, 4, 1));
+            (row.isSuper, row.targetType, row.bulletMoveSpeed, row.bulletMoveAccSpeed, row.passTimeToBack) = (true,
+                SkillTargetType.PlayerUp, 4, 4, 1));
         var shield = FirstShown<ThrownShield>();
         game.Run(2);
         Assert.Equal(Hero.GetFirePos().Y + 4 + 2, shield.Position.Y, 0.12f);
@@ -76,7 +78,8 @@ public sealed class FlyingWeaponTests : WeaponStory
     public void ASpearGoesThroughANearTargetToItsLeastDistance()
     {
         var dummy = Dummy(-0.95f, 1.8f);
-        Arm(SkillEnum.ThunderSpear, "FX_ThunderSpear", row => (row.atkCheckRange, row.effectPrefab2) = (6, new("FX_ThunderSpearBoom")));
+        Arm(SkillEnum.ThunderSpear, "FX_ThunderSpear",
+            row => (row.atkCheckRange, row.effectPrefab2) = (6, new("FX_ThunderSpearBoom")));
         AssertNear(new(-0.95f, 3), FirstShown<SkillEffect_ColliderBox>().Position, within: 0.26f);
         Assert.True(dummy.Hp < Life);
     }
@@ -93,7 +96,8 @@ public sealed class FlyingWeaponTests : WeaponStory
             (row.isSuper, row.fireBulletCount, row.radius, row.bulletMoveSpeed, row.recoveryDuration) = (isSuper, 3, 2, 60, 3));
         FirstShown<SkillEffect_MagicElves>();
         game.Run(2);
-        Assert.All(Shown<SkillEffect_MagicElves>(), (elf, i) => AssertNear(2 * Maths.Direction(180 + 90 * i), elf.Position, within: 0.11f));
+        Assert.All(Shown<SkillEffect_MagicElves>(),
+            (elf, i) => AssertNear(2 * Maths.Direction(180 + 90 * i), elf.Position, within: 0.11f));
         Assert.Equal([200], Hurts(dummy));
 
         Hero.RemoveSkill(skill);
@@ -137,7 +141,8 @@ public sealed class FlyingWeaponTests : WeaponStory
     public void ASkeletonChasesItsTargetAndBlowsUpOnWhoeverIsInTheWay()
     {
         var target = Dummy(-3, 0);
-        Arm(SkillEnum.SkeletonBomb, "FX_CrackerBones", row => (row.targetType, row.bulletMoveSpeed) = (SkillTargetType.NearestEnemy, 3));
+        Arm(SkillEnum.SkeletonBomb, "FX_CrackerBones",
+            row => (row.targetType, row.bulletMoveSpeed) = (SkillTargetType.NearestEnemy, 3));
         var skeleton = FirstShown<SkillEffect_SkeletonBomb>();
         Assert.Equal(-1, skeleton.LocalScale.X);
         target.Node.Position = new(4, 0);
@@ -153,7 +158,8 @@ public sealed class FlyingWeaponTests : WeaponStory
     public void ASkeletonWhoseTargetHasGoneRunsOutOfTheView()
     {
         Dummy(0, 3);
-        Arm(SkillEnum.SkeletonBomb, "FX_CrackerBones", row => (row.targetType, row.bulletMoveSpeed) = (SkillTargetType.NearestEnemy, 3));
+        Arm(SkillEnum.SkeletonBomb, "FX_CrackerBones",
+            row => (row.targetType, row.bulletMoveSpeed) = (SkillTargetType.NearestEnemy, 3));
         var skeleton = FirstShown<SkillEffect_SkeletonBomb>();
         game.Field.RemoveAllEnemy();
         game.RunUntil(() => !skeleton.IsActive);

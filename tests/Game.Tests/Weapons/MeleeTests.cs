@@ -10,10 +10,12 @@ public sealed class MeleeTests : WeaponStory
         Walk(new(facing, 0), seconds: 0);
         Hero.AddAdditionCount(AdditionType.BulletNumUp, 1.9f);
         Hero.AddAdditionCount(AdditionType.AtkRangeUpPercent, 0.5f);
-        Arm(SkillEnum.Whip, "FX_LightWhip", row => (row.fireBulletCount, row.bulletUpOffset, row.atkRangeUpAddition) = (3, 2, true));
+        Arm(SkillEnum.Whip, "FX_LightWhip",
+            row => (row.fireBulletCount, row.bulletUpOffset, row.atkRangeUpAddition) = (3, 2, true));
         FirstShown<Lash>();
 
-        var lashes = Shown<Lash>().Select(lash => (MathF.Round(lash.Position.Y - Hero.GetFirePos().Y), lash.LocalScale.X * facing));
+        var lashes = Shown<Lash>().Select(lash => (MathF.Round(lash.Position.Y - Hero.GetFirePos().Y),
+            lash.LocalScale.X * facing));
         Assert.Equal([(0, 1.5f), (0, -1.5f), (2, 1.5f), (2, -1.5f)], lashes);
     }
 
@@ -50,7 +52,8 @@ public sealed class MeleeTests : WeaponStory
         });
         Assert.Equal(-90 * facing, FirstShown<Lash>().Rotation, 0.01f);
         game.Run(1);
-        Assert.Equal(angles, Shown<Bullet>().Select(wave => (int)MathF.Round(Maths.DeltaAngle(aim.Angle, (wave.Position - Hero.GetFirePos()).Angle))));
+        Assert.Equal(angles, Shown<Bullet>().Select(wave => (int)MathF.Round(Maths.DeltaAngle(aim.Angle,
+            (wave.Position - Hero.GetFirePos()).Angle))));
     }
 
     [Fact]

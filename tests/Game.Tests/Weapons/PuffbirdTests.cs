@@ -42,7 +42,8 @@ public sealed class PuffbirdTests : WeaponStory
     private Enemy Bird(float distance, int blasts = 1)
     {
         (Hero.MaxHp, Hero.Hp, Hero.DefensePercent) = (Life, Life, 0);
-        game.EditRow<SkillConfig>("590", row => (row.damageRatio, row.birdBoomRange, row.fireBulletCount, row.cd) = ([2, 2], 1, blasts, 0.2f));
+        game.EditRow<SkillConfig>("590",
+            row => (row.damageRatio, row.birdBoomRange, row.fireBulletCount, row.cd) = ([2, 2], 1, blasts, 0.2f));
         var bird = game.Spawn("108", new(distance, 0));
         (bird.Atk, bird.CritPercent) = (20, 0);
         return bird;

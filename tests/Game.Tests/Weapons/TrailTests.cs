@@ -61,5 +61,6 @@ public sealed class TrailTests : WeaponStory
         Assert.Single(Shown<SkillEffect_Landmine>());
     }
 
-    private Action<Node> DroppedAfter(float seconds) => drop => Assert.Equal(seconds * Hero.MoveSpeed, drop.Position.Length(), 0.16f);
+    private Action<Node> DroppedAfter(float seconds) =>
+        drop => Assert.Equal(seconds * Hero.MoveSpeed, drop.Position.Length(), 0.16f);
 }

@@ -22,10 +22,13 @@ public abstract class WeaponStory : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Gives the hero a weapon that deals 100 a hit and fires once, and returns when its templates have arrived.</summary>
+    /// <summary>
+    /// Gives the hero a weapon that deals 100 a hit and fires once, and returns when its templates have arrived.
+    /// </summary>
     protected BaseSkill Arm(SkillEnum kind, string template, Action<SkillConfig>? edit = null)
     {
-        var row = new SkillConfig { id = "900", skillType = kind, maxLv = 5, damageRatio = [1, 1], cd = 100, fireBulletCount = 1, effectPrefab = new(template) };
+        var row = new SkillConfig { id = "900", skillType = kind, maxLv = 5, damageRatio = [1, 1], cd = 100,
+            fireBulletCount = 1, effectPrefab = new(template) };
         edit?.Invoke(row);
         game.AddRow(row);
         var skill = Hero.AddOrUpgradeSkill(row.id)!;
@@ -56,7 +59,8 @@ public abstract class WeaponStory : IDisposable
         return Shown<T>()[0];
     }
 
-    protected static List<Node> Shown<T>() where T : Component => [.. Scenes.Root.GetAllInChildren<T>().Select(effect => effect.Node)];
+    protected static List<Node> Shown<T>() where T : Component =>
+        [.. Scenes.Root.GetAllInChildren<T>().Select(effect => effect.Node)];
 
     protected static int[] Hurts(params Enemy[] dummies) => [.. dummies.Select(dummy => Life - dummy.Hp)];
 

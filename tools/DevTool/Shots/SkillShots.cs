@@ -24,6 +24,7 @@ public sealed class SkillShots : IShotSet
         .. Weapons.Select(weapon => new Shot($"skill-{weapon.Name}", setup => Wielding(setup, weapon.Id, weapon.Seconds))),
         new("skill-triggered", Triggered),
         new("skill-guards", Guards),
+        new("skill-dash-warning", DashWarned),
         .. Bosses.Select(boss => new Shot($"boss-{boss.Id}", setup => Facing(setup, boss.Id, boss.Seconds))),
     ];
 
@@ -34,11 +35,20 @@ public sealed class SkillShots : IShotSet
         return game;
     }
 
+    private static TestGame DashWarned(WorldSetup setup)
+    {
+        var game = Unarmed(setup);
+        game.Spawn("101", new(5, 9)).AddOrUpgradeSkill("510");
+        game.Run(3.9f);
+        return game;
+    }
+
     private static TestGame Surrounded(WorldSetup setup)
     {
         var game = Unarmed(setup);
         for (var i = 0; i < 14; i++)
-            game.Spawn(i % 2 == 0 ? "101" : "102", Maths.Direction(60 + 137.5f * i) * new Vector2(1, 1.25f) * (3.4f + 0.08f * i), Tough);
+            game.Spawn(i % 2 == 0 ? "101" : "102",
+                Maths.Direction(60 + 137.5f * i) * new Vector2(1, 1.25f) * (3.4f + 0.08f * i), Tough);
         return game;
     }
 

@@ -37,6 +37,9 @@ public partial class BaseSkill : Behaviour
 
     public SkillSynthesis SkillSynthesis => SkillConfig.skillSynthesis;
 
+    /// <summary>Seconds until it next fires.</summary>
+    protected float CdLeft => cdTime;
+
     /// <summary>The row's cool-down less its reductions; may be zero or negative.</summary>
     protected float ReducedCd =>
         (SkillConfig.cd - GetAllAdditionCount(AdditionType.CDDec)) * (1 - GetAllAdditionCount(AdditionType.CDDecPercent));

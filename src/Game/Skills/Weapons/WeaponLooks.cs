@@ -21,7 +21,8 @@ internal static class WeaponLooks
 
     /// <summary>A streak behind whatever carries it.</summary>
     public static SpriteRenderer Streak(Color color, float thickness, float seconds) =>
-        Stage.Sprite("effects/weapons/wake").Tinted(color).Glowing().With(new MotionStreak { thickness = thickness, seconds = seconds });
+        Stage.Sprite("effects/weapons/wake").Tinted(color).Glowing()
+            .With(new MotionStreak { thickness = thickness, seconds = seconds });
 
     /// <summary>A box that grows and mirrors with its object.</summary>
     public static QuadTreeColliderBox Box(float width, float height, float x = 0, float y = 0)

@@ -11,7 +11,8 @@ public sealed class Skill_CircularAxe : BaseSkill
     public override HitResult GetHitResult(Entity beHitEntity, Node hitEffectTransform)
     {
         var hit = base.GetHitResult(beHitEntity, hitEffectTransform);
-        if (Vector2.Distance(beHitEntity.Node.Position, hitEffectTransform.Position) >= SkillConfig.moreHurtRadius) hit.damage *= 2;
+        if (Vector2.Distance(beHitEntity.Node.Position, hitEffectTransform.Position) >= SkillConfig.moreHurtRadius)
+            hit.damage *= 2;
         return hit;
     }
 

@@ -40,7 +40,8 @@ public sealed class SkillEffect_BirdBoom : WeaponEffect
         const float Width = 2.8f, Warning = 0.42f;
         var danger = Color.Hex(0xff3d6b);
         var ring = Picture("weapons/shock", Width).Tinted(danger).InLayer(SortingLayer.Floor);
-        var blast = Blast("puffbird/blast", danger, Width, 0.35f).With(boom.colliderBox = Box(0.75f * Width, 0.75f * Width)).Hidden();
+        var blast = Blast("puffbird/blast", danger, Width, 0.35f)
+            .With(boom.colliderBox = Box(0.75f * Width, 0.75f * Width)).Hidden();
         boom.anim = new Animator().State("Boom", AnimationClip.Once(0.6f)
             .On(ring).Shown(to: Warning).Fade(Curve.Wave(0.75f, 0.25f, cycles: 5))
             .On(blast).Shown(from: Warning));

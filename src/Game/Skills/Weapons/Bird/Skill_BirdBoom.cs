@@ -15,5 +15,6 @@ public sealed class Skill_BirdBoom : BaseSkill
         StartEffect(owner.Node.Position);
     }
 
-    private bool CheckCloseToPlayer() => Vector2.Distance(Field.Player.Node.Position, owner.Node.Position) <= SkillConfig.birdBoomRange;
+    private bool CheckCloseToPlayer() =>
+        Vector2.Distance(Field.Player.Node.Position, owner.Node.Position) <= SkillConfig.birdBoomRange;
 }

@@ -15,7 +15,8 @@ public sealed partial class SkillEffect_Meteorite
     {
         var rock = Stage.Sprite($"effects/{key}/rock");
         var comet = new Node("Comet").Turned(-45).Holding(
-            Fx.Trail(Fx.Twinkle, 9, 0.4f, 0.6f, light, Gold).Glowing(), Glow(light, 2), Flipbook($"{key}/tail", 0.14f).Scaled(width / 2.6f), rock);
+            Fx.Trail(Fx.Twinkle, 9, 0.4f, 0.6f, light, Gold).Glowing(), Glow(light, 2),
+            Flipbook($"{key}/tail", 0.14f).Scaled(width / 2.6f), rock);
         var blast = Blast($"{key}/blast", light, width, 0.45f).Hidden();
         var scorch = Picture("weapons/scorch", 0.7f * width).InLayer(SortingLayer.Floor).Hidden();
         colliderBox = Box(0.6f, 0.6f);

@@ -5,7 +5,8 @@ public sealed class Skill_Meteorite : Skill_Bullet
 {
     protected override void Fire()
     {
-        if (FindNearestOrInView()?.Node.Position is not { } spot || TakeEffect(spot)?.Get<SkillEffect_Meteorite>() is not { } meteor) return;
+        if (FindNearestOrInView()?.Node.Position is not { } spot) return;
+        if (TakeEffect(spot)?.Get<SkillEffect_Meteorite>() is not { } meteor) return;
         meteor.Node.SetScale(RangeScale);
         meteor.Init(owner, this, poolName);
         meteor.SetEndPosAndPlayAnim(spot);

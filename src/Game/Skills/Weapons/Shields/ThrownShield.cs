@@ -20,7 +20,8 @@ public abstract partial class ThrownShield : WeaponEffect
     {
         if (!BattleManager.Playing) return;
         if (!owner.IsDestroyed) Fly(Time.Delta);
-        if (owner.IsDestroyed || (inBack && (owner.Node.Position - Node.Position).LengthSquared() < MinDistance * MinDistance)) RecoverySelf();
+        if (owner.IsDestroyed || (inBack && (owner.Node.Position - Node.Position).LengthSquared() < MinDistance * MinDistance))
+            RecoverySelf();
     }
 
     protected abstract void Fly(float dt);

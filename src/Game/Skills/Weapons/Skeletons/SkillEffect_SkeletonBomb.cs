@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Skills;
 
-/// <summary>Runs until it touches any monster, then explodes. Its <see cref="WeaponEffect.colliderBox"/> is the blast's.</summary>
+/// <summary>
+/// Runs until it touches any monster, then explodes. Its <see cref="WeaponEffect.colliderBox"/> is the blast's.
+/// </summary>
 public sealed partial class SkillEffect_SkeletonBomb : WeaponEffect
 {
     /// <summary>On the running figure.</summary>

@@ -24,7 +24,8 @@ public sealed partial class SkillEffect_ThunderSpear
     {
         (waitOffsetPos, moveSpeed, moveBackSpeed, minDistance, rotateBackSpeed) = (place, 15, 11, 2, 540);
         var shaft = Stage.Sprite($"effects/{key}/spear").Animated(AnimationClip.Loop(1.4f).Bob(0.06f));
-        return Stage.Group(SortingLayer.Effects, Streak(light.WithAlpha(0.7f), 0.6f, seconds: 0.1f), Glow(light, 0.7f).At(0, 0.55f), shaft)
+        return Stage.Group(SortingLayer.Effects, Streak(light.WithAlpha(0.7f), 0.6f, seconds: 0.1f),
+            Glow(light, 0.7f).At(0, 0.55f), shaft)
             .With(colliderBox = Box(0.6f, 0.6f));
     }
 }

@@ -23,7 +23,8 @@ public sealed class Skill_ThunderSpear : BaseSkill
         PlaySkillAudio(false);
         if (++hurtCount < LaunchesPerHeal) return;
         hurtCount = 0;
-        if (!owner.IsDead) owner.AddHp(Maths.Floor(GetAdditionCount(AdditionType.HurtRecoveryMaxHpUpPercent) * owner.MaxHp), true);
+        if (!owner.IsDead)
+            owner.AddHp(Maths.Floor(GetAdditionCount(AdditionType.HurtRecoveryMaxHpUpPercent) * owner.MaxHp), true);
     }
 
     public void FireBoom(Vector2 pos, float rotate)
@@ -69,7 +70,8 @@ public sealed class Skill_ThunderSpear : BaseSkill
 
     private void AddCheckBoundBox()
     {
-        checkBoundBox = Node.Add(new QuadTreeColliderBox { colliderLayerEnum = EffectLayer, size = new(SkillConfig.atkCheckRange) });
+        checkBoundBox = Node.Add(
+            new QuadTreeColliderBox { colliderLayerEnum = EffectLayer, size = new(SkillConfig.atkCheckRange) });
         Events.On(checkBoundBox.OnColliderEnterEvent, OnColliderEnter);
     }
 

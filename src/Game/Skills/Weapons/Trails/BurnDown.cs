@@ -5,6 +5,9 @@ public sealed class BurnDown : Behaviour
 {
     private const float Seconds = 0.5f;
 
-    protected override void LateUpdate() =>
-        Node.Get<SortGroup>()!.Color = Color.White.WithAlpha(Maths.Clamp01((Node.Get<PutPoolInTime>()?.time ?? Seconds) / Seconds));
+    protected override void LateUpdate()
+    {
+        var left = Node.Get<PutPoolInTime>()?.time ?? Seconds;
+        Node.Get<SortGroup>()!.Color = Color.White.WithAlpha(Maths.Clamp01(left / Seconds));
+    }
 }

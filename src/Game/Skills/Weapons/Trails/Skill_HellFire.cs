@@ -31,7 +31,8 @@ public sealed partial class Skill_HellFire : BaseSkill
 
     private void CheckOnHurtEnemyAdditionTime(float dt)
     {
-        if (isAddHurtEnemyAddition && SkillConfig.onHurtEnemyAdditionRemoveInTime > 0 && (curHurtEnemyAdditionTime -= dt) < 0) SetBonus(false);
+        if (isAddHurtEnemyAddition && SkillConfig.onHurtEnemyAdditionRemoveInTime > 0 && (curHurtEnemyAdditionTime -= dt) < 0)
+            SetBonus(false);
     }
 
     private void OnHurtEnemy()
@@ -43,7 +44,8 @@ public sealed partial class Skill_HellFire : BaseSkill
     private void SetBonus(bool inForce)
     {
         isAddHurtEnemyAddition = inForce;
-        foreach (var bonus in SkillConfig.onHurtEnemyAddition) AddAdditionCount(inForce ? bonus : new() { type = bonus.type, count = -bonus.count });
+        foreach (var bonus in SkillConfig.onHurtEnemyAddition)
+            AddAdditionCount(inForce ? bonus : new() { type = bonus.type, count = -bonus.count });
         (owner as Player)?.UpdateMoveSpeed();
     }
 }

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Skills;
 
-/// <summary>One stroke of a whip: it hits for as long as its animation plays, in a pause too, and goes back to its pool.</summary>
+/// <summary>
+/// One stroke of a whip: it hits for as long as its animation plays, in a pause too, and goes back to its pool.
+/// </summary>
 public abstract class Lash(string animName) : WeaponEffect
 {
     public Animator anim = null!;

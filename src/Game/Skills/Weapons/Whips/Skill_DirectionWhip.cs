@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Skills;
 
-/// <summary>Slashes the way its owner last walked. With a second template, each slash also sends out one bullet of a fan.</summary>
+/// <summary>
+/// Slashes the way its owner last walked. With a second template, each slash also sends out one bullet of a fan.
+/// </summary>
 public sealed class Skill_DirectionWhip : Skill_Bullet
 {
     private Fan fan;

@@ -14,7 +14,8 @@ public sealed class Skill_Whip : Skill_Bullet
     protected override void Fire()
     {
         var pair = (totalBulletCount - bulletCount - 1) / 2;
-        if (TakeEffect(owner.GetFirePos() + new Vector2(0, SkillConfig.bulletUpOffset * pair))?.Get<Lash>() is not { } lash) return;
+        if (TakeEffect(owner.GetFirePos() + new Vector2(0, SkillConfig.bulletUpOffset * pair))?.Get<Lash>() is not { } lash)
+            return;
         lash.Shape(0, RangeScale, mirrored: !isFaceRight);
         lash.Init(owner, this, poolName);
         isFaceRight = !isFaceRight;
