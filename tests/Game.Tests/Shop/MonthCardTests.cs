@@ -52,6 +52,24 @@ public sealed class MonthCardTests
     }
 
     [Fact]
+    public void A_buy_reward_whose_pop_up_is_taken_over_by_another_list_is_still_given_once()
+    {
+        using var game = TestGame.Loaded();
+        SetDiamonds(0);
+        Cards.ActiveMonthCard("1");
+        var panel = game.Open<UIMonthCard>("Monthly_Card");
+        Assert.True(game.IsOpen<UIGetProp>());
+        InventoryManager.Instance.DrawAndShowReward([new(CurrencyType.Coin, 5)]);
+        game.ConfirmReward();
+        panel.CloseUI();
+        game.Run(0.5f);
+
+        game.Open<UIMonthCard>("Monthly_Card");
+        game.ConfirmReward();
+        Assert.Equal(DiamondsIn(Card("1").buyRewardList), Diamonds);
+    }
+
+    [Fact]
     public void Bonuses_add_up_over_valid_cards_and_a_renewal_restarts_the_term()
     {
         using var game = TestGame.Loaded();

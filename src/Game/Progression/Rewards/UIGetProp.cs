@@ -12,8 +12,9 @@ public sealed partial class UIGetProp : UIBase
     {
         var replaced = unconfirmed;
         var data = unconfirmed = uiData as UIGetProp_UIData ?? new();
-        // A payment can arrive while an earlier list still waits for its confirmation.
-        if (replaced != null && replaced != data) Grant(replaced);
+        // A payment can arrive while an earlier list still waits for its confirmation. One with a call-back stays
+        // due until that has run, and its opener offers it again.
+        if (replaced is { onCloseCb: null } && replaced != data) Grant(replaced);
         ShowRewards(data);
         AudioManager.Instance.PlayEffect("ui/reward");
     }
