@@ -73,7 +73,11 @@ public sealed partial class NewSkillCard : Behaviour
         canvasGroup.TweenFade(0.75f, 0.1f);
     }
 
-    private void OnBtnClick() => btnClick?.Invoke(skillId, this);
+    private void OnBtnClick()
+    {
+        AudioManager.Instance.PlayEffect(ConfigManager.Instance.LobbyAudioConfig.btnClick.audioPath);
+        btnClick?.Invoke(skillId, this);
+    }
 
     private void ShowKind(bool isEquip, bool isPassive, bool isSuper)
     {
