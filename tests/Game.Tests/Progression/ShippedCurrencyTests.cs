@@ -14,7 +14,7 @@ public sealed class ShippedCurrencyTests
         Assert.Empty(Holdings(sold).Except(Holdings(Prices())));
     }
 
-    /// <summary>What ends up in the purse: random kinds are rolled, and gear, fragments of heroes and experience go elsewhere.</summary>
+    /// <summary>What ends up in the purse: random kinds are rolled; gear, shards and experience go elsewhere.</summary>
     private static List<CurrencyType> Holdings(IEnumerable<CurrencyType> types) =>
     [
         .. types.SelectMany(IEnumerable<CurrencyType> (type) => type switch
@@ -32,7 +32,8 @@ public sealed class ShippedCurrencyTests
         [
             .. Tables.ShopConfig.dataList.Select(row => row.currency),
             .. Tables.HeroUpgradeLvConfig.dataList.SelectMany(row => row.upgradeLvCost),
-            .. Tables.HeroSkillTypeConfigData.dataList.SelectMany(row => row.upgradeNeedCost.Select(cost => cost.currencyCount).Append(row.breakthroughNeedCost)),
+            .. Tables.HeroSkillTypeConfigData.dataList
+                .SelectMany(row => row.upgradeNeedCost.Select(cost => cost.currencyCount).Append(row.breakthroughNeedCost)),
             .. Tables.TalentUpgradeLvConfigData.dataList.SelectMany(row => row.upgradeLvCost),
             .. Tables.TalentUpgradeStarConfigData.dataList.SelectMany(row => row.upgradeStarCost),
             .. Tables.MapCopyLevelConfigData.dataList.Select(row => row.noFreeCost),
@@ -48,8 +49,11 @@ public sealed class ShippedCurrencyTests
     [
         .. Tables.ChapterLevelConfigData.dataList.Concat<StageRow>(Tables.MapCopyLevelDetailConfigData.dataList)
             .SelectMany(row => row.rewardList).Select(reward => reward.type),
-        .. Tables.IdleRewardConfig.dataList.SelectMany(row => row.perHourReward.Select(rate => rate.type).Concat(row.extraPerHourReward.Select(rate => rate.type))),
-        .. Tables.TaskConfigData.dataList.Where(row => row.taskType != TaskType.NewUserTask).SelectMany(row => row.rewardList).Select(reward => reward.currencyType),
-        .. Tables.TaskActiveRewardConfig.dataList.Where(row => row.taskType != TaskType.NewUserTask).SelectMany(row => row.rewardList).Select(reward => reward.currencyType),
+        .. Tables.IdleRewardConfig.dataList.SelectMany(row =>
+            row.perHourReward.Select(rate => rate.type).Concat(row.extraPerHourReward.Select(rate => rate.type))),
+        .. Tables.TaskConfigData.dataList.Where(row => row.taskType != TaskType.NewUserTask)
+            .SelectMany(row => row.rewardList).Select(reward => reward.currencyType),
+        .. Tables.TaskActiveRewardConfig.dataList.Where(row => row.taskType != TaskType.NewUserTask)
+            .SelectMany(row => row.rewardList).Select(reward => reward.currencyType),
     ];
 }

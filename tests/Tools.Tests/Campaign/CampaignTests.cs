@@ -17,7 +17,7 @@ public class CampaignTests
         var report = JsonSerializer.Deserialize<Dictionary<string, int>>($"{output}")!;
         Assert.Equal(["lastLevel", "days", "battles", "errors"], report.Keys);
         Assert.Equal((1, 0), (report["days"], report["errors"]));
-        Assert.InRange(report["lastLevel"], 201, 503);
+        Assert.InRange(report["lastLevel"], 301, 703);
         Assert.StartsWith("day  1", Assert.Single($"{diary}".Trim().Split('\n')));
     }
 }

@@ -4,13 +4,13 @@ namespace Lanternfall.DevTool;
 
 public sealed class CampaignCommand : IDevCommand
 {
-    private readonly Option<int> seed = new("--seed") { Description = "Decides every draw and battle", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed = new("--seed") { Description = "Decides all chance", DefaultValueFactory = _ => 1 };
 
-    private readonly Option<int?> days = new("--days") { Description = "Stops after so many days, without asking that the last level is won" };
+    private readonly Option<int?> days = new("--days") { Description = "Stops after so many days, finished or not" };
 
     public Command Create()
     {
-        var command = new Command("campaign", "Lets a new player who pays nothing play the whole game; ends with a JSON line") { seed, days };
+        var command = new Command("campaign", "Plays the whole game as a new player who pays nothing") { seed, days };
         command.SetAction(Run);
         return command;
     }

@@ -1,6 +1,6 @@
 namespace Lanternfall.Harness;
 
-/// <summary>A new player who pays no money and looks in three times a day, until the last level is won. Equal ones always go the same way.</summary>
+/// <summary>A new player who pays no money and looks in three times a day, until the last level is won.</summary>
 public sealed record Campaign(int Seed, int MostDays = Campaign.DaysAllowed)
 {
     public const int DaysAllowed = 30;
@@ -27,7 +27,8 @@ public sealed record Campaign(int Seed, int MostDays = Campaign.DaysAllowed)
             remarks?.Invoke(diary.CloseDay(days, player.Deeds));
         }
 
-        var report = new CampaignReport(player.Deeds.LastLevel, days, player.Deeds.Battles, game.Logged.Errors.Count, player.HasFinished);
+        var report = new CampaignReport(
+            player.Deeds.LastLevel, days, player.Deeds.Battles, game.Logged.Errors.Count, player.HasFinished);
         foreach (var error in game.Logged.Errors.Distinct()) remarks?.Invoke(error);
         game.Logged.Errors.Clear();
         return report;

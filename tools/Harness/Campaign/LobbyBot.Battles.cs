@@ -43,7 +43,7 @@ internal sealed partial class LobbyBot
         foreach (var copy in Tables.MapCopyLevelConfigData.dataList)
         {
             if (!PlayerExpManager.Instance.IsUnlockFunction(PlayerExpUnlockFunction.MapCopy, copy.chapter)) continue;
-            Repeat(() => (MapCopyManager.Instance.GetRemainderFreeCount(copy.chapter) > 0 || CanPay(copy.noFreeCost)) && Difficulty(copy) != null, () =>
+            Repeat(() => HasEntry(copy) && Difficulty(copy) != null, () =>
             {
                 var stage = Difficulty(copy)!;
                 var details = Open<UIMapCopyDetailEntry>(Page<UIMapCopyEntry>(LobbyTabEnum.Card), copy.chapterName);
@@ -62,12 +62,18 @@ internal sealed partial class LobbyBot
         }
     }
 
-    /// <summary>A new difficulty once the main level of its strength is won; else the best that can be swept; else the first.</summary>
+    private static bool HasEntry(MapCopyLevelConfigElement copy) =>
+        MapCopyManager.Instance.GetRemainderFreeCount(copy.chapter) > 0 || CanPay(copy.noFreeCost);
+
+    /// <summary>A new difficulty once a main level as hard is won; else the best that can be swept; else the first.</summary>
     private StageRow? Difficulty(MapCopyLevelConfigElement copy)
     {
-        var open = Tables.MapCopyLevelDetailConfigData.dataList.FindAll(row => row.chapter == copy.chapter && RecordOf(row) != null);
+        var open = Tables.MapCopyLevelDetailConfigData.dataList
+            .FindAll(row => row.chapter == copy.chapter && RecordOf(row) != null);
         var isWithinReach = TypicalAccount.PeerOfCopy(int.Parse(open[^1].id)) <= deeds.LastLevel;
-        return isWithinReach && !copiesWon.Contains(open[^1].id) && Dares(open[^1]) ? open[^1] : open.FindLast(CanSweep) ?? open.Take(1).FirstOrDefault(Dares);
+        return isWithinReach && !copiesWon.Contains(open[^1].id) && Dares(open[^1])
+            ? open[^1]
+            : open.FindLast(CanSweep) ?? open.Take(1).FirstOrDefault(Dares);
     }
 
     private void OpenLevel(StageRow stage)

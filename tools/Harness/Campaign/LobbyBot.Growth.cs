@@ -35,17 +35,21 @@ internal sealed partial class LobbyBot
         });
     }
 
-    private Upgrade? BestUpgrade => Upgrades().Where(upgrade => CanPay(upgrade.Price)).MinBy(upgrade => upgrade.Coins / upgrade.Worth);
+    private Upgrade? BestUpgrade =>
+        Upgrades().Where(upgrade => CanPay(upgrade.Price)).MinBy(upgrade => upgrade.Coins / upgrade.Worth);
 
     private IEnumerable<Upgrade> Upgrades()
     {
-        if (HeroTraining.NextLv(Hero) is { } row) yield return new(row.upgradeLvCost, () => Train(detail => Take(detail, "升级")), HeroLevelWorth);
+        if (HeroTraining.NextLv(Hero) is { } row)
+            yield return new(row.upgradeLvCost, () => Train(detail => Take(detail, "升级")), HeroLevelWorth);
         foreach (var piece in Gear.EquipDataList.Where(piece => piece.CanUpgrade()))
             yield return new(piece.NextLvCost!.Value.ToCurrencies(piece.EquipType), () => WorkOn(piece, "升级"));
         foreach (var slot in Hero.skillDataList.Where(slot => slot.isUnlock))
-            if ((slot.CanBreakthrough() ? slot.BreakthroughCost : slot.UpgradeCost) is { } price) yield return new([price], () => UpgradeSkill(slot));
+            if ((slot.CanBreakthrough() ? slot.BreakthroughCost : slot.UpgradeCost) is { } price)
+                yield return new([price], () => UpgradeSkill(slot));
         foreach (var talent in OwnTalents.Where(talent => Talents.HasEquipTalent(talent.id)))
-            if (talent.UpgradeCost is { } price) yield return new(price, () => WorkOn(talent, talent.IsAtLvCap ? "升阶" : "升级"));
+            if (talent.UpgradeCost is { } price)
+                yield return new(price, () => WorkOn(talent, talent.IsAtLvCap ? "升阶" : "升级"));
     }
 
     private void Train(Action<UIRoleDetail> errand)
@@ -56,7 +60,8 @@ internal sealed partial class LobbyBot
 
     private void UpgradeSkill(HeroSkillData slot) => Train(detail =>
     {
-        Take(Open<UIRoleSkillUp>(In<RoleSkillIcon>(detail)[Hero.skillDataList.IndexOf(slot)]), slot.IsMaxLv ? "突破" : "升级");
+        var icon = In<RoleSkillIcon>(detail)[Hero.skillDataList.IndexOf(slot)];
+        Take(Open<UIRoleSkillUp>(icon), slot.IsMaxLv ? "突破" : "升级");
         Leave<UIRoleSkillUp>();
     });
 
@@ -83,12 +88,14 @@ internal sealed partial class LobbyBot
 
     private void EquipTalents()
     {
-        foreach (var talent in OwnTalents.Where(talent => !Talents.IsMaxEquipCount && !Talents.HasEquipTalent(talent.id))) WorkOn(talent, "装备");
+        foreach (var talent in OwnTalents.Where(talent => !Talents.IsMaxEquipCount && !Talents.HasEquipTalent(talent.id)))
+            WorkOn(talent, "装备");
     }
 
     private void WorkOn(TalentData talent, string button)
     {
-        Take(Open<UITalentUp>(In<TalentCardItem>(Page<UITalent>(LobbyTabEnum.Task)).Last(card => card.curId == talent.id)), button);
+        var cards = In<TalentCardItem>(Page<UITalent>(LobbyTabEnum.Task));
+        Take(Open<UITalentUp>(cards.Last(card => card.curId == talent.id)), button);
         Leave<UITalentUp>();
     }
 
@@ -116,9 +123,11 @@ internal sealed partial class LobbyBot
         {
             var best = slot.MaxBy(piece => (piece.quality, piece.qualityLv, piece.lv))!;
             if (best != Gear.GetEquipData(slot.Key)) WorkOn(best, "装备");
-            foreach (var spare in slot.Where(piece => piece != best && piece.lv > 1 && CanPay(Tables.EquipCommonConfig.resetLvCostList)))
+            foreach (var spare in slot.Where(piece => piece != best && piece.lv > 1
+                && CanPay(Tables.EquipCommonConfig.resetLvCostList)))
             {
-                var (coins, diamonds) = (Inventory.GetCurrencyCount(CurrencyType.Coin), Inventory.GetCurrencyCount(CurrencyType.Diamond));
+                var (coins, diamonds) = (Inventory.GetCurrencyCount(CurrencyType.Coin),
+                    Inventory.GetCurrencyCount(CurrencyType.Diamond));
                 WorkOn(spare, "重置");
                 deeds.CoinsSpent += coins - Inventory.GetCurrencyCount(CurrencyType.Coin);
                 deeds.DiamondsSpent += diamonds - Inventory.GetCurrencyCount(CurrencyType.Diamond);
@@ -143,10 +152,12 @@ internal sealed partial class LobbyBot
     /// <summary>A main piece and its partners. From Purple on, only what is worn is merged.</summary>
     private static List<EquipData>? NextMerge()
     {
-        foreach (var main in Gear.EquipDataList.Concat(Gear.EquipDatasInInventory.Where(piece => piece.quality < EquipQuality.Purple)))
+        foreach (var main in Gear.EquipDataList
+            .Concat(Gear.EquipDatasInInventory.Where(piece => piece.quality < EquipQuality.Purple)))
         {
             if (Tables.GetEquipMergeConfig(main.quality, main.qualityLv) is not { } rule) continue;
-            var partners = Gear.EquipDatasInInventory.FindAll(piece => piece != main && EquipUtils.CheckEquipHitMergeType(rule.mergeType, main, piece));
+            var partners = Gear.EquipDatasInInventory
+                .FindAll(piece => piece != main && EquipUtils.CheckEquipHitMergeType(rule.mergeType, main, piece));
             if (partners.Count >= rule.needCount) return [main, .. partners.Take(rule.needCount)];
         }
         return null;

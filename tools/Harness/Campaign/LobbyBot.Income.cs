@@ -82,7 +82,8 @@ internal sealed partial class LobbyBot
 
     private void ClaimStarRewards()
     {
-        if (Waiting.StarReward(Constant.ChapterLevelStarRewardRound, ChapterLevelManager.Instance.GetTotalStar())) ClaimFrom(Map());
+        if (Waiting.StarReward(Constant.ChapterLevelStarRewardRound, ChapterLevelManager.Instance.GetTotalStar()))
+            ClaimFrom(Map());
         foreach (var copy in Tables.MapCopyLevelConfigData.dataList)
         {
             if (!Waiting.StarReward(copy.starRewardIdRound, MapCopyManager.Instance.GetTotalStar(copy.chapter))) continue;
@@ -103,7 +104,8 @@ internal sealed partial class LobbyBot
         var pass = Open<UILevelPass>(Camp(), "通行证");
         Repeat(Waiting.LevelPassReward, () =>
         {
-            game.Tap(In<LevelPassRewardItem>(pass).First(reward => In<Image>(reward).Exists(image => image.Sprite?.Key == "ui/dot")));
+            game.Tap(In<LevelPassRewardItem>(pass)
+                .First(reward => In<Image>(reward).Exists(image => image.Sprite?.Key == "ui/dot")));
             Settle();
         });
         Leave<UILevelPass>();
@@ -122,7 +124,8 @@ internal sealed partial class LobbyBot
     private static bool IsInStock(ShopConfigElement row) =>
         row.buyLimitCount == 0 || ShopManager.Instance.GetShopBuyItemData(row.id).buyCount < row.buyLimitCount;
 
-    private static ShopItem2 Tile(UIGift shop, ShopConfigElement row) => In<ShopItem2>(shop).First(tile => Offers(tile, row.shopName));
+    private static ShopItem2 Tile(UIGift shop, ShopConfigElement row) =>
+        In<ShopItem2>(shop).First(tile => Offers(tile, row.shopName));
 
     private void TakeFreeGifts()
     {
@@ -138,7 +141,8 @@ internal sealed partial class LobbyBot
 
     private void BuyFragments()
     {
-        var row = Tables.ShopConfig.dataList.First(row => row.rewardList is [{ rewardType: ShopRewardType.HeroFragment } goods] && goods.heroId == Hero.id);
+        var row = Tables.ShopConfig.dataList.First(row =>
+            row.rewardList is [{ rewardType: ShopRewardType.HeroFragment } goods] && goods.heroId == Hero.id);
         if (!IsDue()) return;
         var shop = Open<UIGift>(Camp(), "礼包");
         Take(shop, "夜市");

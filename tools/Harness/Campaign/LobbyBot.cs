@@ -88,25 +88,29 @@ internal sealed partial class LobbyBot(TestGame game)
         });
     }
 
-    private static UIBase? PopUp => Scenes.Root.GetAllInChildren<UIBase>().FindLast(panel => !panel.IsClosed &&
-        panel is UIGetProp or UINotice or UIEquipCombinResult or UIGetRole or UITenDraw or UIPlayerLvUp or UIUnlockTip or UIDingMessage);
+    private static UIBase? PopUp => Scenes.Root.GetAllInChildren<UIBase>().FindLast(panel => !panel.IsClosed
+        && panel is UIGetProp or UINotice or UIEquipCombinResult or UIGetRole or UITenDraw
+            or UIPlayerLvUp or UIUnlockTip or UIDingMessage);
 
     private void Repeat(Func<bool> isDue, Action turn)
     {
         for (var turns = 0; isDue(); turns++)
         {
-            if (turns == MostTurns) throw new HarnessException($"The lobby is stuck. The screen says: {string.Join(" | ", game.Texts)}");
+            if (turns == MostTurns) throw Failure("The lobby is stuck.");
             turn();
         }
     }
+
+    private HarnessException Failure(string what) => new($"{what} The screen says: {string.Join(" | ", game.Texts)}");
 
     private static List<T> In<T>(SceneItem root) where T : class => root.Node.GetAllInChildren<T>();
 
     private static bool Offers(SceneItem root, string caption) => In<Label>(root).Exists(label => label.PlainText == caption);
 
     private void Tap(SceneItem root, string caption) =>
-        game.Tap(In<Label>(root).Where(label => label.PlainText == caption).Select(label => label.Node.GetInParents<Button>()).FirstOrDefault(button => button != null)
-            ?? throw new HarnessException($"{root.Node} has no button \"{caption}\". The screen says: {string.Join(" | ", game.Texts)}"));
+        game.Tap(In<Label>(root).Where(label => label.PlainText == caption)
+            .Select(label => label.Node.GetInParents<Button>()).FirstOrDefault(button => button != null)
+            ?? throw Failure($"{root.Node} has no button \"{caption}\"."));
 
     /// <summary>Taps a button and answers what comes of it.</summary>
     private void Take(SceneItem root, string caption)
