@@ -150,6 +150,22 @@ public sealed class RendererTests(StudioThread studio) : IClassFixture<StudioThr
     }
 
     [Fact]
+    public void WhatABackdropHidesIsPaintedMeanwhile()
+    {
+        var backdrop = Filled("red");
+        Add(backdrop, DrawList.Canvas);
+        studio.Take(list, 180, 320);
+        var made = studio.Renderer.RastersMade;
+
+        list.Clear();
+        Add(Filled("blue"), Square);
+        Add(backdrop, DrawList.Canvas);
+
+        Assert.True(SpinWait.SpinUntil(
+            () => studio.Take(list, 180, 320).At(150, 150) == Red && studio.Renderer.RastersMade > made, TimeSpan.FromSeconds(20)));
+    }
+
+    [Fact]
     public void ARenderTextureFollowsItsContentsAndIsFreedOnRelease()
     {
         var texture = new RenderTexture(90, 160);

@@ -19,11 +19,18 @@ internal static class Precompiler
             .Where(type => !type.ContainsGenericParameters)
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .Where(method => !method.ContainsGenericParameters && method.GetMethodBody() != null);
-        foreach (var method in methods)
+        try
         {
-            // A virtual method is passed over until something has asked for its address.
-            method.MethodHandle.GetFunctionPointer();
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            foreach (var method in methods)
+            {
+                // A virtual method is passed over until something has asked for its address.
+                method.MethodHandle.GetFunctionPointer();
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+        catch (Exception)
+        {
+            // The rest is compiled when it is called, and a fault is reported then.
         }
     }
 }

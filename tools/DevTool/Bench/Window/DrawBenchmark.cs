@@ -20,23 +20,22 @@ public sealed class DrawBenchmark : IBenchmark
         using var game = TestGame.InEmptyBattle(setup: window.Setup());
         using var bare = new SpriteBatch(window.Device);
         var melee = new Melee(game, 1000);
-        List<(double Whole, double Bare, int Calls, int Quads)> frames = [];
+        List<(double Step, double Show, double Bare, int Calls, int Quads)> frames = [];
         for (var i = 0; i < WarmUp + Frames; i++)
         {
-            var whole = BenchWindow.Milliseconds(() =>
-            {
-                melee.Frame();
-                window.Show(game.World);
-            });
+            var step = BenchWindow.Milliseconds(melee.Frame);
+            var show = BenchWindow.Milliseconds(() => window.Show(game.World));
             var recorded = window.Renderer.Calls.Select(Recording.Of).ToList();
             var replay = BenchWindow.Milliseconds(() => Replay(recorded, bare));
-            if (i >= WarmUp) frames.Add((whole, replay, window.Renderer.DrawCalls, window.Renderer.QuadsDrawn));
+            if (i >= WarmUp) frames.Add((step, show, replay, window.Renderer.DrawCalls, window.Renderer.QuadsDrawn));
         }
 
-        var (wholeMs, bareMs) = (frames.Average(frame => frame.Whole), frames.Average(frame => frame.Bare));
+        var (showMs, bareMs) = (frames.Average(frame => frame.Show), frames.Average(frame => frame.Bare));
+        var wholeMs = frames.Average(frame => frame.Step) + showMs;
         return
         [
             new("drawRatio", wholeMs / bareMs, Limit: 1.5),
+            new("draw_ratio_without_step", showMs / bareMs),
             new("draw_whole_frame_ms", wholeMs),
             new("draw_bare_frame_ms", bareMs),
             new("draw_quads", frames.Average(frame => frame.Quads)),

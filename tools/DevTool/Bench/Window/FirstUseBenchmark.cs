@@ -35,21 +35,22 @@ public sealed class FirstUseBenchmark : IBenchmark
         {
             PlayIntoFirstBattle();
             isHurried = true;
-            foreach (var shot in Discovery.All<IShotSet>().Where(set => set is not (ArtShots or KitShots or StageShots)).SelectMany(set => set.Shots))
+            var ofTheGame = Discovery.All<IShotSet>().Where(set => set is not (ArtShots or KitShots or StageShots));
+            foreach (var shot in ofTheGame.SelectMany(set => set.Shots))
             {
                 scene = shot.Key;
                 shot.Stage(window.Setup(RunFrame)).Dispose();
             }
         }
-        var (slowest, latest) = (frames.Max(), absences.DefaultIfEmpty((0, "")).Max());
+        var (slowest, busiest, latest) = (frames.Max(), cpuTimes.Max(), absences.DefaultIfEmpty((Ms: 0.0, Where: "")).Max());
         return
         [
             new("first_use_worst_frame_ms", slowest.Ms, Limit: StallMs, Remark: slowest.Where),
-            new("first_use_worst_cpu_ms", cpuTimes.Max().Ms, Remark: cpuTimes.Max().Where),
+            new("first_use_worst_cpu_ms", busiest.Ms, Remark: busiest.Where),
             new("first_use_stalls", frames.Count(frame => frame.Ms > StallMs), Limit: 0),
             new("first_use_frames", frames.Count),
             new("first_use_frames_with_gaps", absences.Count),
-            new("first_use_longest_gap_ms", latest.Item1, Remark: latest.Item2),
+            new("first_use_longest_gap_ms", latest.Ms, Remark: latest.Where),
             new("first_use_peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6),
         ];
     }
