@@ -29,8 +29,13 @@ public sealed class HeroLoadoutTests
             game.EditTable<TalentConfig>(talents => talents.Get("1")!.skillList = ["weak", "strong", "swap", "unreached"]);
             game.EditTable<TalentSkillConfig>(skills => skills.dataList.AddRange(
                 new() { id = "weak", isInBattle = true, additionCount = [new(0, AdditionType.DamageDown, 1)] },
-                new() { id = "strong", isInBattle = true, filterId = "weak",
-                    additionCount = [new(0, AdditionType.DamageDown, 2)] },
+                new()
+                {
+                    id = "strong",
+                    isInBattle = true,
+                    filterId = "weak",
+                    additionCount = [new(0, AdditionType.DamageDown, 2)]
+                },
                 new() { id = "swap", isInBattle = true, removeToRandomSkill = "101", addSkill = "102" },
                 new() { id = "unreached", isInBattle = true, additionCount = [new(0, AdditionType.DamageDown, 4)] }));
             TalentManager.Instance.UnlockTalent("1");
@@ -74,8 +79,11 @@ public sealed class HeroLoadoutTests
 
         static EquipQualitySkillAddConfig Effect(EquipQualitySkillAddType type, string skillId) => new()
         {
-            addType = type, useInBattle = true, skillId = skillId,
-            additionCount = new(0, AdditionType.DamageDown, 5), fixParamStrList = ["AddBuff:7", "AddBuff:8:9", "AddBuff"],
+            addType = type,
+            useInBattle = true,
+            skillId = skillId,
+            additionCount = new(0, AdditionType.DamageDown, 5),
+            fixParamStrList = ["AddBuff:7", "AddBuff:8:9", "AddBuff"],
         };
     }
 }

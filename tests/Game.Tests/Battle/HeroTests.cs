@@ -78,7 +78,9 @@ public sealed class HeroTests : Duel
         Learn(new() { id = "9001", maxLv = 5, additionCountList = [new(1, AdditionType.AtkUp, 7)] });
         Learn(new()
         {
-            id = "9002", maxLv = 5, isPassiveSkill = true,
+            id = "9002",
+            maxLv = 5,
+            isPassiveSkill = true,
             additionCountList = [new(1, AdditionType.AtkUp, 2), new(1, AdditionType.MaxHpUpPercent, 0.25f),
                 new(2, AdditionType.MaxHpUpPercent, 0.25f)],
         });

@@ -46,8 +46,13 @@ public sealed class HudTests : BattleScreenTest
                 new() { id = "90001", spawnTime = 1, showBossTip = true, bossTipImg = new("banners/yeti") },
                 new()
                 {
-                    id = "90002", spawnTime = 6, isBossRound = true, monsterIds = ["301"], atkRatio = 0,
-                    spawnType = MonsterOnceSpawnType.PlayerOffset, offsetVec2 = new(0, 6),
+                    id = "90002",
+                    spawnTime = 6,
+                    isBossRound = true,
+                    monsterIds = ["301"],
+                    atkRatio = 0,
+                    spawnType = MonsterOnceSpawnType.PlayerOffset,
+                    offsetVec2 = new(0, 6),
                 }));
             game.EditTable<LevelConfig>(levels => levels.Get("1")!.onceSpawnConfig = [90001, 90002]);
         });

@@ -41,8 +41,11 @@ public sealed class BuffTests : SkillStory
     {
         AddBuffRow(new()
         {
-            id = "901", remainTime = 2.5f, buffAction = new() { onUpdateBuffTime = "UpdateBleedTime" },
-            buffParam = [1, 0.5f, skipsDefence], buffPrefab = new("FX_Bleed"),
+            id = "901",
+            remainTime = 2.5f,
+            buffAction = new() { onUpdateBuffTime = "UpdateBleedTime" },
+            buffParam = [1, 0.5f, skipsDefence],
+            buffPrefab = new("FX_Bleed"),
         });
         Hold(new() { onMonsterHurt = "CritHurtCreateBleed" }, 901);
         var monster = Dummy();
@@ -202,7 +205,9 @@ public sealed class BuffTests : SkillStory
 
     private static BuffConfigElement Frost(float seconds) => new()
     {
-        id = "frost", remainTime = seconds, buffPrefab = new("FX_Frozen"),
+        id = "frost",
+        remainTime = seconds,
+        buffPrefab = new("FX_Frozen"),
         buffAction = new() { onCreate = "FrozenCreate", onUpdateBuffTime = "UpdateBuffTime", onRemove = "FrozenRemove" },
     };
 

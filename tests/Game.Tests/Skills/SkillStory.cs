@@ -12,8 +12,17 @@ public abstract class SkillStory : Duel
     /// <summary>A hidden skill that fires one straight bullet of 100 to the right, at 5 units a second, once a minute.</summary>
     protected static SkillConfig Row(SkillEnum type, string template = "FX_FireflyArrow") => new()
     {
-        id = "900", skillName = "试", skillType = type, isHiddenSkill = true, maxLv = 5, damageRatio = [1, 1], cd = 60,
-        fireBulletCount = 1, targetType = SkillTargetType.OwnerDir, bulletMoveSpeed = 5, recoveryDuration = 10,
+        id = "900",
+        skillName = "试",
+        skillType = type,
+        isHiddenSkill = true,
+        maxLv = 5,
+        damageRatio = [1, 1],
+        cd = 60,
+        fireBulletCount = 1,
+        targetType = SkillTargetType.OwnerDir,
+        bulletMoveSpeed = 5,
+        recoveryDuration = 10,
         effectPrefab = new(template),
     };
 

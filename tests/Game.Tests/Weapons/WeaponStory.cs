@@ -27,8 +27,16 @@ public abstract class WeaponStory : IDisposable
     /// </summary>
     protected BaseSkill Arm(SkillEnum kind, string template, Action<SkillConfig>? edit = null)
     {
-        var row = new SkillConfig { id = "900", skillType = kind, maxLv = 5, damageRatio = [1, 1], cd = 100,
-            fireBulletCount = 1, effectPrefab = new(template) };
+        var row = new SkillConfig
+        {
+            id = "900",
+            skillType = kind,
+            maxLv = 5,
+            damageRatio = [1, 1],
+            cd = 100,
+            fireBulletCount = 1,
+            effectPrefab = new(template)
+        };
         edit?.Invoke(row);
         game.AddRow(row);
         var skill = Hero.AddOrUpgradeSkill(row.id)!;

@@ -38,7 +38,10 @@ public sealed partial class MapManager : MonoSingleton<MapManager>, ISceneSingle
         virtualCamera.Background = map.defaultBgColor;
         var confine = new CameraSingleConfine
         {
-            onlyHorizontal = map.onlyHorizontal, onlyVertical = map.onlyVertical, maxX = map.cameraMaxX, maxY = map.cameraMaxY,
+            onlyHorizontal = map.onlyHorizontal,
+            onlyVertical = map.onlyVertical,
+            maxX = map.cameraMaxX,
+            maxY = map.cameraMaxY,
         };
         if (confine.IsValid) virtualCamera.Node.Add(confine);
 

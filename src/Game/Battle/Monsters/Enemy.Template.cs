@@ -34,9 +34,12 @@ public sealed partial class Enemy
         var stride = 0.3f + 0.2f * height;
         sprite = Stage.Sprite();
         sprite.Sprite = picture;
-        anim = new() { animator = new Animator()
+        anim = new()
+        {
+            animator = new Animator()
             .State(EnemyAnim.FrontState, steps.Walk(sprite, back: false, stride))
-            .State(EnemyAnim.BackState, steps.Walk(sprite, back: true, stride)) };
+            .State(EnemyAnim.BackState, steps.Walk(sprite, back: true, stride))
+        };
         look = new(sprite) { Enabled = false };
         agent = new() { Radius = Math.Clamp(0.32f * FigureScale * width, 0.3f, 0.9f) };
         colliderBox = new()

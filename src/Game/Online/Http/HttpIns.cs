@@ -39,7 +39,7 @@ public sealed class HttpIns : Behaviour
     {
         using var request = new HttpRequestMessage(json == null ? HttpMethod.Get : HttpMethod.Post, url);
         if (json != null) request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(json))
-            { Headers = { ContentType = new("application/json") } };
+        { Headers = { ContentType = new("application/json") } };
         using var response = await Client.Value.SendAsync(request);
         return decode(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync());
     }
