@@ -29,6 +29,25 @@ public sealed class ChapterMapTests : LobbyTest
         Assert.Empty(Shown<UIMapSelect2>());
     }
 
+    [Fact]
+    public void The_drawer_slides_out_to_its_shortcuts_and_a_tap_beside_it_only_shuts_it()
+    {
+        using var game = TestGame.InLobby(prepare: game => game.SetAccountLevel(5));
+        ShowMap(game);
+        var drawer = Shown<SideBar>().Single();
+        game.Tap(drawer.Node.GetAllInChildren<Button>().First(button => button.Node.Size == new Vector2(96, 120)));
+        game.Run(0.3f);
+        game.Tap(drawer.Node.GetAllInChildren<IconButton>()[0]);
+        Assert.Equal("OneDay_Panel", game.Panel<UIBase>().uiName);
+        Leave<UIBase>(game);
+
+        var panels = UIManager.Instance.OpenPanels.ToList();
+        game.TapAt(LevelButton(1, 1).Node.Position);
+        game.Run(0.3f);
+        Assert.False(drawer.isOpen);
+        Assert.Equal(panels, UIManager.Instance.OpenPanels);
+    }
+
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 1)]

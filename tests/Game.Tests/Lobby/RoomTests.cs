@@ -37,6 +37,22 @@ public sealed class RoomTests : LobbyTest
     }
 
     [Fact]
+    public void No_dot_stays_for_yesterdays_task_or_for_gifts_that_are_sold_out()
+    {
+        using var game = TestGame.InLobby(prepare: game => game.SetAccountLevel(5));
+        foreach (var task in TaskManager.Instance.GetTaskDataListByType(TaskType.DailyTask)) task.state = TaskState.Complete;
+        Assert.True(Waiting.TaskReward(TaskType.DailyTask));
+        Assert.True(SideButton("礼包").Dot.IsActive);
+
+        foreach (var id in ShopManager.Instance.GetGiftSubShopIdConfig(21)!.idList)
+            ShopManager.Instance.GetShopBuyItemData(id).buyCount = ConfigManager.Instance.ShopConfig.Get(id)!.buyLimitCount;
+        game.Clock.Jump(TimeSpan.FromDays(1));
+        game.Run(0.6f);
+        Assert.Contains(TaskManager.Instance.GetTaskDataListByType(TaskType.DailyTask), task => task.state == TaskState.UnComplete);
+        Assert.False(SideButton("礼包").Dot.IsActive);
+    }
+
+    [Fact]
     public void The_guides_visit_shows_the_idle_lock_and_the_notice_waits_for_the_next()
     {
         using var game = TestGame.InLobby(prepare: _ => CommonDataManager.Instance.RecordOpenQuestion(), newPlayer: true);

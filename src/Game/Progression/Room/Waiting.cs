@@ -8,6 +8,7 @@ public static class Waiting
     public static bool TaskReward(TaskType type)
     {
         var tasks = TaskManager.Instance;
+        tasks.CheckDailyOrWeekTaskRefresh();
         var points = tasks.GetGainActiveByTaskType(type);
         return tasks.GetTaskDataListByType(type).Exists(task => task.state == TaskState.Complete)
             || Tables.TaskActiveRewardConfig.dataList.Exists(box =>
@@ -19,9 +20,10 @@ public static class Waiting
         Tables.LevelStarRewardConfig.dataList.Exists(row =>
             row.id >= round[0] && row.id <= round[^1] && stars >= row.starCount && !ChapterLevelManager.Instance.HasDrawStarReward(row.id));
 
-    /// <summary>Until the day's first one is taken.</summary>
+    /// <summary>Until the day's first one is taken, while any is left.</summary>
     public static bool FreeGift(int subShopId) =>
-        ShopManager.Instance.GetGiftSubShopIdConfig(subShopId)?.idList is { Count: > 0 } ids
+        ShopManager.Instance.GetGiftSubShopIdConfig(subShopId)?.idList is { } ids
+        && !ids.TrueForAll(ShopManager.Instance.IsGiftSoldOut)
         && !ids.Select(ShopManager.Instance.GetShopBuyItemData).Any(gift => TimeUtils.IsToday(Math.Max(gift.lastBuyTime, gift.lastWatchAdTime)));
 
     public static bool MonthCardReward() =>

@@ -20,7 +20,7 @@ public sealed partial class ShopItem2 : Behaviour
 
     private int PurchasesLeft => Math.Max(row.buyLimitCount - ShopManager.Instance.GetShopBuyItemData(row.id).buyCount, 0);
 
-    private bool IsSoldOut => row.buyLimitCount > 0 && PurchasesLeft == 0;
+    private bool IsSoldOut => ShopManager.Instance.IsGiftSoldOut(row.id);
 
     private bool IsLocked => PlayerExpManager.Instance.PlayerLv < row.playerExpLimit;
 
