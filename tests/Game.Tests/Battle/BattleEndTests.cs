@@ -1,3 +1,5 @@
+using Lanternfall.Services;
+
 namespace Lanternfall.Game.Tests.Battle;
 
 public sealed class BattleEndTests
@@ -68,6 +70,44 @@ public sealed class BattleEndTests
         Assert.Equal(1, MapCopyManager.Instance.GetMapCopy(1, 1)!.PassStar);
         Assert.NotNull(MapCopyManager.Instance.GetMapCopy(1, 2));
         Assert.Equal(0, ChapterLevelManager.Instance.GetTotalStar());
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void The_end_counts_towards_tasks_and_is_reported_once(bool won, int passes)
+    {
+        using var game = TestGame.InEmptyBattle(prepare: game =>
+        {
+            game.EditTable<ChapterLevelConfig>(stages =>
+                stages.Get("101")!.starConditionList = [new() { condition = ChapterLevelStarCondition.PassLevel }]);
+            game.EditTable<TaskConfig>(tasks => tasks.dataList.AddRange(
+            [
+                new() { id = "9001", condition = TaskCondition.AddHp, count = 1000 },
+                new() { id = "9002", condition = TaskCondition.PassLevelCount, count = 5 },
+                new() { id = "9003", condition = TaskCondition.PassLevelId, chapter = 1, level = 1, passStar = 1 },
+                new() { id = "9004", condition = TaskCondition.LifeTime, heroId = "0", time = 15 },
+                new() { id = "9005", condition = TaskCondition.LifeTime, heroId = "0", time = 16 },
+            ]));
+        });
+        RunTo(game, second: 15);
+        game.Battle.RecordAddHp(70);
+        if (won) game.Battle.RecordKillFinalBoss();
+
+        game.Battle.EndBattle();
+        game.Battle.EndBattle();
+
+        Assert.Equal((70, passes), (Progress("9001").count, Progress("9002").count));
+        Assert.Equal((won, true, false), (IsDone("9003"), IsDone("9004"), IsDone("9005")));
+        game.RunUntil(() => Reports().Any());
+        var report = Assert.Single(Reports());
+        Assert.Contains("\"#chapterid\":1,\"#level\":1,\"#ismapcopy\":false", report);
+        Assert.Contains($"\"#levelstar\":{passes}", report);
+
+        static TaskData Progress(string id) => TaskManager.Instance.GetTaskData(id)!;
+        static bool IsDone(string id) => Progress(id).state == TaskState.Complete;
+        IEnumerable<string> Reports() =>
+            (game.Data.Read(AnalyticsFile.FileName) ?? "").Split('\n').Where(line => line.Contains("#endlevel"));
     }
 
     private static TestGame WithStage(Action<StageRow> edit) =>

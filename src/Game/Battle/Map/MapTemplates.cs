@@ -82,12 +82,11 @@ public static class MapTemplates
         plan.Scatter(obstacles: 0.12f, pickups: 0.04f);
     }
 
-    /// <summary>Nothing here is in a boss's way.</summary>
+    /// <summary>Nothing here stops a boss or the hero, so the posts stand too far apart to look like a wall.</summary>
     private static void Arena(ChunkPlan plan)
     {
         plan.Emblem(scale: 0.86f);
-        foreach (var (index, place) in Around(radius: 5, count: 40, turn: 0).Index())
-            if (index % 10 is not (9 or 0 or 1)) plan.Post(place);
+        foreach (var place in Around(radius: 5, count: 12, turn: 15)) plan.Post(place);
         plan.KeepClear(Vector2.Zero, radius: 6.2f);
         plan.Scatter(obstacles: 0, pickups: 0);
     }
