@@ -143,6 +143,20 @@ public sealed class CollisionTests : IDisposable
             $"{rect}");
     }
 
+    [Fact]
+    public void A_disabled_box_that_changes_layer_stays_out_until_it_is_enabled()
+    {
+        var (bullet, monster) = (Box(EnemyEffect, Vector2.Zero), Box(Layer.Enemy, Vector2.Zero));
+        bullet.Enabled = false;
+        bullet.ColliderLayerEnum = PlayerEffect;
+        scene.OnUpdate(View);
+        Assert.Empty(monster.InColliderBodies);
+
+        bullet.Enabled = true;
+        scene.OnUpdate(View);
+        Assert.Equal([bullet], monster.InColliderBodies);
+    }
+
     private static QuadTreeColliderBox Box(Layer layer, Vector2 position, float size = 1) =>
         Node.Spawn("Box").At(position.X, position.Y).Add(new QuadTreeColliderBox { colliderLayerEnum = layer, size = new(size) });
 

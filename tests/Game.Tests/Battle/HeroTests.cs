@@ -102,6 +102,18 @@ public sealed class HeroTests : Duel
     }
 
     [Fact]
+    public void Removing_a_skill_again_spares_the_one_learnt_in_its_place()
+    {
+        var lost = Learn(new() { id = "9001", maxLv = 5 });
+        Hero.RemoveSkill(lost);
+        var learnt = Hero.AddOrUpgradeSkill("9001")!;
+        Hero.RemoveSkill(lost);
+        Hero.AddOrUpgradeSkill("9001");
+        Assert.Same(learnt, Assert.Single(Hero.allSkillList));
+        Assert.Equal(2, learnt.Lv);
+    }
+
+    [Fact]
     public void A_shield_absorbs_a_hit_and_protects_no_longer_once_it_is_taken_away()
     {
         var shield = (Skill_Shield)Hero.AddOrUpgradeSkill("401")!;

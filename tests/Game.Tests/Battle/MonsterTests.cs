@@ -46,6 +46,15 @@ public sealed class MonsterTests : Duel
     }
 
     [Fact]
+    public void A_monster_that_has_been_removed_takes_no_hit()
+    {
+        var monster = Dummy();
+        monster.Node.Destroy();
+        monster.OnDamage(new() { triggerEntity = Hero, damage = 5000 });
+        Assert.Equal((1000, 0), (monster.Hp, Game.Battle.HitEnemyCount));
+    }
+
+    [Fact]
     public void A_push_loses_the_mass_fades_evenly_and_waits_for_a_thaw()
     {
         var monster = Dummy(row => row.mass = 2);
