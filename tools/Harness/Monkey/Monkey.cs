@@ -130,7 +130,7 @@ public sealed partial class Monkey(TestGame game, Random dice)
     // Left to its own taps it would hardly meet a chest or a boss, so now and then the bot takes over.
     private void Fight()
     {
-        var (bot, until) = (new BattleBot(game), Seconds + dice.Next(1, 12));
+        var (bot, until) = (new BattleBot(game), Seconds + dice.Next(1, dice.Next(4) == 0 ? 60 : 12));
         Note("fight");
         while (Seconds < until && BattleScene.IsInstance && game.Battle.IsInPlay && !LoadSceneManager.Instance.IsLoading)
         {
