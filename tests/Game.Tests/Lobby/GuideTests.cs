@@ -32,6 +32,23 @@ public sealed class GuideTests : LobbyTest
     }
 
     [Fact]
+    public void A_panel_opened_between_two_steps_can_be_closed_to_reach_the_lit_button()
+    {
+        using var game = Start(Steps);
+        var mask = game.Panel<UIGuideMask>();
+        UIManager.Instance.OpenUI("BuyEnergyPannel");
+        game.Panel<UIBuyEnergy>();
+        GuideManager.Instance.NextGuide();
+        game.Run(0.5f);
+
+        var hole = mask.Target!.WorldRect.Center;
+        game.TapAt(hole);
+        Leave<UIBuyEnergy>(game);
+        game.TapAt(hole);
+        Assert.True(GuideManager.Instance.GuideData!.isFinish);
+    }
+
+    [Fact]
     public void A_guide_that_was_left_half_way_does_not_start_again()
     {
         using var game = Start(Steps);

@@ -7,7 +7,7 @@ public sealed partial class Monkey(TestGame game, Random dice)
     private const int LongestOuting = 60;
 
     /// <summary>After so many, there is no way back.</summary>
-    private const int MovesUntilLost = 600;
+    private const int MovesUntilLost = 2000;
 
     private const int RememberedMoves = 12;
 

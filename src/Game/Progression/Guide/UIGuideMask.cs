@@ -83,8 +83,15 @@ public sealed partial class UIGuideMask : UIBase, IClickHandler
         (guideMask.Size, guideMask.Position) = (area.Size * 2, area.Center);
     }
 
-    private bool PassClickOn(PointerEvent pointer) =>
-        Pointer.HitsAt(pointer.Position).Find(hit => hit != Node && !hit.IsUnder(Node)) is { } below && Pointer.Click(below, pointer);
+    private bool PassClickOn(PointerEvent pointer)
+    {
+        if (Pointer.HitsAt(pointer.Position).Find(hit => hit != Node && !hit.IsUnder(Node)) is not { } below) return false;
+        if (Pointer.Click(below, pointer)) return true;
+
+        // A panel that was opened between two steps lies over the button. In front of the cover, it can be closed.
+        if (below.GetInParents<UIBase>() is { } panel && panel != Target?.GetInParents<UIBase>()) panel.Node.BringToFront();
+        return false;
+    }
 
     private void NextStep()
     {
