@@ -24,7 +24,8 @@ public sealed class RendererTests(StudioThread studio) : IClassFixture<StudioThr
         foreach (var (width, height) in new[] { (720, 1280), (1000, 640), (360, 900) })
         {
             var picture = studio.Take(list, width, height);
-            Assert.Equal([Red, Blue, Blue, Blue], [picture.At(175, 175), picture.At(125, 175), picture.At(175, 125), picture.At(5, 5)]);
+            Assert.Equal([Red, Blue, Blue, Blue],
+                [picture.At(175, 175), picture.At(125, 175), picture.At(175, 125), picture.At(5, 5)]);
             Assert.Equal(width == 720, picture[0, 0] != 0xFF000000);
         }
     }
@@ -97,12 +98,14 @@ public sealed class RendererTests(StudioThread studio) : IClassFixture<StudioThr
     public void AClipCutsATurnedQuadWithoutAnotherDrawCall()
     {
         list.Clip = Square;
-        list.Add(Sprite.White, new(-45, -45, 90, 90), Matrix3x2.CreateRotation(MathF.PI / 4) * Matrix3x2.CreateTranslation(150, 150), Color.White);
+        list.Add(Sprite.White, new(-45, -45, 90, 90),
+            Matrix3x2.CreateRotation(MathF.PI / 4) * Matrix3x2.CreateTranslation(150, 150), Color.White);
         list.Clip = DrawList.Canvas;
         Add(Sprite.White, new(300, 300, 10, 10));
 
         var picture = studio.Take(list);
-        Assert.Equal([White, White, White, White], [picture.At(150, 198), picture.At(150, 102), picture.At(102, 150), picture.At(198, 150)]);
+        Assert.Equal([White, White, White, White],
+            [picture.At(150, 198), picture.At(150, 102), picture.At(102, 150), picture.At(198, 150)]);
         Assert.Equal([Black, Black, Black], [picture.At(150, 202), picture.At(98, 150), picture.At(195, 195)]);
         Assert.Equal(1, studio.Renderer.DrawCalls);
     }
@@ -162,7 +165,8 @@ public sealed class RendererTests(StudioThread studio) : IClassFixture<StudioThr
         Add(backdrop, DrawList.Canvas);
 
         Assert.True(SpinWait.SpinUntil(
-            () => studio.Take(list, 180, 320).At(150, 150) == Red && studio.Renderer.RastersMade > made, TimeSpan.FromSeconds(20)));
+            () => studio.Take(list, 180, 320).At(150, 150) == Red
+                && studio.Renderer.RastersMade > made, TimeSpan.FromSeconds(20)));
     }
 
     [Fact]

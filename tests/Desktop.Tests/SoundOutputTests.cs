@@ -16,7 +16,8 @@ public sealed class SoundOutputTests : IDisposable
     public SoundOutputTests()
     {
         folder.Write("sound.conf", $"[general]\nsample-type=int16\nchannels=stereo\nfrequency=44100\n[wave]\nfile={Recording}\n");
-        player = new(start => (start.Environment["ALSOFT_CONF"], start.Environment["ALSOFT_DRIVERS"]) = (folder.PathOf("sound.conf"), "wave"));
+        player = new(start =>
+            (start.Environment["ALSOFT_CONF"], start.Environment["ALSOFT_DRIVERS"]) = (folder.PathOf("sound.conf"), "wave"));
     }
 
     private string Recording => folder.PathOf("output.wav");
@@ -86,5 +87,6 @@ public sealed class SoundOutputTests : IDisposable
     }
 
     private int Peak(int from, int to) =>
-        MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Recording).AsSpan(HeaderBytes))[from..to].ToArray().Max(sample => Math.Abs((int)sample));
+        MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Recording).AsSpan(HeaderBytes))[from..to].ToArray()
+            .Max(sample => Math.Abs((int)sample));
 }

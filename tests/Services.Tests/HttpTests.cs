@@ -84,7 +84,8 @@ public sealed class HttpTests
     private static async Task<CloudResponse> Call(LoopbackServer server, int timeoutMs = 60_000)
     {
         using var cloud = new HttpCloud(new(server.Address), "test");
-        return await cloud.CreateApp(TimeSpan.FromMilliseconds(timeoutMs)).CallFunction(CloudBaseManager.LoginFunction, new() { ["action"] = "getNotice" });
+        return await cloud.CreateApp(TimeSpan.FromMilliseconds(timeoutMs))
+            .CallFunction(CloudBaseManager.LoginFunction, new() { ["action"] = "getNotice" });
     }
 
     // Sockets and threads take real time, which frames alone do not give them.

@@ -82,7 +82,8 @@ public partial class HeadlessWorld : IDisposable
     {
     }
 
-    protected HarnessException Failure(string message) => new(string.Join('\n', Logged.Errors.Distinct().Take(5).Prepend(message)));
+    protected HarnessException Failure(string message) =>
+        new(string.Join('\n', Logged.Errors.Distinct().Take(5).Prepend(message)));
 
     // An exception from Dispose replaces the one that is on its way out, so it has to tell of that one too.
     private void NoteFailedCheck(object? sender, FirstChanceExceptionEventArgs thrown)

@@ -21,7 +21,8 @@ public sealed class PatchedContent() : ContentFolder(Shipped.Root)
 
     public PatchedContent WithTable<TTable>(string? json) => WithFile(TableFile.PathOf(typeof(TTable)), json);
 
-    public PatchedContent WithFile(string path, string? text) => WithBytes(path, text == null ? null : Encoding.UTF8.GetBytes(text));
+    public PatchedContent WithFile(string path, string? text) =>
+        WithBytes(path, text == null ? null : Encoding.UTF8.GetBytes(text));
 
     public PatchedContent WithBytes(string path, byte[]? bytes)
     {

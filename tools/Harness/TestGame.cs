@@ -69,7 +69,8 @@ public sealed partial class TestGame : HeadlessWorld
         return UIManager.Instance.OpenPanels.OfType<TPanel>().Last();
     }
 
-    public bool IsOpen<TPanel>() where TPanel : UIBase => UIManager.IsInstance && UIManager.Instance.OpenPanels.OfType<TPanel>().Any();
+    public bool IsOpen<TPanel>() where TPanel : UIBase =>
+        UIManager.IsInstance && UIManager.Instance.OpenPanels.OfType<TPanel>().Any();
 
     /// <summary>Steps until a task has ended, and passes on its failure.</summary>
     public void Await(Task task)

@@ -23,7 +23,8 @@ public sealed class Rasteriser(SvgLibrary art, SystemFont font)
         }
         catch (Exception broken)
         {
-            return Cutout.Of(SvgLibrary.PaintPlaceholder(width, height), $"The picture \"{picture}\" is broken: {broken.Message}");
+            return Cutout.Of(SvgLibrary.PaintPlaceholder(width, height),
+                $"The picture \"{picture}\" is broken: {broken.Message}");
         }
     }
 

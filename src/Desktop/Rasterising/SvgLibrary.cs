@@ -66,7 +66,8 @@ public sealed class SvgLibrary(ContentFolder content)
         if (sprite.Group != null) HideAllBut(sprite.Group, root);
 
         using var svg = new SKSvg();
-        var drawing = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException("It cannot be drawn.");
+        var drawing =
+            svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException("It cannot be drawn.");
         // A recording of our own outlives the parser and its bulky document.
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(new(0, 0, sprite.Size.X, sprite.Size.Y)).DrawPicture(drawing);
@@ -76,7 +77,8 @@ public sealed class SvgLibrary(ContentFolder content)
     // The others move into a defs, where the group can still refer to them.
     private static void HideAllBut(string group, XElement root)
     {
-        var others = root.Elements().Where(child => child.Name.LocalName != "defs" && (string?)child.Attribute("id") != group).ToList();
+        var others = root.Elements().Where(child => child.Name.LocalName != "defs" && (string?)child.Attribute("id") != group)
+            .ToList();
         others.Remove();
         root.AddFirst(new XElement(root.Name.Namespace + "defs", others));
     }

@@ -30,7 +30,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     public int DrawCalls => runs.Count;
     public int Quads => count / 4;
 
-    public IEnumerable<DrawCall> Calls => runs.Select(run => new DrawCall(run.Texture, run.Blends, new(vertices, run.Start, run.Quads * 4)));
+    public IEnumerable<DrawCall> Calls =>
+        runs.Select(run => new DrawCall(run.Texture, run.Blends, new(vertices, run.Start, run.Quads * 4)));
 
     public void Clear()
     {

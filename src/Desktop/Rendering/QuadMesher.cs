@@ -77,11 +77,13 @@ internal sealed class QuadMesher(QuadBatch batch, RasterCache cache, Atlas atlas
     private void Add(in Quad quad, Raster raster, Matrix3x2 toPixels, float strength, bool needsClip)
     {
         var source = quad.Source;
-        var part = Rect.Between(Vector2.Min(source.Min, source.Max), Vector2.Max(source.Min, source.Max)).Intersect(raster.Bounds);
+        var part = Rect.Between(Vector2.Min(source.Min, source.Max), Vector2.Max(source.Min, source.Max))
+            .Intersect(raster.Bounds);
         if (part.IsEmpty) return;
         if (quad.Picture is Glyph) SnapToPixels(ref toPixels, raster.Size);
 
-        var (bottom, top) = (Premultiplied(quad.Bottom, strength, quad.Additive), Premultiplied(quad.Top, strength, quad.Additive));
+        var (bottom, top) =
+            (Premultiplied(quad.Bottom, strength, quad.Additive), Premultiplied(quad.Top, strength, quad.Additive));
         var lower = Vector4.Lerp(bottom, top, (part.Bottom - source.Y) / source.Height);
         var upper = Vector4.Lerp(bottom, top, (part.Top - source.Y) / source.Height);
         var toTexture = raster.ToTexture;

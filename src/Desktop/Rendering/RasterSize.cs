@@ -24,7 +24,8 @@ internal static class RasterSize
         return Of(sprite, viewScale * zoom);
     }
 
-    public static int Of(Sprite sprite, float scale) => Math.Clamp((int)(MathF.Max(sprite.Size.X, sprite.Size.Y) * scale + 0.5f), 2, Largest);
+    public static int Of(Sprite sprite, float scale) =>
+        Math.Clamp((int)(MathF.Max(sprite.Size.X, sprite.Size.Y) * scale + 0.5f), 2, Largest);
 
     // Rounds up, but leaves a walker's squash at its natural size. A beam gains nothing from pixels for all its length.
     private static float Bucket(Vector2 zoom)

@@ -93,7 +93,8 @@ public sealed class Renderer : IDisposable
         if (painted.TryGetValue(texture, out var state) && state.Version == texture.Version) return;
         var raster = state.Raster ?? new(Variant.Plain, texture.Height);
         if (raster.Texture == null)
-            raster.Settle(new RenderTarget2D(device, texture.Width, texture.Height), Rect.Unit, new(0, 0, texture.Width, texture.Height));
+            raster.Settle(new RenderTarget2D(device, texture.Width, texture.Height), Rect.Unit,
+                new(0, 0, texture.Width, texture.Height));
         // Noted beforehand, in case the texture has captured itself.
         painted[texture] = (raster, texture.Version);
         var box = new Letterbox(0, 0, texture.Width, texture.Height);

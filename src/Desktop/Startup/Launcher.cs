@@ -12,7 +12,8 @@ namespace Lanternfall.Desktop;
 public static class Launcher
 {
     public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lanternfall");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Lanternfall");
 
     /// <returns>The process's exit code.</returns>
     public static int Run(string dataFolder)

@@ -37,7 +37,8 @@ public static class Display
         catch (Exception failure)
         {
             throw new StartupException(
-                "OpenGL is not available. Install a graphics driver (on Debian: apt-get install libgl1 libgl1-mesa-dri).", failure);
+                "OpenGL is not available. Install a graphics driver (on Debian: apt-get install libgl1 libgl1-mesa-dri).",
+                failure);
         }
     }
 }

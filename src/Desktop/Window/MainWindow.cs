@@ -11,7 +11,8 @@ public sealed class MainWindow : Xna.Game
     private const string Title = "提灯夜行";
 
     // A little under a sixtieth of a second, so that where the display sets the pace it is never missed.
-    private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(16), MinimisedFrame = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(16), MinimisedFrame =
+        TimeSpan.FromMilliseconds(100);
 
     private readonly WindowIcon icon;
     private readonly WindowInput input = new();
@@ -36,7 +37,8 @@ public sealed class MainWindow : Xna.Game
     public Renderer Renderer { get; }
 
     private Letterbox Box =>
-        Letterbox.Inside(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        Letterbox.Inside(GraphicsDevice.PresentationParameters.BackBufferWidth,
+            GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     public static MainWindow Open(ContentFolder content, SystemFont font)
     {
@@ -106,7 +108,8 @@ public sealed class MainWindow : Xna.Game
         base.Dispose(disposing);
     }
 
-    private static void InBackground(ThreadStart work) => new Thread(work) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+    private static void InBackground(ThreadStart work) =>
+        new Thread(work) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
 
     private void Step(float seconds)
     {

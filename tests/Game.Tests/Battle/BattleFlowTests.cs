@@ -135,7 +135,8 @@ public sealed class BattleFlowTests
         game.Battle.EndBattle();
 
         stored = JsonSaveUtils.LoadJson<BattleData>("ResumeBattleData");
-        Assert.Equal((BattleStatus.Prepare, 0, "1", "1"), (stored.battleStatus, stored.battleTime, stored.heroId, stored.levelId));
+        Assert.Equal((BattleStatus.Prepare, 0, "1", "1"),
+            (stored.battleStatus, stored.battleTime, stored.heroId, stored.levelId));
     }
 
     private static TestGame WithCheapLevels() =>

@@ -49,7 +49,8 @@ public sealed class MapTests
     public void A_dropped_chunk_takes_its_gems_but_leaves_its_loot_for_the_magnet()
     {
         using var game = TestGame.InEmptyBattle(prepare: game =>
-            game.EditRow<BattleRandomItemConfig>("wild", list => list.randomItemElementList = [new() { battleItemId = "13", weight = 1 }]));
+            game.EditRow<BattleRandomItemConfig>("wild",
+                list => list.randomItemElementList = [new() { battleItemId = "13", weight = 1 }]));
         var home = Chunks;
         var loot = Map.BattleItems.ToList();
         var gem = game.Drop("1", new(5, 5));
@@ -61,7 +62,8 @@ public sealed class MapTests
         Assert.True(gem.IsDestroyed);
         Assert.DoesNotContain(loot, item => item.IsDestroyed);
 
-        var worth = game.Battle.CurrencyCountMap.GetValueOrDefault(CurrencyType.Fragment) + Map.BattleItems.Sum(item => item.ItemValue);
+        var worth =
+            game.Battle.CurrencyCountMap.GetValueOrDefault(CurrencyType.Fragment) + Map.BattleItems.Sum(item => item.ItemValue);
         Map.MagnetForBattleItems();
         Assert.Empty(Map.BattleItems);
         game.Run(seconds: 5);

@@ -61,7 +61,8 @@ public sealed class PickupTests
     {
         using var game = TestGame.InEmptyBattle(prepare: game =>
         {
-            game.EditRow<BattleRandomItemConfig>("jar", list => list.randomItemElementList = [new() { battleItemId = "12", weight = 1 }]);
+            game.EditRow<BattleRandomItemConfig>("jar",
+                list => list.randomItemElementList = [new() { battleItemId = "12", weight = 1 }]);
             game.EditTable<BattleItemConfig>(items => items.Get("12")!.mapCreateSelfRatio = 2.5f);
             game.EditTable<ChapterLevelConfig>(stages => stages.Get("101")!.dropBaseValueList =
                 [new() { id = "12", count = [2, 4] }, new() { id = "12", count = [100] }]);

@@ -19,8 +19,10 @@ public sealed class SpawningTests
 
         Assert.Equal(Mushroom, game.Field.Enemies[^1].monsterConfig.id);
         var places = game.Field.Enemies.Select(enemy => enemy.Node.Position).ToList();
-        Assert.Equal([(1, 1), (1, 1), (-1, 1), (-1, 1), (-1, -1)], places.Select(place => (Math.Sign(place.X), Math.Sign(place.Y))));
-        Assert.All(places, place => Assert.True(!game.Field.CameraBound.Contains(place) && game.Field.CameraBound.Grown(1.01f).Contains(place)));
+        Assert.Equal([(1, 1), (1, 1), (-1, 1), (-1, 1), (-1, -1)],
+            places.Select(place => (Math.Sign(place.X), Math.Sign(place.Y))));
+        Assert.All(places,
+            place => Assert.True(!game.Field.CameraBound.Contains(place) && game.Field.CameraBound.Grown(1.01f).Contains(place)));
     }
 
     [Fact]
@@ -37,7 +39,8 @@ public sealed class SpawningTests
         var places = At(game, 3).Select(enemy => enemy.Node.Position).ToList();
 
         var wedge = ConfigManager.Instance.MonsterFormationData.Get("wedge")!.posList.Select(offset => places[5] + offset);
-        Assert.Equal([new(5, 0), new(0, 5), new(-5, 0), new(0, -5), new(2, 3), .. wedge], places, (a, b) => Vector2.Distance(a, b) < 0.1f);
+        Assert.Equal([new(5, 0), new(0, 5), new(-5, 0), new(0, -5), new(2, 3), .. wedge], places,
+            (a, b) => Vector2.Distance(a, b) < 0.1f);
         Assert.Same(game.Field.Enemies[4], game.Field.GetNearestEnemy());
     }
 
@@ -46,7 +49,8 @@ public sealed class SpawningTests
     {
         using var game = ByTime(
             repeats: [new() { monsterIds = [Slime], interval = 1, perSpawnRange = [1, 1], maxCountInCamera = 9 }],
-            onces: [new() { spawnTime = 1, showBossTip = true }, new() { spawnTime = 4, monsterIds = [Boss], isBossRound = true }]);
+            onces: [new() { spawnTime = 1, showBossTip = true },
+                new() { spawnTime = 4, monsterIds = [Boss], isBossRound = true }]);
         List<int> warnings = [];
         BattleEvent.OnShowBossTip.AddListener(warnings.Add);
 

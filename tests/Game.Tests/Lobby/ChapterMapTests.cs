@@ -67,7 +67,8 @@ public sealed class ChapterMapTests : LobbyTest
         using var game = TestGame.InLobby(prepare: game =>
         {
             game.EditTable<LevelStarRewardConfig>(table =>
-                (table.Get(1)!.starCount, table.Get(1)!.rewardList, table.Get(2)!.starCount) = (2, [new(CurrencyType.GoldKey, 4)], 3));
+                (table.Get(1)!.starCount, table.Get(1)!.rewardList, table.Get(2)!.starCount) = (2,
+                    [new(CurrencyType.GoldKey, 4)], 3));
             WinStars(1, 1, 2);
         });
         ShowMap(game);

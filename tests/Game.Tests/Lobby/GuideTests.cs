@@ -58,5 +58,6 @@ public sealed class GuideTests : LobbyTest
     }
 
     private static TestGame Start(string steps) => TestGame.InLobby(
-        new() { Content = new PatchedContent().WithTable<GuideConfig>(steps) }, _ => CommonDataManager.Instance.RecordOpenQuestion(), newPlayer: true);
+        new() { Content = new PatchedContent().WithTable<GuideConfig>(steps) },
+        _ => CommonDataManager.Instance.RecordOpenQuestion(), newPlayer: true);
 }

@@ -18,7 +18,8 @@ public abstract class LobbyTest
             ChapterLevelManager.Instance.PassConditionStar(chapter, level, goal.condition);
     }
 
-    protected static void AssertToast(TestGame game, string text) => game.RunUntil(() => game.Sees(text), seconds: 1, what: $"the toast {text}");
+    protected static void AssertToast(TestGame game, string text) =>
+        game.RunUntil(() => game.Sees(text), seconds: 1, what: $"the toast {text}");
 
     protected static void ShowMap(TestGame game)
     {

@@ -32,7 +32,8 @@ public sealed class NewPlayerTests : LobbyTest
         game.Tap("挑战");
         StartFighting(game);
         Assert.Equal(winsFirstBattle ? 2 : 1, game.Battle.level);
-        Assert.Equal(EnergyManager.Instance.MaxEnergy - Tables.ChapterLevelCommonConfig.energyCost, EnergyManager.Instance.GetCurEnergy());
+        Assert.Equal(EnergyManager.Instance.MaxEnergy - Tables.ChapterLevelCommonConfig.energyCost,
+            EnergyManager.Instance.GetCurEnergy());
         EndBattle(game, wins: true);
 
         game.Panel<UINotice>();

@@ -32,7 +32,8 @@ public sealed class PagerTests : LobbyTest
     {
         using var game = TestGame.InLobby();
         var needed = Tables.GetPlayerExpUnlockFunctionConfig(function, param)!.expLv;
-        bool ShowsLock() => game.Lobby.bottomBtn[tab].Node.GetAllInChildren<Image>().Any(image => image.Sprite == Sprite.Of("ui/lock"));
+        bool ShowsLock() =>
+            game.Lobby.bottomBtn[tab].Node.GetAllInChildren<Image>().Any(image => image.Sprite == Sprite.Of("ui/lock"));
         game.TapTab(LobbyTabEnum.Prop);
         game.TapTab(tab);
         AssertToast(game, $"冒险等级达到{needed}级解锁");
@@ -47,7 +48,8 @@ public sealed class PagerTests : LobbyTest
     public void A_page_without_the_top_bar_hides_it_until_the_player_leaves()
     {
         using var game = TestGame.Loaded();
-        var pager = LobbyTabManager.Create(new(LobbyTabEnum.Room, "Copy_Page"), new(LobbyTabEnum.Prop, "ShopNew", showTopUI: false));
+        var pager =
+            LobbyTabManager.Create(new(LobbyTabEnum.Room, "Copy_Page"), new(LobbyTabEnum.Prop, "ShopNew", showTopUI: false));
         pager.Node.SetParent(UIManager.Instance.Node);
         pager.InitLoad(new("", _ => Enumerable.Empty<Wait>().GetEnumerator()));
         game.Step(3);

@@ -48,7 +48,8 @@ public sealed class RoomTests : LobbyTest
             ShopManager.Instance.GetShopBuyItemData(id).buyCount = ConfigManager.Instance.ShopConfig.Get(id)!.buyLimitCount;
         game.Clock.Jump(TimeSpan.FromDays(1));
         game.Run(0.6f);
-        Assert.Contains(TaskManager.Instance.GetTaskDataListByType(TaskType.DailyTask), task => task.state == TaskState.UnComplete);
+        Assert.Contains(TaskManager.Instance.GetTaskDataListByType(TaskType.DailyTask),
+            task => task.state == TaskState.UnComplete);
         Assert.False(SideButton("礼包").Dot.IsActive);
     }
 
@@ -86,7 +87,8 @@ public sealed class RoomTests : LobbyTest
     [Fact]
     public void Levels_gained_elsewhere_are_rewarded_together_and_their_features_presented_one_by_one()
     {
-        using var game = TestGame.InLobby(prepare: game => SetLevels(game, new(CurrencyType.GoldKey, 1), new(CurrencyType.GoldKey, 2)));
+        using var game =
+            TestGame.InLobby(prepare: game => SetLevels(game, new(CurrencyType.GoldKey, 1), new(CurrencyType.GoldKey, 2)));
         game.TapTab(LobbyTabEnum.Prop);
         PlayerExpManager.Instance.AddPlayerExp(200);
         game.Run(0.3f);
@@ -121,7 +123,8 @@ public sealed class RoomTests : LobbyTest
         PlayerExpManager.Instance.AddPlayerExp(100);
         TapAway<UIPlayerLvUp>(game);
         TapAway<UIPlayerLvUp>(game);
-        Assert.Equal((3, 0, 2), (PlayerExpManager.Instance.PlayerLv, PlayerExpManager.Instance.PlayerExp, Held(CurrencyType.GoldKey)));
+        Assert.Equal((3, 0, 2),
+            (PlayerExpManager.Instance.PlayerLv, PlayerExpManager.Instance.PlayerExp, Held(CurrencyType.GoldKey)));
     }
 
     private static IconButton SideButton(string caption) => Shown<IconButton>().Single(button => button.Caption.Text == caption);

@@ -14,7 +14,8 @@ public class ContentCheckTests
     public void SoundRowsHaveNoFaults()
     {
         Assert.DoesNotContain(WhatSmallContentLacks.Value, fault => fault.Row != "" || fault.File == "template Tile");
-        Assert.Contains(WhatSmallContentLacks.Value, fault => fault.ToString() == "tables/HeroSkillConfig.json: needs the rows 111, 211, 311, 411");
+        Assert.Contains(WhatSmallContentLacks.Value,
+            fault => fault.ToString() == "tables/HeroSkillConfig.json: needs the rows 111, 211, 311, 411");
     }
 
     // Each case changes a piece of one table (quotes written as ') and names where the fault must be reported.
@@ -100,7 +101,8 @@ public class ContentCheckTests
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder.Root, "tables")).FullName, "Heroes.json"), "[]");
         var output = new StringWriter();
 
-        var exitCode = new CheckCommand().Create().Parse(["--content", folder.Root]).Invoke(new InvocationConfiguration { Output = output });
+        var exitCode = new CheckCommand().Create().Parse(["--content", folder.Root])
+            .Invoke(new InvocationConfiguration { Output = output });
 
         Assert.Equal(1, exitCode);
         Assert.Contains("tables/HeroConfig.json: the file is missing", output.ToString());

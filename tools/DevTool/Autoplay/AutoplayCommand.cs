@@ -39,7 +39,8 @@ public sealed class AutoplayCommand : IDevCommand
     {
         using var world = new HeadlessWorld();
         var tables = world.LoadTables();
-        IEnumerable<StageRow> rows = ofCopies ? tables.MapCopyLevelDetailConfigData.dataList : tables.ChapterLevelConfigData.dataList;
+        IEnumerable<StageRow> rows =
+            ofCopies ? tables.MapCopyLevelDetailConfigData.dataList : tables.ChapterLevelConfigData.dataList;
         return [.. rows.Select(row => int.Parse(row.id))];
     }
 

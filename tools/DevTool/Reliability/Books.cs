@@ -12,7 +12,8 @@ internal sealed record Books(int WickPacks, int Chests, int TopUps, int HeroLv, 
 
     public static Books Now() => new(
         Bought(WickRow), Bought(ChestRow), Bought(TopUpRow), Hero.lv,
-        Held(CurrencyType.Diamond), Held(CurrencyType.Coin), Held(CurrencyType.Fragment), EquipManager.Instance.EquipDatasInInventory.Count);
+        Held(CurrencyType.Diamond), Held(CurrencyType.Coin), Held(CurrencyType.Fragment),
+        EquipManager.Instance.EquipDatasInInventory.Count);
 
     public int Deals() => WickPacks + Chests + TopUps + HeroLv - 1;
 
@@ -23,9 +24,12 @@ internal sealed record Books(int WickPacks, int Chests, int TopUps, int HeroLv, 
     public Books Recalculated()
     {
         var tables = ConfigManager.Instance;
-        var (wicks, chest, topUp) = (tables.ShopConfig.Get(WickRow)!, tables.ShopConfig.Get(ChestRow)!, tables.ShopConfig.Get(TopUpRow)!);
-        var training = Enumerable.Range(1, HeroLv - 1).SelectMany(lv => tables.HeroUpgradeLvConfig.Get(lv)!.upgradeLvCost).ToList();
-        var toppedUp = Enumerable.Range(0, TopUps).Sum(i => (i == 0 ? topUp.firstRewardList : topUp.rewardList)[0].currency.count);
+        var (wicks, chest, topUp) =
+            (tables.ShopConfig.Get(WickRow)!, tables.ShopConfig.Get(ChestRow)!, tables.ShopConfig.Get(TopUpRow)!);
+        var training = Enumerable.Range(1, HeroLv - 1).SelectMany(lv => tables.HeroUpgradeLvConfig.Get(lv)!.upgradeLvCost)
+            .ToList();
+        var toppedUp =
+            Enumerable.Range(0, TopUps).Sum(i => (i == 0 ? topUp.firstRewardList : topUp.rewardList)[0].currency.count);
         return this with
         {
             Diamonds = Fortune + toppedUp - WickPacks * wicks.currency.count - Chests * chest.currency.count,

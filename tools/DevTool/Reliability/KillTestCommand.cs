@@ -10,12 +10,14 @@ public sealed class KillTestCommand : IDevCommand
 
     private const int SideBySide = 3;
 
-    private readonly Option<int> kills = new("--kills") { Description = "How often to kill it while it spends", DefaultValueFactory = _ => 200 };
+    private readonly Option<int> kills =
+        new("--kills") { Description = "How often to kill it while it spends", DefaultValueFactory = _ => 200 };
     private readonly Option<string> worker = new(Children.WorkerOption) { Hidden = true };
 
     public Command Create()
     {
-        var command = new Command("kill-test", "Kills the game while it buys and saves, checks each restart, and ends with a JSON line") { kills, worker };
+        var command = new Command("kill-test",
+            "Kills the game while it buys and saves, checks each restart, and ends with a JSON line") { kills, worker };
         command.SetAction(Run);
         return command;
     }
@@ -29,7 +31,8 @@ public sealed class KillTestCommand : IDevCommand
             return 0;
         }
 
-        var profiles = Enumerable.Range(0, count).Chunk(KillsPerProfile).Select(share => (Series: new KillSeries(), Kills: share.Length)).ToList();
+        var profiles = Enumerable.Range(0, count).Chunk(KillsPerProfile)
+            .Select(share => (Series: new KillSeries(), Kills: share.Length)).ToList();
         Parallel.ForEach(profiles, new() { MaxDegreeOfParallelism = SideBySide }, profile => profile.Series.Run(profile.Kills));
 
         var all = profiles.ConvertAll(profile => profile.Series);

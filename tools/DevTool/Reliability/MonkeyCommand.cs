@@ -6,13 +6,15 @@ namespace Lanternfall.DevTool;
 public sealed class MonkeyCommand : IDevCommand
 {
     private readonly Option<int[]> seeds = NumberOptions.Seeds();
-    private readonly Option<int> minutes = new("--minutes") { Description = "Game minutes for each seed", DefaultValueFactory = _ => 30 };
+    private readonly Option<int> minutes =
+        new("--minutes") { Description = "Game minutes for each seed", DefaultValueFactory = _ => 30 };
     private readonly Option<bool> trace = new("--trace") { Description = "Tells every move of a single seed" };
     private readonly Option<bool> worker = new(Children.WorkerOption) { Hidden = true };
 
     public Command Create()
     {
-        var command = new Command("monkey", "Plays at random, with faults and restarts, and ends with a JSON line") { seeds, minutes, trace, worker };
+        var command = new Command("monkey",
+            "Plays at random, with faults and restarts, and ends with a JSON line") { seeds, minutes, trace, worker };
         command.SetAction(Run);
         return command;
     }

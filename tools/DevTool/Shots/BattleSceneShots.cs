@@ -23,7 +23,8 @@ public sealed class BattleSceneShots : IShotSet
     /// <summary>A shipped level, as it stands after the bot has played it so far.</summary>
     private static Shot Played(int level, int second) => new($"BattleScene-played-{level}-{second}", setup =>
     {
-        var game = TestGame.InBattle(level / 100, level % 100, setup: setup, prepare: _ => TypicalAccount.At(level, isMapCopy: false).Grant());
+        var game = TestGame.InBattle(level / 100, level % 100, setup: setup,
+            prepare: _ => TypicalAccount.At(level, isMapCopy: false).Grant());
         new BattleBot(game).PlayUntil(() => game.Battle is { IsInPlay: true } battle && battle.RealBattleTime >= second);
         return game;
     });

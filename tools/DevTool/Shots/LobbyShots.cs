@@ -35,7 +35,8 @@ public sealed class LobbyShots : IShotSet
             HeroManager.Instance.SelectHero("3");
             game.Tap(game.Open<UIBase>("Role_Select", new UIRoleSelect2_UIData(1, 1, isMapCopy: true)).Node.GetInChildren<BattleSkillIconItem>()!);
         }),
-        Lobby("RoleSelectRewardPanel", game => game.Open<UIBase>("RoleSelectRewardPanel", ConfigManager.Instance.GetChapterLevelConfig(2, 1)!.rewardList)),
+        Lobby("RoleSelectRewardPanel",
+            game => game.Open<UIBase>("RoleSelectRewardPanel", ConfigManager.Instance.GetChapterLevelConfig(2, 1)!.rewardList)),
         Panel("RoleSelect_Panel"),
         Panel("MapSelect_Panel"),
         Lobby("MapTip_Panel", game =>

@@ -28,7 +28,8 @@ public sealed class OnlineShots : IShotSet
 
     private static Shot Launch(string key, Action<TestGame> play) => Played(key, TestGame.AtLaunch, play);
 
-    private static Shot Panel(string key, object? data = null) => Played(key, TestGame.Loaded, game => game.Open<UIBase>(key, data));
+    private static Shot Panel(string key, object? data = null) =>
+        Played(key, TestGame.Loaded, game => game.Open<UIBase>(key, data));
 
     private static Shot Played(string key, Func<WorldSetup, TestGame> start, Action<TestGame> play) => new(key, setup =>
     {

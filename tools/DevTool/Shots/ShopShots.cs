@@ -10,7 +10,8 @@ public sealed class ShopShots : IShotSet
             game.TapTab(LobbyTabEnum.Prop);
             return game;
         }),
-        Panel("ShopNew-chests", () => ShopManager.Instance.GetShopBuyItemData("201").LastWatchAdTime = TimeUtils.Now.AddMinutes(-95), ScrollTo(420)),
+        Panel("ShopNew-chests",
+            () => ShopManager.Instance.GetShopBuyItemData("201").LastWatchAdTime = TimeUtils.Now.AddMinutes(-95), ScrollTo(420)),
         Panel("ShopNew-packs", then: ScrollTo(1500)),
         Panel("BuySurePannel", () => "402"),
         Panel("TenDraw", TenDraws, game => TurnCards(game, 4)),
@@ -38,7 +39,8 @@ public sealed class ShopShots : IShotSet
         Panel("Exgratia_Pannel"),
         Panel("ExgratiaWeapon_Pannel"),
         Panel("ExgratiaShowLv_Pannel", () => 5),
-        Panel("Exgratiayueka_Pannel", () => MonthCardManager.Instance.MonthCardStoreData.FirstEnterDateTime = TimeUtils.Now.AddMinutes(-200)),
+        Panel("Exgratiayueka_Pannel",
+            () => MonthCardManager.Instance.MonthCardStoreData.FirstEnterDateTime = TimeUtils.Now.AddMinutes(-200)),
         Panel("ExgratiaStar_Pannel"),
         Panel("Exgratiatouzi_Pannel"),
         Panel("ExgratiaHero_Pannel"),
@@ -58,9 +60,11 @@ public sealed class ShopShots : IShotSet
 
     private static bool Pay(string shopId) => ShopManager.Instance.OnBuySuccess(shopId, false, false, null);
 
-    private static Action<TestGame> ScrollTo(float y) => game => game.Panel<UIShop>().Node.GetInChildren<ScrollView>()!.ScrollTo(new Vector2(0, y));
+    private static Action<TestGame> ScrollTo(float y) => game =>
+        game.Panel<UIShop>().Node.GetInChildren<ScrollView>()!.ScrollTo(new Vector2(0, y));
 
-    private static RandomChestRewardData Equip(string id, EquipQuality quality) => new(RandomChestRewardType.Equip) { equipId = id, equipQuality = quality };
+    private static RandomChestRewardData Equip(string id, EquipQuality quality) =>
+        new(RandomChestRewardType.Equip) { equipId = id, equipQuality = quality };
 
     private static UITenDraw_UIData TenDraws() => new("102",
     [

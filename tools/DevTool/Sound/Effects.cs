@@ -74,7 +74,8 @@ public static class Effects
 
     private static Signal InHall(Signal sound) => sound + sound.Room(0.6) * 0.5;
 
-    private static Signal Blast(Synth s, double hz, double seconds) => s.Drumhead(hz, seconds) + s.Air(hz * 10, hz * 2, seconds).Struck();
+    private static Signal Blast(Synth s, double hz, double seconds) =>
+        s.Drumhead(hz, seconds) + s.Air(hz * 10, hz * 2, seconds).Struck();
 
     // Every pitch completes whole cycles in four seconds, so the loop has no seam.
     private static Signal Hum(Synth s) =>

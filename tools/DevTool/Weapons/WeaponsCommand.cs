@@ -11,8 +11,10 @@ public sealed class WeaponsCommand : IDevCommand
 
     public Command Create()
     {
-        var ids = new Argument<string[]>("id") { Description = "The weapons to try, each with its super weapon; all if none is named" };
-        var command = new Command("weapons", "Tries each weapon alone on one crowd and one boss, and prints its damage per second") { ids };
+        var ids =
+            new Argument<string[]>("id") { Description = "The weapons to try, each with its super weapon; all if none is named" };
+        var command =
+            new Command("weapons", "Tries each weapon alone on one crowd and one boss, and prints its damage per second") { ids };
         command.SetAction(parsed => Run(parsed.GetValue(ids) ?? []));
         return command;
     }
@@ -45,7 +47,8 @@ public sealed class WeaponsCommand : IDevCommand
     }
 
     private static Figures Try(SkillConfig weapon, Opposition opposition) => new(
-        Measure(weapon.id, 1, opposition), Measure(weapon.id, weapon.maxLv, opposition), Measure(weapon.skillSynthesis.resultSkillId, 1, opposition));
+        Measure(weapon.id, 1, opposition), Measure(weapon.id, weapon.maxLv, opposition),
+        Measure(weapon.skillSynthesis.resultSkillId, 1, opposition));
 
     private static float Measure(string skillId, int level, Opposition opposition)
     {

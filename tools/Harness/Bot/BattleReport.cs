@@ -17,7 +17,8 @@ public sealed record BattleReport(
     [JsonIgnore]
     public bool IsVictory => Result == Victory;
 
-    public static BattleReport FromJson(string line) => JsonSerializer.Deserialize<BattleReport>(line, JsonSerializerOptions.Web)!;
+    public static BattleReport FromJson(string line) =>
+        JsonSerializer.Deserialize<BattleReport>(line, JsonSerializerOptions.Web)!;
 
     public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
 }

@@ -21,7 +21,8 @@ internal static class CardSense
         }
 
         if (owned != null) return IsStaple(row) ? 44 : 30;
-        var wantedAtLv = SkillOffers.Owned.Where(skill => skill.SkillSynthesis.needSkillId == skillId).Max(skill => (int?)skill.Lv);
+        var wantedAtLv = SkillOffers.Owned.Where(skill => skill.SkillSynthesis.needSkillId == skillId)
+            .Max(skill => (int?)skill.Lv);
         return wantedAtLv is { } lv ? 56 + 6 * lv : IsStaple(row) ? 42 : 20;
     }
 

@@ -136,7 +136,8 @@ internal sealed class Footwork
         var side = hasWhip ? new(away.X < 0 ? -1 : 1, 0) : away.Normalized;
         return (WithinMap(box.ColliderCenter + side * (box.Size.X / 2 + Reach), 1), 0.12f * Rank(prey));
 
-        static float Rank(Enemy enemy) => enemy.monsterConfig.monsterType switch { MonsterType.Boss => 12, MonsterType.Elite => 3, _ => 1 };
+        static float Rank(Enemy enemy) =>
+            enemy.monsterConfig.monsterType switch { MonsterType.Boss => 12, MonsterType.Elite => 3, _ => 1 };
     }
 
     private float Worth(BattleItem item) => item.itemConfig.type switch

@@ -42,7 +42,8 @@ public sealed record TypicalAccount(int HeroLv, int HeroStar, int Pieces, EquipQ
     };
 
     /// <summary>For each map copy and difficulty, the main level that it is about as hard as.</summary>
-    private static readonly int[][] CopyPeers = [[103, 302, 502, 702, 902], [201, 401, 601, 801, 1001], [203, 402, 602, 802, 1002]];
+    private static readonly int[][] CopyPeers =
+        [[103, 302, 502, 702, 902], [201, 401, 601, 801, 1001], [203, 402, 602, 802, 1002]];
 
     /// <summary>The plainest item of each slot, in the order in which the slots are filled.</summary>
     private static readonly string[] Gear = ["301", "201", "101", "601", "401", "501"];

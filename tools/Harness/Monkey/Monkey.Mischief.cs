@@ -49,7 +49,8 @@ public sealed partial class Monkey
 
     private void SpoilCloud()
     {
-        Action<string>[] faults = [game.Cloud.Fail, game.Cloud.LoseReply, game.Cloud.Hang, action => game.Cloud.Answer(action, null)];
+        Action<string>[] faults =
+            [game.Cloud.Fail, game.Cloud.LoseReply, game.Cloud.Hang, action => game.Cloud.Answer(action, null)];
         var (fault, actions) = (dice.Next(faults.Length), dice.GetItems(CloudActions, 4));
         Note($"cloud fault {fault} in {string.Join(", ", actions)}");
         foreach (var action in actions) faults[fault](action);

@@ -33,7 +33,8 @@ public sealed record MonkeyRun(int Seed, int Minutes)
         var (inventory, wealth) = (InventoryManager.Instance, dice.Next(3) == 0 ? 10 : 300);
         var stocks = Enum.GetValues<CurrencyType>().Except([CurrencyType.None, CurrencyType.PlayerExp]);
         foreach (var type in stocks.Where(type => !type.ToString().StartsWith("Random")))
-            inventory.AddCurrencyCount(type, dice.Next(wealth) * type switch { CurrencyType.Coin => 2000, CurrencyType.Diamond => 50, _ => 1 });
+            inventory.AddCurrencyCount(type,
+                dice.Next(wealth) * type switch { CurrencyType.Coin => 2000, CurrencyType.Diamond => 50, _ => 1 });
         foreach (var hero in InventoryUtils.GetAllHero())
         {
             inventory.AddFragmentCount(hero, dice.Next(wealth));

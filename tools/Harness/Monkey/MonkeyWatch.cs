@@ -4,16 +4,19 @@ namespace Lanternfall.Harness;
 public sealed class MonkeyWatch(TestGame game)
 {
     /// <summary>How the game rightly reports a cloud that is out of order.</summary>
-    private static readonly string[] CloudErrors = ["存储失败", "Sign Token 不存在", "Response Error INTERNAL", "responseErr,code = INTERNAL"];
+    private static readonly string[] CloudErrors =
+        ["存储失败", "Sign Token 不存在", "Response Error INTERNAL", "responseErr,code = INTERNAL"];
 
     public static IEnumerable<string> AllPanels =>
-        typeof(UIBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UIBase)) && !type.IsAbstract).Select(type => type.Name);
+        typeof(UIBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UIBase)) && !type.IsAbstract)
+            .Select(type => type.Name);
 
     /// <summary>Whether a battle is running, or the lobby's bottom bar takes taps.</summary>
     public bool IsHome => Scenes.Name switch
     {
         "BattleScene" => BattleScene.IsInstance && game.Battle.IsInPlay,
-        "LobbyScene" => !LoadSceneManager.Instance.IsLoading && Pointer.Enabled && IsInReach(game.Lobby.bottomBtn[LobbyTabEnum.Role].Node),
+        "LobbyScene" => !LoadSceneManager.Instance.IsLoading && Pointer.Enabled
+            && IsInReach(game.Lobby.bottomBtn[LobbyTabEnum.Role].Node),
         _ => false,
     };
 
@@ -22,7 +25,8 @@ public sealed class MonkeyWatch(TestGame game)
     {
         if (cloudIsSpoiled) game.Logged.Errors.RemoveAll(error => CloudErrors.Any(error.StartsWith));
         return game.Logged.Errors.FirstOrDefault()
-            ?? Stocks().Where(stock => stock.Count < 0).Select(stock => $"The stock of {stock.Name} is {stock.Count}.").FirstOrDefault();
+            ?? Stocks().Where(stock => stock.Count < 0).Select(stock => $"The stock of {stock.Name} is {stock.Count}.")
+                .FirstOrDefault();
     }
 
     private static bool IsInReach(Node button) => Pointer.HitAt(button.WorldRect.Center)?.IsUnder(button) == true;
@@ -35,6 +39,7 @@ public sealed class MonkeyWatch(TestGame game)
         var inventory = InventoryManager.Instance;
         foreach (var type in Enum.GetValues<CurrencyType>()) yield return (type, inventory.GetCurrencyCount(type));
         foreach (var hero in InventoryUtils.GetAllHero())
-            yield return ($"hero {hero}'s fragments or TP", Math.Min(inventory.GetFragmentCount(hero), inventory.GetTpCount(hero)));
+            yield return ($"hero {hero}'s fragments or TP",
+                Math.Min(inventory.GetFragmentCount(hero), inventory.GetTpCount(hero)));
     }
 }

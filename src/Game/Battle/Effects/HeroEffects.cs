@@ -22,10 +22,12 @@ internal static class HeroEffects
         var clip = AnimationClip.Once(1.2f)
             .On(ring).Scale(Curve.Eased(0.2f, 2.4f, Ease.OutCubic)).FadeOut(0.3f)
             .On(beam).Stretch(Curve.Through(0.3f, 1.1f, 1, 0.8f, 0.2f), Curve.Eased(0.2f, 1, until: 0.25f)).FadeOut();
-        return Pooled(ReviveKey, clip, [ring, beam, .. Motes(clip, "effects/battle/spark", count: 6, spread: 0.9f, height: 2.6f)]);
+        return Pooled(ReviveKey, clip,
+            [ring, beam, .. Motes(clip, "effects/battle/spark", count: 6, spread: 0.9f, height: 2.6f)]);
     }
 
-    private static SpriteRenderer Ring(Color color) => Stage.Sprite("effects/battle/ring").Tinted(color).InLayer(SortingLayer.Floor);
+    private static SpriteRenderer Ring(Color color) =>
+        Stage.Sprite("effects/battle/ring").Tinted(color).InLayer(SortingLayer.Floor);
 
     /// <summary>Small pictures side by side, which the clip lets rise to uneven heights.</summary>
     private static IEnumerable<SceneItem> Motes(AnimationClip clip, string key, int count, float spread, float height)

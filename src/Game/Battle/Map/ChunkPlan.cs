@@ -54,13 +54,15 @@ internal sealed class ChunkPlan(string art)
         KeepClear(place + new Vector2(0, 0.5f), radius: 1.8f);
     }
 
-    public void Patch(Vector2 place) => flat.Holding(Varied($"patch-{Rng.Range(1, 4)}").InLayer(SortingLayer.Ground, 1).At(place.X, place.Y));
+    public void Patch(Vector2 place) =>
+        flat.Holding(Varied($"patch-{Rng.Range(1, 4)}").InLayer(SortingLayer.Ground, 1).At(place.X, place.Y));
 
     public void Emblem(float scale) => flat.Holding(Stage.Sprite($"{art}/arena").InLayer(SortingLayer.Ground, 2).Scaled(scale));
 
     public void Post(Vector2 place) => Stand(Stage.Sprite($"{art}/fence"), place);
 
-    public void RandomPickup(Vector2 place, string listId) => Stand(new Node("Spot").With(new BattleRandomItem { randomItemConfig = listId }), place);
+    public void RandomPickup(Vector2 place, string listId) =>
+        Stand(new Node("Spot").With(new BattleRandomItem { randomItemConfig = listId }), place);
 
     public void Stand(SceneItem thing, Vector2 place) => standing.Holding(thing.At(place.X, place.Y));
 

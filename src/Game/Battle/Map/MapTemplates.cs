@@ -15,7 +15,8 @@ public static class MapTemplates
     /// <summary>How far the darkness beyond a border reaches.</summary>
     private const float Beyond = 4;
 
-    public static IReadOnlyList<string> Landscapes { get; } = ["forest", "marsh", "desert", "snow", "citadel", "mine", "shrine", "forge"];
+    public static IReadOnlyList<string> Landscapes { get; } =
+        ["forest", "marsh", "desert", "snow", "citadel", "mine", "shrine", "forge"];
 
     [TemplateSet]
     private static IEnumerable<Template> All() => Landscapes.SelectMany(landscape =>

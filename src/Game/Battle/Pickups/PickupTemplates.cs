@@ -33,7 +33,8 @@ internal static class PickupTemplates
     }
 
     [TemplateSet]
-    private static IEnumerable<Template> All() => Halos.Keys.Select(picture => new Template($"pickups/{picture}", () => Hovering(picture)));
+    private static IEnumerable<Template> All() =>
+        Halos.Keys.Select(picture => new Template($"pickups/{picture}", () => Hovering(picture)));
 
     [Template("pickups/door")]
     private static SceneItem Door(BattleItem item)

@@ -8,7 +8,8 @@ public sealed partial class BattleScene
     /// <summary>Spawns what is due in this battle second.</summary>
     public void CreateMonsters()
     {
-        RepeatingSpawnRow? repeating = Level.SpawnMode == LevelSpawnMode.RoundMode ? Level.CurRoundSpawnConfig : Level.CurRepeatSpawnConfig;
+        RepeatingSpawnRow? repeating =
+            Level.SpawnMode == LevelSpawnMode.RoundMode ? Level.CurRoundSpawnConfig : Level.CurRepeatSpawnConfig;
         if (repeating != null && Level.intervalTime >= repeating.interval)
         {
             Level.DecIntervalTime(repeating.interval);

@@ -15,7 +15,8 @@ public sealed class FollowPlayer : Behaviour
         InitFollowTransform(entity);
     }
 
-    public void InitFollowTransform(Entity entity) => inFollowTransform = (followFirePos ? entity.firePosTransform : null) ?? entity.Node;
+    public void InitFollowTransform(Entity entity) =>
+        inFollowTransform = (followFirePos ? entity.firePosTransform : null) ?? entity.Node;
 
     protected override void OnActivated() => Follow();
 

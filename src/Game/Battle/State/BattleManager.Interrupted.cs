@@ -38,7 +38,8 @@ public sealed partial class BattleManager
 
     /// <summary>Keeps only the ids of the hero and the level.</summary>
     public void ClearResumeBattleData() =>
-        JsonSaveUtils.SaveJson(BattleDataStoreKey, ResumeBattleData = new() { heroId = ResumeBattleData.heroId, levelId = ResumeBattleData.levelId });
+        JsonSaveUtils.SaveJson(BattleDataStoreKey,
+            ResumeBattleData = new() { heroId = ResumeBattleData.heroId, levelId = ResumeBattleData.levelId });
 
     private void LoadResumeBattleData() => ResumeBattleData = JsonSaveUtils.LoadJson<BattleData>(BattleDataStoreKey);
 }

@@ -47,7 +47,8 @@ public sealed partial class BattleManager
         BattleEvent.OnAddHitEnemyCount.Invoke();
     }
 
-    public void AddCurrencyCount(CurrencyType type, int count) => CurrencyCountMap[type] = CurrencyCountMap.GetValueOrDefault(type) + count;
+    public void AddCurrencyCount(CurrencyType type, int count) =>
+        CurrencyCountMap[type] = CurrencyCountMap.GetValueOrDefault(type) + count;
 
     public void RecordAddHp(int hp) => recoveryHpCount += hp;
 
@@ -85,7 +86,8 @@ public sealed partial class BattleManager
 
     public void AddFreeChangeCount() => FreeChangeCount++;
 
-    public int GetFreeChangeRemainderCount() => Math.Max(0, ConfigManager.Instance.BattleConfig.freeChangeTotalCount - FreeChangeCount);
+    public int GetFreeChangeRemainderCount() =>
+        Math.Max(0, ConfigManager.Instance.BattleConfig.freeChangeTotalCount - FreeChangeCount);
 
     private static void AddOnce(List<string> ids, string id)
     {

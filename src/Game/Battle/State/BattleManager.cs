@@ -45,7 +45,8 @@ public sealed partial class BattleManager : MonoSingleton<BattleManager>
 
     public void SetBattleLevelId(string id) => battleLevelId = id;
 
-    public void SetChapterLevelId(bool mapCopy, int chapter, int level) => (isMapCopy, this.chapter, this.level) = (mapCopy, chapter, level);
+    public void SetChapterLevelId(bool mapCopy, int chapter, int level) =>
+        (isMapCopy, this.chapter, this.level) = (mapCopy, chapter, level);
 
     public void AddTempSkillId(string id) => TempSkillId = id;
 

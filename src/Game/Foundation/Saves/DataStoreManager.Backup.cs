@@ -27,7 +27,8 @@ public sealed partial class DataStoreManager
         if (hasReadBackup) return true;
         try
         {
-            var backup = JsonSaveUtils.LoadJsonInLocal<LocalBackupData>(LocalBackupDataStoreKey, onDamaged: () => Run(TellOfDamage()));
+            var backup =
+                JsonSaveUtils.LoadJsonInLocal<LocalBackupData>(LocalBackupDataStoreKey, onDamaged: () => Run(TellOfDamage()));
             foreach (var entry in backup.inSendingData) inSendData[entry.key] = entry.value;
             foreach (var entry in backup.needSendData) needSendData[entry.key] = entry.value;
             hasReadBackup = true;

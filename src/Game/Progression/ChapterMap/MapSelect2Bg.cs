@@ -8,7 +8,8 @@ public sealed class MapSelect2Bg : Behaviour
 
     // A pixel too high at each end, so that no seam shows between two chapters.
     public static MapSelect2Bg Create() => Template.Build<MapSelect2Bg>(bg =>
-        Kit.Box(bg.bgImg = Kit.New(new Image()).Stretch(0, -1, 0, -1)).Sized(DrawList.Canvas.Width, UIMapSelect2.PerLevelImgHeight).Bottom());
+        Kit.Box(bg.bgImg = Kit.New(new Image()).Stretch(0, -1, 0, -1))
+            .Sized(DrawList.Canvas.Width, UIMapSelect2.PerLevelImgHeight).Bottom());
 
     public void Init(int chapter)
     {

@@ -10,7 +10,8 @@ public sealed partial class UIMapSelect2
         return Kit.Layer(
             map.mapContent = Kit.Box(map.bgContent = Kit.Box(), map.itemContent = Kit.Box()).Bottom(),
             topShade,
-            Kit.Panel(map.titleText = Kit.Number(size: 32).Stretch(20, 4, 20, 8)).Sized(330, 76).TopRight(Theme.Margin, UITop.Height),
+            Kit.Panel(map.titleText = Kit.Number(size: 32).Stretch(20, 4, 20, 8)).Sized(330, 76)
+                .TopRight(Theme.Margin, UITop.Height),
             StarRewardButton.Create(out map.starText, HasStarReward, OnStarBtnClick).TopRight(Theme.Margin, UITop.Height + 92));
     });
 }

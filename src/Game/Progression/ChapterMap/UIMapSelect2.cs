@@ -73,7 +73,8 @@ public sealed partial class UIMapSelect2 : UIBase, IPressHandler, IDragHandler, 
         centerChapterIdx = startChapter;
         titleText.Text = ChapterLevelUtil.GetChapterTitle(startChapter);
         List<int> chapters = [.. Enumerable.Range(startChapter, ChaptersPresent).Where(chapter => chapter <= ChapterCount)];
-        CommonUtils.InitListItem(chapters, bgList, Template.Of(MapSelect2Bg.Create), bgContent, (chapter, bg, _) => bg.Init(chapter));
+        CommonUtils.InitListItem(chapters, bgList, Template.Of(MapSelect2Bg.Create), bgContent,
+            (chapter, bg, _) => bg.Init(chapter));
 
         var layouts = chapters.ConvertAll(ConfigManager.Instance.SelectChapterLevelMapConfig.GetChapterLevelMapElement);
         if (layouts.Contains(null))
@@ -91,10 +92,12 @@ public sealed partial class UIMapSelect2 : UIBase, IPressHandler, IDragHandler, 
         });
     }
 
-    private static bool HasStarReward() => Waiting.StarReward(Constant.ChapterLevelStarRewardRound, ChapterLevelManager.Instance.GetTotalStar());
+    private static bool HasStarReward() =>
+        Waiting.StarReward(Constant.ChapterLevelStarRewardRound, ChapterLevelManager.Instance.GetTotalStar());
 
     private static void OnStarBtnClick() => UIManager.Instance.OpenUI(
-        "Explore_Rewards", new UIExploreReward_UIData(Constant.ChapterLevelStarRewardRound, ChapterLevelManager.Instance.GetTotalStar()));
+        "Explore_Rewards",
+        new UIExploreReward_UIData(Constant.ChapterLevelStarRewardRound, ChapterLevelManager.Instance.GetTotalStar()));
 
     private readonly record struct ChapterLevelMapItem(int chapter, int level, Vector2 pos);
 }

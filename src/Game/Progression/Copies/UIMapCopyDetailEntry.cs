@@ -39,11 +39,13 @@ public sealed partial class UIMapCopyDetailEntry : UIBase
         starText.Text = $"{Copies.GetTotalStar(config.chapter)}";
     }
 
-    private bool HasStarReward() => config != null && Waiting.StarReward(config.starRewardIdRound, Copies.GetTotalStar(config.chapter));
+    private bool HasStarReward() =>
+        config != null && Waiting.StarReward(config.starRewardIdRound, Copies.GetTotalStar(config.chapter));
 
     private void OnStarBtnClick()
     {
         if (config != null)
-            UIManager.Instance.OpenUI("Explore_Rewards", new UIExploreReward_UIData(config.starRewardIdRound, Copies.GetTotalStar(config.chapter)));
+            UIManager.Instance.OpenUI("Explore_Rewards",
+                new UIExploreReward_UIData(config.starRewardIdRound, Copies.GetTotalStar(config.chapter)));
     }
 }

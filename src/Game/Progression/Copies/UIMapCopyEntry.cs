@@ -6,7 +6,8 @@ public sealed class UIMapCopyEntry : UIBase
     private MapCopyItem[] itemList = [];
 
     protected override void OnFirstFrame() => ConfigManager.Instance.AddAllConfigLoadedCb(() =>
-        CommonUtils.InitListItem(ConfigManager.Instance.MapCopyLevelConfigData.dataList, itemList, (row, item, _) => item.Init(row.chapter)));
+        CommonUtils.InitListItem(ConfigManager.Instance.MapCopyLevelConfigData.dataList, itemList,
+            (row, item, _) => item.Init(row.chapter)));
 
     [Template("Copy_Page")]
     private static Image Build(UIMapCopyEntry page)

@@ -71,10 +71,12 @@ public sealed partial class UIGuideMask : UIBase, IClickHandler
 
         // Near the right or the lower edge the hand comes from the other side, so that it stays on the screen.
         var hole = guideMask.Position;
-        handTransform.LocalScale = new(hole.X > DrawList.Canvas.Right - HandRoom ? -1 : 1, hole.Y < DrawList.Canvas.Bottom + HandRoom ? -1 : 1);
+        handTransform.LocalScale =
+            new(hole.X > DrawList.Canvas.Right - HandRoom ? -1 : 1, hole.Y < DrawList.Canvas.Bottom + HandRoom ? -1 : 1);
         var from = handTransform.LocalPosition;
         handTransform.KillTweens();
-        Tween.Value(handTransform, 0, 1, HandSeconds, way => handTransform.LocalPosition = Vector2.Lerp(from, guideMask.LocalPosition, way));
+        Tween.Value(handTransform, 0, 1, HandSeconds,
+            way => handTransform.LocalPosition = Vector2.Lerp(from, guideMask.LocalPosition, way));
     }
 
     private void PlaceHole()

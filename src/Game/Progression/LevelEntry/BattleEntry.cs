@@ -14,7 +14,8 @@ public static class BattleEntry
         battle.SetChapterLevelId(isMapCopy, stage.chapter, stage.level);
 
         TaskManager.Instance.RecordTask(
-            TaskCondition.EnterLevelId, 1, new TaskConditionParam { isMapCopy = isMapCopy, chapter = stage.chapter, level = stage.level });
+            TaskCondition.EnterLevelId, 1,
+            new TaskConditionParam { isMapCopy = isMapCopy, chapter = stage.chapter, level = stage.level });
         AnalyticsManager.Instance.Report(AnalyticsEventId.EnterLevel, battle.DescribeLevel());
         ActivePageOpenManager.Instance.RecordEnterBattle();
         LoadSceneManager.Instance.EnterBattleScene();

@@ -21,7 +21,8 @@ public sealed partial class UIRoleSelect2
         curRoleId = heroId;
         HideSkillTip();
         var hero = HeroManager.Instance.GetHeroData(heroId);
-        var slots = hero.skillDataList.FindAll(slot => slot.skillTypeLv.type is HeroSkillType.SpecialSkill or HeroSkillType.ExclusiveSkill);
+        var slots = hero.skillDataList.FindAll(slot =>
+            slot.skillTypeLv.type is HeroSkillType.SpecialSkill or HeroSkillType.ExclusiveSkill);
         CommonUtils.InitListItem(slots, heroSkillIcons, (slot, icon, _) =>
         {
             icon.Init(slot);
@@ -38,7 +39,8 @@ public sealed partial class UIRoleSelect2
         }
 
         var stats = HeroManager.Instance.GetCurHeroAndEquipProperty();
-        (hpText.Text, atkText.Text, defenseText.Text, critText.Text) = ($"{stats.hp}", $"{stats.atk}", $"{stats.defense}", $"{stats.crit}");
+        (hpText.Text, atkText.Text, defenseText.Text, critText.Text) =
+            ($"{stats.hp}", $"{stats.atk}", $"{stats.defense}", $"{stats.crit}");
     }
 
     private void InitHeroList()

@@ -19,7 +19,8 @@ public sealed partial class UIRoleSelect2
                 Kit.IconButton("icons/lobby/target", "关卡目标", panel.OnTargetBtnClick).TopLeft(32, 140),
                 Kit.IconButton("icons/lobby/gifts", "奖励预览", panel.OnRewardBtnClick).TopRight(32, 140),
                 HeroCard(panel).Top(580),
-                Kit.Inset(panel.heroScrollView = Kit.SidewaysList(Theme.Gap).Stretch(10, 4, 10, 4)).StretchX(Theme.Margin).Tall(160).Top(892),
+                Kit.Inset(panel.heroScrollView = Kit.SidewaysList(Theme.Gap).Stretch(10, 4, 10, 4)).StretchX(Theme.Margin)
+                    .Tall(160).Top(892),
                 Kit.Tag("选择英雄", Hue.Violet).TopLeft(44, 870),
                 panel.freeGo = Kit.Row(8, Kit.Text("今日免费次数", 26), panel.freeCountText = Kit.Number(size: 32)).Bottom(168),
                 Buttons(panel).Bottom(40))
@@ -30,7 +31,8 @@ public sealed partial class UIRoleSelect2
         panel.heroSkillIcons = [.. Enumerable.Range(0, 3).Select(_ => RoleSkillIconItem.Create(SkillIconSize))];
         return Kit.Panel(
                 panel.heroNameText = Kit.Number(size: 40).Top(16),
-                Kit.Row(Theme.Gap, panel.battleSkillIcon = BattleSkillIconItem.Create(SkillIconSize)).Holding(panel.heroSkillIcons).Top(84),
+                Kit.Row(Theme.Gap, panel.battleSkillIcon = BattleSkillIconItem.Create(SkillIconSize))
+                    .Holding(panel.heroSkillIcons).Top(84),
                 Kit.Row(8,
                     Stat("hp", out panel.hpText), Stat("atk", out panel.atkText),
                     Stat("defense", out panel.defenseText), Stat("crit", out panel.critText)).Bottom(28),

@@ -48,7 +48,8 @@ public sealed partial class UIRoleSelect2 : UIBase
     private bool TryShowLevel(UIRoleSelect2_UIData wanted)
     {
         var (chapter, level, isMapCopy) = wanted;
-        StageRow? row = isMapCopy ? Tables.GetMapCopyLevelDetailConfig(chapter, level) : Tables.GetChapterLevelConfig(chapter, level);
+        StageRow? row =
+            isMapCopy ? Tables.GetMapCopyLevelDetailConfig(chapter, level) : Tables.GetChapterLevelConfig(chapter, level);
         StageData? record = isMapCopy
             ? MapCopyManager.Instance.GetMapCopy(chapter, level)
             : ChapterLevelManager.Instance.GetChapterLevelData(chapter, level);
@@ -102,7 +103,8 @@ public sealed partial class UIRoleSelect2 : UIBase
         UIMapCopyDetailEntry.RefreshIfOpen();
     }
 
-    private void OnTargetBtnClick() => UIManager.Instance.OpenUI("Level_Target", new UILevelTarget_UIData(data.chapter, data.level, data.isMapCopy));
+    private void OnTargetBtnClick() =>
+        UIManager.Instance.OpenUI("Level_Target", new UILevelTarget_UIData(data.chapter, data.level, data.isMapCopy));
 
     private void OnRewardBtnClick() => UIManager.Instance.OpenUI("RoleSelectRewardPanel", stage.rewardList);
 }

@@ -8,7 +8,8 @@ public sealed class LevelBossIcon : Behaviour
     private Action? clickCb;
 
     public static LevelBossIcon Create() =>
-        Template.Build<LevelBossIcon>(item => Kit.Box(item.icon = Kit.Icon().Stretch()).Sized(210, 210).Clickable(item.OnBtnClick));
+        Template.Build<LevelBossIcon>(item =>
+            Kit.Box(item.icon = Kit.Icon().Stretch()).Sized(210, 210).Clickable(item.OnBtnClick));
 
     public void Init(string id, Action? onClick)
     {

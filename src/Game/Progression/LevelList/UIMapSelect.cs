@@ -13,7 +13,8 @@ public sealed class UIMapSelect : UIBase
             .OrderBy(row => row.id, Comparer<string>.Create(CommonUtils.SortId))
             .GroupBy(row => row.level)
             .OrderBy(rows => rows.Key);
-        CommonUtils.InitListItem([.. levels], itemList, Template.Of(MapSelectItem.Create), scrollView.Content, (rows, item, _) => item.Init(rows));
+        CommonUtils.InitListItem([.. levels], itemList, Template.Of(MapSelectItem.Create), scrollView.Content,
+            (rows, item, _) => item.Init(rows));
     }
 
     public override void OnClose() => LobbyEvent.OnRoleSelectPanelClose.Invoke();

@@ -15,7 +15,8 @@ public static class FeatureLock
         return false;
     }
 
-    public static bool IsLocked(PlayerExpUnlockConfigElement? gate) => gate != null && !PlayerExpManager.Instance.IsUnlockFunction(gate.id);
+    public static bool IsLocked(PlayerExpUnlockConfigElement? gate) =>
+        gate != null && !PlayerExpManager.Instance.IsUnlockFunction(gate.id);
 
     public static string Demand(PlayerExpUnlockConfigElement gate) => $"冒险等级达到{gate.expLv}级解锁";
 }

@@ -7,7 +7,8 @@ public sealed partial class SideBar
         Kit.Layer(
             bar.bg = Kit.Fill(Theme.Shade.WithAlpha(0), Kit.TapArea(bar.CloseSide)).Hidden(),
             bar.leftRectTransform = Kit.Box(
-                Kit.Panel((bar.leftBtnImg = Kit.Chevron(44)).CenterX(14)).Sized(96, 120).CenterX(14).Clickable(bar.OnLeftBtnClick),
+                Kit.Panel((bar.leftBtnImg = Kit.Chevron(44)).CenterX(14)).Sized(96, 120).CenterX(14)
+                    .Clickable(bar.OnLeftBtnClick),
                 Kit.Column(40, items).Padded(new Insets(62, 32, 32, 48)).Wide(BarWidth + 30).Right()
                     .With(new Image { Sprite = Sprite.Of(Skin.Panel), BlocksPointer = true })).Left()));
 }

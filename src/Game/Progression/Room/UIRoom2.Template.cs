@@ -20,7 +20,8 @@ public sealed partial class UIRoom2
             Kit.Column(40,
                 Shortcut("first-charge", "首充", Waiting.FirstChargeReward).With(new CommonOpenUI("First_Recharge")),
                 Shortcut("month-card", "月卡", Waiting.MonthCardReward).With(new CommonOpenUI("Monthly_Card")),
-                Shortcut("level-pass", "通行证", Waiting.LevelPassReward).With(new CommonOpenUI("Level_Pass"))).TopRight(Theme.Margin, 290),
+                Shortcut("level-pass", "通行证", Waiting.LevelPassReward)
+                    .With(new CommonOpenUI("Level_Pass"))).TopRight(Theme.Margin, 290),
             Shortcut("idle", "放置收益", () => IsIdleRewardOpen && IdleRewardManager.Instance.CanDrawReward(), OnIdleRewardBtnClick)
                 .Holding(page.idleRewardLockGo = Kit.Lock(44).TopRight(-10, -10)).BottomLeft(Theme.Margin + 12, 232),
             Kit.Box(Kit.Button("开始冒险", ButtonStyle.Primary, page.ShowMap).Large()).Bottom(274)
@@ -33,7 +34,8 @@ public sealed partial class UIRoom2
     private static IconButton RecruitButton() =>
         Shortcut("recruit", "新手", () => Waiting.TaskReward(TaskType.NewUserTask)).With(new CommonOpenUI("Recruit_Panel"));
 
-    private static IconButton GiftsButton() => Shortcut("gifts", "礼包", () => Waiting.FreeGift(FreeGifts.subShopId), OnFreeGiftBtnClick);
+    private static IconButton GiftsButton() =>
+        Shortcut("gifts", "礼包", () => Waiting.FreeGift(FreeGifts.subShopId), OnFreeGiftBtnClick);
 
     private static IconButton Shortcut(string icon, string text, Func<bool> isWaiting, Action? onClick = null)
     {

@@ -18,13 +18,15 @@ public static class Waiting
     /// <summary>A milestone from the first to the last id of <paramref name="round"/>.</summary>
     public static bool StarReward(IReadOnlyList<int> round, int stars) =>
         Tables.LevelStarRewardConfig.dataList.Exists(row =>
-            row.id >= round[0] && row.id <= round[^1] && stars >= row.starCount && !ChapterLevelManager.Instance.HasDrawStarReward(row.id));
+            row.id >= round[0] && row.id <= round[^1] && stars >= row.starCount
+                && !ChapterLevelManager.Instance.HasDrawStarReward(row.id));
 
     /// <summary>Until the day's first one is taken, while any is left.</summary>
     public static bool FreeGift(int subShopId) =>
         ShopManager.Instance.GetGiftSubShopIdConfig(subShopId)?.idList is { } ids
         && !ids.TrueForAll(ShopManager.Instance.IsGiftSoldOut)
-        && !ids.Select(ShopManager.Instance.GetShopBuyItemData).Any(gift => TimeUtils.IsToday(Math.Max(gift.lastBuyTime, gift.lastWatchAdTime)));
+        && !ids.Select(ShopManager.Instance.GetShopBuyItemData)
+            .Any(gift => TimeUtils.IsToday(Math.Max(gift.lastBuyTime, gift.lastWatchAdTime)));
 
     public static bool MonthCardReward() =>
         MonthCardManager.Instance.MonthCardStoreData.monthCardDataList.Exists(card => card.GetCanDrawDayReward());
@@ -33,7 +35,8 @@ public static class Waiting
     {
         var (claims, paid) = (FirstChargeManager.Instance, ShopManager.Instance.GetTotalPayMoney());
         return Tables.FirstChargeRewardConfig.dataList.Exists(tier => paid >= tier.chargeCount
-            && tier.rewardList.Exists(reward => reward.day <= claims.GetPassDay() && !claims.HasDrawDayReward(tier.id, reward.day)));
+            && tier.rewardList.Exists(reward => reward.day <= claims.GetPassDay()
+                && !claims.HasDrawDayReward(tier.id, reward.day)));
     }
 
     public static bool LevelPassReward()

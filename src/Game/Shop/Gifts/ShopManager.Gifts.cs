@@ -33,7 +33,8 @@ public sealed partial class ShopManager
         SubShops.Get(subShopId)?.shopIdList.ElementAtOrDefault(GetGiftShopData(subShopId).shopListIdx);
 
     public bool IsGiftSoldOut(string id) =>
-        ConfigManager.Instance.ShopConfig.Get(id) is { buyLimitCount: > 0 } row && GetShopBuyItemData(id).buyCount >= row.buyLimitCount;
+        ConfigManager.Instance.ShopConfig.Get(id) is { buyLimitCount: > 0 } row
+            && GetShopBuyItemData(id).buyCount >= row.buyLimitCount;
 
     private static DateTime NextRotation(GiftShopData shop, GiftShopDetailConfigElement row) =>
         TimeUtils.TimeStampToLocalDateTime(shop.lastRefreshTime).Date.AddDays(row.refreshInterval);

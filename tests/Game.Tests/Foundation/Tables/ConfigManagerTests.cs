@@ -60,7 +60,8 @@ public class ConfigManagerTests
 
         var skill = world.LoadTables().SkillConfigData.Get("9")!;
 
-        Assert.Equal((SkillEnum.Whip, new Vector2(0, -2.5f), "ui/click"), (skill.skillType, skill.moveAccel, skill.fireAudioConfig.audioPath));
+        Assert.Equal((SkillEnum.Whip, new Vector2(0, -2.5f), "ui/click"),
+            (skill.skillType, skill.moveAccel, skill.fireAudioConfig.audioPath));
         Assert.Same(Sprite.Of("icons/skills/light-whip"), skill.icon);
         Assert.False(skill.effectPrefab.IsValid);
     }

@@ -83,6 +83,7 @@ public class SharedValueTests
         map.ClearKey("absent", "cd");
         map.ClearKey("skill", "range");
 
-        Assert.Equal(("1", null, null), (map.GetValue("skill", "cd"), map.GetValue("skill", "range"), map.GetValue("absent", "cd")));
+        Assert.Equal(("1", null, null),
+            (map.GetValue("skill", "cd"), map.GetValue("skill", "range"), map.GetValue("absent", "cd")));
     }
 }

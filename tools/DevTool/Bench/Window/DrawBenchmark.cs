@@ -50,7 +50,8 @@ public sealed class DrawBenchmark : IBenchmark
         {
             batch.Begin(blendState: blend, rasterizerState: RasterizerState.CullNone);
             foreach (var quad in quads)
-                batch.Draw(texture, quad.Corner, quad.Source, quad.Tint, quad.Angle, Xna.Vector2.Zero, quad.Scale, SpriteEffects.None, 0);
+                batch.Draw(texture, quad.Corner, quad.Source, quad.Tint, quad.Angle, Xna.Vector2.Zero, quad.Scale,
+                    SpriteEffects.None, 0);
             batch.End();
         }
         batch.GraphicsDevice.Present();

@@ -15,7 +15,8 @@ internal static class Montage
         {
             var path = Path.Combine(folder, index == 0 ? "montage.png" : $"montage-{index + 1}.png");
             var (columns, rows) = (Math.Min(page.Length, Columns), (page.Length + Columns - 1) / Columns);
-            Pixels.Paint(columns * (Width + Gap) - Gap, rows * (Height + Caption), canvas => Paint(canvas, folder, page)).SavePng(path);
+            Pixels.Paint(columns * (Width + Gap) - Gap, rows * (Height + Caption), canvas => Paint(canvas, folder, page))
+                .SavePng(path);
             Console.WriteLine(path);
         }
     }

@@ -61,7 +61,8 @@ public sealed class ShotsCommand : IDevCommand
             .Order();
 
     private static bool IsScreen(Template template) =>
-        template.Key.EndsWith("Scene") || template.GetType().GenericTypeArguments is [var root] && root.IsAssignableTo(typeof(UIBase));
+        template.Key.EndsWith("Scene")
+            || template.GetType().GenericTypeArguments is [var root] && root.IsAssignableTo(typeof(UIBase));
 
     /// <returns>What went wrong, if anything. After a logged error the picture is still written, to help find it.</returns>
     private static string? Take(Shot shot, Studio studio, string path)
