@@ -27,6 +27,17 @@ public sealed class ExchangeCodeTests
     }
 
     [Fact]
+    public void The_profile_takes_a_code_with_blanks_round_it()
+    {
+        using var game = TestGame.InLobby();
+        game.Tap(game.Open<UIUserInfo>("SettingPannel").Node.GetInChildren<InputField>()!);
+        game.Type(" lantern ");
+        game.Tap("兑换");
+        game.Panel<UIGetProp>();
+        Assert.True(Codes.HasUsedCode("LANTERN"));
+    }
+
+    [Fact]
     public void The_hidden_hero_code_makes_the_hero_owned()
     {
         using var game = TestGame.Loaded();

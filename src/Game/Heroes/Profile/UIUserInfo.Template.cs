@@ -23,7 +23,7 @@ public sealed partial class UIUserInfo
             SoundRow("音效", AudioSettingType.Effect),
             Kit.Heading("兑换码"),
             Kit.Row(Theme.Gap,
-                panel.inputField = Kit.InputField("请输入兑换码", characterLimit: 32),
+                panel.CodeField(),
                 Kit.Button("兑换", ButtonStyle.Confirm, panel.OnExchangeBtnClick).Small()).StretchX(),
             Kit.Divider(),
             Kit.Row(Theme.Margin,
@@ -32,4 +32,11 @@ public sealed partial class UIUserInfo
 
     private static Image SoundRow(string name, AudioSettingType type) =>
         Kit.Inset(Kit.Text(name, 30).Left(28), AudioSettingBtn.Create(type).Right(20)).Tall(84).StretchX();
+
+    private InputField CodeField()
+    {
+        inputField = Kit.InputField("请输入兑换码", characterLimit: 32);
+        inputField.EditEnded = OnEndEdit;
+        return inputField;
+    }
 }

@@ -34,5 +34,7 @@ public sealed partial class UIUserInfo : UIBase
         lvProgress.Show(account.PlayerExp, account.UpgradeExp);
     }
 
+    private void OnEndEdit(string text) => inputField.Text = text.Trim();
+
     private void OnExchangeBtnClick() => ExchangeCodeManager.Instance.Redeem(inputField.Text);
 }
