@@ -39,9 +39,11 @@ public sealed partial class UIMessage : UIBase
             CloseThen(curUIData.rightBtnCb);
             return;
         }
-        AdsManager.Instance.ShowRewardVideo(curUIData.adId, (success, _) =>
+        // The answer may come late: it belongs to the dialog that was clicked, not to one opened since.
+        var clicked = curUIData;
+        AdsManager.Instance.ShowRewardVideo(clicked.adId, (success, _) =>
         {
-            if (success) CloseThen(curUIData.rightBtnCb);
+            if (success && !IsClosed && curUIData == clicked) CloseThen(clicked.rightBtnCb);
         });
     }
 

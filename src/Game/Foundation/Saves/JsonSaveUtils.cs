@@ -5,7 +5,8 @@ namespace Lanternfall.Game.Foundation;
 /// <summary>The one road between a record and its text. No text that fails to parse is ever destroyed.</summary>
 public static class JsonSaveUtils
 {
-    private static DataFolder Folder => World.Host.Data;
+    /// <summary>The data folder, where the local files are.</summary>
+    private static DataFolder readWritePath => World.Host.Data;
 
     public static void SaveJson(string jsonName, object content) =>
         DataStoreManager.Instance.SaveData(jsonName, RecordJson.Write(content));
@@ -22,7 +23,8 @@ public static class JsonSaveUtils
         ParseStored(jsonName, text => RecordJson.Overwrite(text, ins));
 
     /// <exception cref="IOException">The old file, if any, is still whole.</exception>
-    public static void SaveJsonInLocal(string jsonName, object content) => Folder.Write(jsonName, RecordJson.Write(content));
+    public static void SaveJsonInLocal(string jsonName, object content) =>
+        readWritePath.Write(jsonName, RecordJson.Write(content));
 
     /// <summary>
     /// The record in a file of the data folder. A file that does not parse is set aside, and gives a fresh record.
@@ -30,14 +32,14 @@ public static class JsonSaveUtils
     /// <exception cref="IOException">The file is there but can be neither read nor set aside.</exception>
     public static T LoadJsonInLocal<T>(string jsonName, Action? onDamaged = null) where T : new()
     {
-        if (!Folder.Exists(jsonName)) return new();
+        if (!readWritePath.Exists(jsonName)) return new();
         try
         {
-            return RecordJson.Read<T>(Folder.Read(jsonName));
+            return RecordJson.Read<T>(readWritePath.Read(jsonName));
         }
         catch (JsonException damage)
         {
-            Log.Error($"{jsonName} is damaged and was set aside as {Folder.SetAside(jsonName)}: {damage.Message}");
+            Log.Error($"{jsonName} is damaged and was set aside as {readWritePath.SetAside(jsonName)}: {damage.Message}");
             onDamaged?.Invoke();
             return new();
         }
@@ -53,7 +55,7 @@ public static class JsonSaveUtils
         catch (JsonException damage)
         {
             Log.Error($"The record {jsonName} is damaged: {damage.Message}");
-            Log.Guard(() => Folder.Write(Folder.UnusedName(jsonName + ".damaged"), text));
+            Log.Guard(() => readWritePath.Write(readWritePath.UnusedName(jsonName + ".damaged"), text));
         }
     }
 }
