@@ -3,19 +3,19 @@ namespace Lanternfall.Game.Battle;
 // When monsters come, and how many.
 public sealed partial class BattleScene
 {
-    private static LevelData Level => Battle.LevelData;
+    private static LevelData levelData => Battle.LevelData;
 
     /// <summary>Spawns what is due in this battle second.</summary>
     public void CreateMonsters()
     {
         RepeatingSpawnRow? repeating =
-            Level.SpawnMode == LevelSpawnMode.RoundMode ? Level.CurRoundSpawnConfig : Level.CurRepeatSpawnConfig;
-        if (repeating != null && Level.intervalTime >= repeating.interval)
+            levelData.SpawnMode == LevelSpawnMode.RoundMode ? levelData.CurRoundSpawnConfig : levelData.CurRepeatSpawnConfig;
+        if (repeating != null && levelData.intervalTime >= repeating.interval)
         {
-            Level.DecIntervalTime(repeating.interval);
+            levelData.DecIntervalTime(repeating.interval);
             CreateBatch(repeating);
         }
-        if (Level.CurOnceSpawnConfig is { } once && once.spawnTime == Battle.BattleTime)
+        if (levelData.CurOnceSpawnConfig is { } once && once.spawnTime == Battle.BattleTime)
         {
             if (once.isBossRound) BeginBossRound();
             CreateOnceSpawn(once);
@@ -67,7 +67,7 @@ public sealed partial class BattleScene
                 : $"生成配置中生成个数左右间隔数组长度不是 2, id {((MonsterRepeatSpawnConfigElement)row).id}");
             return;
         }
-        var ratio = Level.LevelConfig.repeatMonsterCountRatio;
+        var ratio = levelData.LevelConfig.repeatMonsterCountRatio;
         var count = Maths.Ceil((ratio == 0 ? 1 : ratio) * Rng.Range(least, most + 1));
         UpdateZoneEnemyCount();
         for (var i = 0; i < count; i++) CreateOneOf(row, PointOutOfView());
@@ -109,10 +109,10 @@ public sealed partial class BattleScene
 
     private void CheckSpecialRound()
     {
-        if (Level.CurSpecialRoundSpawnConfig is not { } row || Battle.HitEnemyCount != row.allKillCount) return;
+        if (levelData.CurSpecialRoundSpawnConfig is not { } row || Battle.HitEnemyCount != row.allKillCount) return;
         if (row.isBossRound) BeginBossRound();
         CreateOneOf(row, PointOutOfView());
-        Level.CheckNextSpecialRoundSpawnConfig(Battle.HitEnemyCount);
+        levelData.CheckNextSpecialRoundSpawnConfig(Battle.HitEnemyCount);
     }
 
     private void BeginBossRound()

@@ -33,7 +33,7 @@ public sealed partial class BattleScene : MonoSingleton<BattleScene>, ISceneSing
     public void SetUpField()
     {
         Log.Info("Battle Prestart");
-        MapManager.Instance.InitLevelConfig(Level.LevelConfig.mapConfig);
+        MapManager.Instance.InitLevelConfig(levelData.LevelConfig.mapConfig);
         Player.Init();
         CreateMonsters();
         LoadFloatingTexts();

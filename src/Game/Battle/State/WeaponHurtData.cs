@@ -1,6 +1,9 @@
 namespace Lanternfall.Game.Battle;
 
-/// <summary>The damage figures of one weapon. Its times are seconds of the battle's real clock.</summary>
+/// <summary>
+/// The damage figures of one weapon. Both its times are seconds of the battle's real clock: the battle clock stands still
+/// in a boss round, and a span from one clock to the other would count the rounds before the weapon came as held time.
+/// </summary>
 public sealed class WeaponHurtData
 {
     public string skillId = "";

@@ -112,6 +112,7 @@ public class Bullet : Behaviour
         return hit;
     }
 
+    // A dead owner gains nothing: life would count a dissolving monster among the living again.
     private void StealLife(HitResult hit)
     {
         var share = curSkill.GetAdditionCount(
