@@ -9,9 +9,8 @@ public sealed partial class UIExploreReward : UIBase
 
     public override void OnOpen(object? uiData)
     {
-        if (uiData is not UIExploreReward_UIData([var first, var last], var stars)) return;
-        var rows = ConfigManager.Instance.LevelStarRewardConfig.dataList.Where(row => row.id >= first && row.id <= last)
-            .OrderBy(row => row.id);
+        if (uiData is not UIExploreReward_UIData(var round, var stars)) return;
+        var rows = ConfigManager.Instance.LevelStarRewardConfig.GetRange(round);
         CommonUtils.InitListItem(
             [.. rows], itemList, Template.Of(ExploreRewardItem.Create), scrollView.Content, (row, item, _) => item.InitReward(row, stars));
         starText.Text = $"{stars}";
