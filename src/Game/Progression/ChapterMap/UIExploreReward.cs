@@ -10,9 +10,9 @@ public sealed partial class UIExploreReward : UIBase
     public override void OnOpen(object? uiData)
     {
         if (uiData is not UIExploreReward_UIData(var round, var stars)) return;
-        var rows = ConfigManager.Instance.LevelStarRewardConfig.GetRange(round);
-        CommonUtils.InitListItem(
-            [.. rows], itemList, Template.Of(ExploreRewardItem.Create), scrollView.Content, (row, item, _) => item.InitReward(row, stars));
+        List<LevelStarRewardConfigElement> rows = [.. ConfigManager.Instance.LevelStarRewardConfig.GetRange(round)];
+        CommonUtils.InitListItem(rows, itemList, Template.Of(ExploreRewardItem.Create), scrollView.Content,
+            (row, item, _) => item.InitReward(row, stars));
         starText.Text = $"{stars}";
         scrollView.ScrollToStart();
     }
