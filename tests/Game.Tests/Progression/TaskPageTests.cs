@@ -122,6 +122,10 @@ public sealed class TaskPageTests
         Assert.True(game.Sees("叮！新成就") && !game.Sees("叮！任务完成"));
         game.Run(seconds: 4);
         Assert.True(game.Sees("叮！任务完成"));
-        game.RunUntil(() => banner.IsDestroyed, seconds: 3);
+
+        // Each strip fades in, drops and rests (0.9 s); after 4.5 s each fades out and rises (0.41 s).
+        game.Run(seconds: 2.5f);
+        Assert.False(banner.IsDestroyed);
+        game.RunUntil(() => banner.IsDestroyed, seconds: 0.2f);
     }
 }

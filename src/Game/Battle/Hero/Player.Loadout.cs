@@ -46,8 +46,7 @@ public sealed partial class Player
     /// <summary>Adds the bonuses that his row gives at his present battle level.</summary>
     private void CheckAdditionCount()
     {
-        foreach (var bonus in HeroConfig.additionCountList.TakeWhile(bonus => bonus.lv <= PlayerData.lv))
-            if (bonus.lv == PlayerData.lv) AddAdditionCount(bonus);
+        foreach (var bonus in AdditionCount.GainedAt(HeroConfig.additionCountList, PlayerData.lv)) AddAdditionCount(bonus);
     }
 
     private void InitStats(HeroData heroData)

@@ -69,7 +69,7 @@ public sealed partial class LoadSceneManager : MonoSingleton<LoadSceneManager>
 
     private IEnumerator<Wait> LoadTables(LoadProgress step)
     {
-        yield return Wait.For(ConfigManager.Instance.LoadConfig(step.SetProgress));
+        yield return Wait.For(ConfigManager.Instance.LoadConfig(step));
         if (ConfigManager.Instance.IsLoaded) step.Complete();
         else Abort();
     }

@@ -25,12 +25,13 @@ public sealed partial class ConfigManager : MonoSingleton<ConfigManager>
     /// The task that loads all tables. If <see cref="IsLoaded"/> is false when it ends, the faults have been logged and
     /// the game must go no further: record owners drop the saved ids that they do not find in a table.
     /// </summary>
-    public IEnumerator<Wait> LoadConfig(Action<float>? setProgress = null)
+    /// <param name="progress">The loading step that shows how far the load has come; its owner completes it.</param>
+    public IEnumerator<Wait> LoadConfig(LoadProgress? progress = null)
     {
         var load = Assets.LoadLabel(Label, OnFileLoad, done: static _ => { });
         while (!load.IsDone)
         {
-            setProgress?.Invoke(load.Fraction);
+            progress?.SetProgress(load.Fraction);
             yield return Wait.NextFrame;
         }
 

@@ -27,19 +27,20 @@ public sealed partial class DingMsgItem : Behaviour
             : ("叮！新成就", "有新成就解锁，点击跳转>>>");
     }
 
-    public void FadeIn() => Fade(true);
+    /// <summary>It takes clicks once it has appeared.</summary>
+    public Tween FadeIn() => canvasGroup.TweenFade(1, FadeSeconds).OnComplete(() => canvasGroup.BlocksPointer = true);
 
-    public void FadeOut() => Fade(false);
-
-    private void Fade(bool shown)
+    /// <summary>A strip on its way out takes no clicks.</summary>
+    public Tween FadeOut()
     {
-        canvasGroup.BlocksPointer = shown;
-        canvasGroup.TweenFade(shown ? 1 : 0, FadeSeconds);
+        canvasGroup.BlocksPointer = false;
+        return canvasGroup.TweenFade(0, FadeSeconds);
     }
 
     private void OnBtnClick()
     {
-        if (msgType == DingMsgType.ActComplete) LobbyTabManager.Instance.MoveTo(LobbyTabEnum.Room, () => UIManager.Instance.OpenUI("OneDay_Panel"));
+        if (msgType == DingMsgType.ActComplete)
+            LobbyTabManager.Instance.MoveTo(LobbyTabEnum.Room, () => UIManager.Instance.OpenUI("OneDay_Panel"));
         else if (FeatureLock.Admit(PlayerExpUnlockFunction.Talent, 0)) LobbyTabManager.Instance.MoveTo(LobbyTabEnum.Task);
     }
 }

@@ -35,7 +35,9 @@ public sealed partial class UIDingMessage : UIBase
         foreach (var strip in Enumerable.Reverse(dingMsgItemList))
         {
             y -= strip.Node.Height + topDistance;
-            drop.Call(strip.FadeIn).Append(msgRectTransform.TweenAnchoredMove(new(0, y), DropSeconds)).Interval(PauseSeconds);
+            drop.Append(strip.FadeIn())
+                .Append(msgRectTransform.TweenAnchoredMove(new(0, y), DropSeconds))
+                .Interval(PauseSeconds);
         }
         drop.Interval(HoldSeconds).OnComplete(Lift);
     }
@@ -54,7 +56,7 @@ public sealed partial class UIDingMessage : UIBase
         foreach (var strip in dingMsgItemList)
         {
             y += strip.Node.Height;
-            lift.Call(strip.FadeOut).Append(msgRectTransform.TweenAnchoredMove(new(0, y), LiftSeconds).Eased(Ease.Linear));
+            lift.Append(strip.FadeOut()).Append(msgRectTransform.TweenAnchoredMove(new(0, y), LiftSeconds).Eased(Ease.Linear));
         }
         lift.OnComplete(CloseUI);
     }

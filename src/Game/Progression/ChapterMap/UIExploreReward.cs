@@ -9,11 +9,10 @@ public sealed partial class UIExploreReward : UIBase
 
     public override void OnOpen(object? uiData)
     {
-        if (uiData is not UIExploreReward_UIData([var first, var last], var stars)) return;
-        var rows = ConfigManager.Instance.LevelStarRewardConfig.dataList.Where(row => row.id >= first && row.id <= last)
-            .OrderBy(row => row.id);
-        CommonUtils.InitListItem(
-            [.. rows], itemList, Template.Of(ExploreRewardItem.Create), scrollView.Content, (row, item, _) => item.InitReward(row, stars));
+        if (uiData is not UIExploreReward_UIData(var round, var stars)) return;
+        List<LevelStarRewardConfigElement> rows = [.. ConfigManager.Instance.LevelStarRewardConfig.GetRange(round)];
+        CommonUtils.InitListItem(rows, itemList, Template.Of(ExploreRewardItem.Create), scrollView.Content,
+            (row, item, _) => item.InitReward(row, stars));
         starText.Text = $"{stars}";
         scrollView.ScrollToStart();
     }

@@ -13,13 +13,17 @@ public sealed class ChapterLevelManager()
 
     public int FinalPassLevel { get; private set; }
 
-    /// <summary>The level to play next. A star won in a defeat unlocks nothing: then it is the furthest level that is unlocked.</summary>
+    /// <summary>
+    /// The level to play next. A star won in a defeat unlocks nothing: then it is the furthest level that is unlocked.
+    /// </summary>
     public (int chapter, int level) NextLevel
     {
         get
         {
             var next = ChapterLevelUtil.GetNextChapterLevel(FinalPassChapter, FinalPassLevel);
-            return GetChapterLevelData(next.chapter, next.level) != null ? next : chapterLevelMap.Keys.Max(ChapterLevelUtil.GetChapterLevel);
+            return GetChapterLevelData(next.chapter, next.level) != null
+                ? next
+                : chapterLevelMap.Keys.Max(ChapterLevelUtil.GetChapterLevel);
         }
     }
 

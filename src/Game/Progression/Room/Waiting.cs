@@ -17,9 +17,8 @@ public static class Waiting
 
     /// <summary>A milestone from the first to the last id of <paramref name="round"/>.</summary>
     public static bool StarReward(IReadOnlyList<int> round, int stars) =>
-        Tables.LevelStarRewardConfig.dataList.Exists(row =>
-            row.id >= round[0] && row.id <= round[^1] && stars >= row.starCount
-                && !ChapterLevelManager.Instance.HasDrawStarReward(row.id));
+        Tables.LevelStarRewardConfig.GetRange(round)
+            .Any(row => stars >= row.starCount && !ChapterLevelManager.Instance.HasDrawStarReward(row.id));
 
     /// <summary>Until the day's first one is taken, while any is left.</summary>
     public static bool FreeGift(int subShopId) =>

@@ -140,11 +140,7 @@ public partial class BaseSkill : Behaviour
 
     private void CheckAdditionCount()
     {
-        foreach (var addition in SkillConfig.additionCountList)
-        {
-            if (addition.lv > Lv) break;
-            if (addition.lv == Lv) AddAdditionCount(addition);
-        }
+        foreach (var addition in AdditionCount.GainedAt(SkillConfig.additionCountList, Lv)) AddAdditionCount(addition);
     }
 
     private void OnUpdateFire(float dt)

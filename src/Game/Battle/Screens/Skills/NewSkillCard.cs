@@ -33,7 +33,7 @@ public sealed partial class NewSkillCard : Behaviour
     public int skillLv { get; private set; }
 
     public static List<AdditionCount> GetAdditionCounts(List<AdditionCount> additionCountList, int lv) =>
-        [.. additionCountList.TakeWhile(addition => addition.lv <= lv).Where(addition => addition.lv == lv)];
+        [.. AdditionCount.GainedAt(additionCountList, lv)];
 
     public static string GetSkillAdditionDesc(IEnumerable<AdditionCount> additionCounts) =>
         string.Join('\n', additionCounts.Select(addition => addition.GetDesc()));

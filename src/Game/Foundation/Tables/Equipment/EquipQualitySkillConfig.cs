@@ -51,6 +51,6 @@ public enum EquipQualitySkillAddType
     Buff = 3,
     FixSkill = 4,
 
-    /// <summary>Recorded on the hero, but no buff reads it.</summary>
+    /// <summary>No effect in battle, since no buff reads fixed parameters.</summary>
     FixBuff = 5,
 }

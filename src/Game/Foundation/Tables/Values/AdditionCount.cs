@@ -16,6 +16,12 @@ public sealed class AdditionCount
 
     public AdditionCount(int lv, AdditionType type, float count) => (this.lv, this.type, this.count) = (lv, type, count);
 
+    /// <summary>
+    /// The entries of a list, ordered by level, that an owner gains on reaching a level: those of that level alone.
+    /// </summary>
+    public static IEnumerable<AdditionCount> GainedAt(IEnumerable<AdditionCount> list, int lv) =>
+        list.TakeWhile(addition => addition.lv <= lv).Where(addition => addition.lv == lv);
+
     /// <summary>The bonus in words; empty when its type has no text.</summary>
     public string GetDesc() => string.Format(ConfigManager.Instance.AdditionDescConfig.GetDesc(type), count);
 }
