@@ -4,21 +4,21 @@ namespace Lanternfall.Game.Battle;
 public sealed class HpDecNum() : FloatingText(seconds: 0.8f, rise: 60)
 {
     // Each in ascending order.
-    private static readonly HpColorConfig[] HurtColors =
+    private static readonly HpColorConfig[] hpColorConfig =
         [new(0, Color.White, Theme.Mist), new(100, Color.White, Theme.Gold), new(1000, Theme.Gold, Theme.DeepGold)];
 
-    private static readonly HpColorConfig[] AddHpColors =
+    private static readonly HpColorConfig[] addHpColorConfig =
         [new(0, Color.White, Theme.Green), new(200, Theme.Green, Theme.DeepGreen)];
 
-    private static readonly HpColorConfig[] AddLuckyColors = [new(0, Theme.Gold, Theme.Violet)];
+    private static readonly HpColorConfig[] addLuckyColorConfig = [new(0, Theme.Gold, Theme.Violet)];
 
     public void InitNum(HpDecNumType type, int num)
     {
         var tiers = type switch
         {
-            HpDecNumType.AddHp => AddHpColors,
-            HpDecNumType.AddLucky => AddLuckyColors,
-            _ => HurtColors,
+            HpDecNumType.AddHp => addHpColorConfig,
+            HpDecNumType.AddLucky => addLuckyColorConfig,
+            _ => hpColorConfig,
         };
         var tier = tiers.LastOrDefault(each => each.startHp <= num, tiers[0]);
         Text.Text = type == HpDecNumType.AddLucky ? "LUCKY UP" : $"{num}";

@@ -18,6 +18,8 @@ public sealed partial class Player
         foreach (var slot in heroData.BattleSkills) ApplyHeroSkill(slot.Config!, slot.lv);
         foreach (var row in TalentManager.Instance.EquipList.SelectMany(TalentSkillsOf)) ApplyTalentSkill(row);
         CheckAdditionCount();
+
+        // So that the bonuses of his row, skill slots and talents count from the start, not from his first new skill.
         UpdateMoveSpeed();
         UpdatePickDistance();
 

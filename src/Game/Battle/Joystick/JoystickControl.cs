@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Battle;
 public sealed partial class JoystickControl : Behaviour, IPressHandler, IDragHandler
 {
     /// <summary>How far the knob goes from the centre, in pixels.</summary>
-    private const float MaxLength = 64;
+    private const float maxLength = 64;
 
     private Node inputBg = null!;
     private Node dragItem = null!;
@@ -48,7 +48,7 @@ public sealed partial class JoystickControl : Behaviour, IPressHandler, IDragHan
     private void Steer(Vector2 offset)
     {
         velocityDir = offset.Normalized;
-        dragItem.LocalPosition = offset.LengthSquared() <= MaxLength * MaxLength ? offset : velocityDir * MaxLength;
+        dragItem.LocalPosition = offset.LengthSquared() <= maxLength * maxLength ? offset : velocityDir * maxLength;
 
         // The arrow's picture points up.
         dirTransform.LocalRotation = new Vector2(velocityDir.Y, -velocityDir.X).Angle;

@@ -33,6 +33,9 @@ public sealed partial class Enemy : Entity
     private float damageDt;
     private bool canDamagePlayerNextCollider;
     private float moveSpeed;
+
+    /// <summary>The most that jostling may speed it up to.</summary>
+    private float maxMoveSpeed;
     private Vector2 lastMoveDir;
     private float atkRatio = 1;
     private float defenseRatio = 1;
@@ -40,9 +43,6 @@ public sealed partial class Enemy : Entity
 
     /// <summary>Tells it from others of its kind.</summary>
     public int InstanceId { get; private set; }
-
-    /// <summary>The most that jostling may speed it up to.</summary>
-    private float MaxMoveSpeed => MathF.Max(2 * moveSpeed, 5);
 
     public void InitRatio(float atk, float defense, float hp) => (atkRatio, defenseRatio, hpRatio) = (atk, defense, hp);
 
@@ -76,9 +76,9 @@ public sealed partial class Enemy : Entity
 
     public void OnFrozenEnd() => (agent.Locked, anim.animator.Speed) = (false, 1);
 
-    public void OnSlowCreate(float ratio) => moveSpeed = monsterConfig.speed * ratio;
+    public void OnSlowCreate(float ratio) => SetMoveSpeed(monsterConfig.speed * ratio);
 
-    public void OnSlowRemove() => moveSpeed = monsterConfig.speed;
+    public void OnSlowRemove() => SetMoveSpeed(monsterConfig.speed);
 
     public void OnUpdate(float dt)
     {
@@ -115,7 +115,7 @@ public sealed partial class Enemy : Entity
     private void InitEnemy()
     {
         var (row, level) = (monsterConfig, Battle.LevelData);
-        moveSpeed = row.speed;
+        SetMoveSpeed(row.speed);
         MaxHp = Hp = AtLeastOne(level.baseHp * row.hpRatio * hpRatio);
         Atk = AtLeastOne(row.atkRatio * level.baseAtk * atkRatio);
         Defense = Maths.Floor(row.defenseRatio * level.baseDefense * defenseRatio);
@@ -123,6 +123,8 @@ public sealed partial class Enemy : Entity
         agent.Priority = row.priority;
         UpdateMoveDir();
     }
+
+    private void SetMoveSpeed(float speed) => (moveSpeed, maxMoveSpeed) = (speed, MathF.Max(2 * speed, 5));
 
     /// <summary>Ages it, and says whether it has been out of view or alive for longer than its row allows.</summary>
     private bool HasOverstayed(float dt)
@@ -165,7 +167,7 @@ public sealed partial class Enemy : Entity
     private Vector2 Walk(float dt)
     {
         if (monsterConfig.moveRule == MonsterMoveRule.MoveToPlayerDir) agent.RequestVelocity(lastMoveDir * moveSpeed);
-        else agent.RequestTarget(Scene.Player.Node.Position, moveSpeed, MaxMoveSpeed);
+        else agent.RequestTarget(Scene.Player.Node.Position, moveSpeed, maxMoveSpeed);
         return agent.Displacement(dt);
     }
 

@@ -16,6 +16,7 @@ public sealed class BattleItem : Behaviour
     public BattleItemConfigElement itemConfig = null!;
 
     private bool hasInit;
+    private BattleItemAccelConfig accelConfig = null!;
     private float curVelocity;
     private Node? flyToTransform;
     private Action? flyEndCb;
@@ -30,8 +31,6 @@ public sealed class BattleItem : Behaviour
     public bool IsDrop { get; private set; }
 
     internal LinkedListNode<BattleItem>? MapEntry { get; set; }
-
-    private static BattleItemAccelConfig AccelConfig => ConfigManager.Instance.BattleConfig.battleItemAccelConfig;
 
     /// <summary>Makes a pickup and files it on the map.</summary>
     public static BattleItem Place(Template template, Node parent, Vector2 position, string id, int value)
@@ -60,7 +59,8 @@ public sealed class BattleItem : Behaviour
     public void FlyTo(Node target, Action endCb)
     {
         Node.KillTweens();
-        (flyToTransform, flyEndCb, curVelocity) = (target, endCb, AccelConfig.firstVelocity);
+        LoadAccelConfig();
+        (flyToTransform, flyEndCb, curVelocity) = (target, endCb, accelConfig.firstVelocity);
         sprite?.Layer = SortingLayer.Effects;
     }
 
@@ -87,6 +87,7 @@ public sealed class BattleItem : Behaviour
 
     protected override void OnFirstFrame()
     {
+        LoadAccelConfig();
         if (hasInit) return;
         InitItem(itemId, ItemValue);
         MapManager.Instance.AddBattleItemToMap(this);
@@ -95,12 +96,14 @@ public sealed class BattleItem : Behaviour
     protected override void Update()
     {
         if (flyToTransform == null || !BattleManager.Playing) return;
-        curVelocity += AccelConfig.accelVelocity * Time.Delta;
+        curVelocity += accelConfig.accelVelocity * Time.Delta;
         var target = flyToTransform.Position;
         var next = Node.Position.MovedTowards(target, curVelocity * Time.Delta * FramesPerSecond);
         Node.Position = next;
         if (next == target) OnFlyEnd();
     }
+
+    private void LoadAccelConfig() => accelConfig = ConfigManager.Instance.BattleConfig.battleItemAccelConfig;
 
     private void OnFlyEnd()
     {

@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Battle;
 public sealed partial class UIChest2
 {
     /// <summary>About so many cells roll past.</summary>
-    private const int MinRoundCount = 32;
+    private const int minRoundCount = 32;
 
     private static readonly (int Count, float Weight)[] RewardCounts = [(1, 75), (2, 20), (3, 5)];
 
@@ -19,6 +19,7 @@ public sealed partial class UIChest2
         foreach (var skill in SkillOffers.Owned)
         {
             if (!skill.IsMaxLv) upgrades.Add(new(skill.ID, skill.Lv + 1));
+            // Not once the super weapon is his: a second one would only waste the chest.
             else if (SkillOffers.IsReadyToMerge(skill)) supers.Add(new(skill.SkillConfig.skillSynthesis.resultSkillId, 1));
         }
 
@@ -30,7 +31,7 @@ public sealed partial class UIChest2
         CommonUtils.ShuffleList(scrollDataList);
         var place = Rng.Range(0, scrollDataList.Count);
         scrollDataList.InsertRange(place, rewardSkillList);
-        finalRewardIdx = place + MinRoundCount / scrollDataList.Count * scrollDataList.Count;
+        finalRewardIdx = place + minRoundCount / scrollDataList.Count * scrollDataList.Count;
     }
 
     /// <param name="skillLv">The level that the skill will have.</param>

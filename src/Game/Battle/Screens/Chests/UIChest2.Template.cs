@@ -8,7 +8,7 @@ public sealed partial class UIChest2
     [Template(Key)]
     private static Image Build(UIChest2 panel)
     {
-        panel.selectList = [.. RewardCounts.Select(_ => Kit.Box(Kit.Selection()).Sized(ItemWidth, ItemWidth))];
+        panel.selectList = [.. RewardCounts.Select(_ => Kit.Box(Kit.Selection()).Sized(itemWidth, itemWidth))];
         var chest = Kit.Icon("icons/shop/chest-gold", 230).At(0, 140);
         var show = Kit.Layer(
             Kit.Rays(620).At(0, 130),
@@ -16,8 +16,8 @@ public sealed partial class UIChest2
             chest,
             Kit.Panel(
                     panel.scrollContent = Kit.Box(),
-                    Kit.Row(ItemSpacing, panel.selectList))
-                .Sized(780, ItemWidth + 44).At(0, -58).With(panel.contentGroup = new Group()));
+                    Kit.Row(itemSpacing, panel.selectList))
+                .Sized(780, itemWidth + 44).At(0, -58).With(panel.contentGroup = new Group()));
         panel.chestAnimator = new Animator()
             .State("Shake", AnimationClip.Loop(0.4f).On(chest).Waddle(0.08f))
             .State("Open", AnimationClip.Once(0.3f)

@@ -5,8 +5,10 @@ public sealed partial class UIChest2 : UIBase
 {
     public const string Key = "RuvoOpen";
 
-    private const float ItemWidth = ChestRewardItem.Size, ItemSpacing = 14, Pitch = ItemWidth + ItemSpacing;
-    private const float AnimTime = 2.8f;
+    private const float itemWidth = ChestRewardItem.Size, itemSpacing = 14, Pitch = itemWidth + itemSpacing;
+    private const float animTime = 2.8f;
+
+    private static readonly Template<ChestRewardItem> chestRewardItemPrefab = Template.Of(ChestRewardItem.Create);
 
     private readonly Dictionary<int, ChestRewardItem> chestRewardItemMap = [];
     private readonly Stack<ChestRewardItem> chestRewardItemPoolList = [];
@@ -31,14 +33,14 @@ public sealed partial class UIChest2 : UIBase
         StartAnim();
     }
 
-    private float CellX(float index) => index * Pitch + (ItemWidth - Node.Width) / 2;
+    private float CellX(float index) => index * Pitch + (itemWidth - Node.Width) / 2;
 
     private void StartAnim()
     {
         (contentGroup.Alpha, btnGroup.Alpha, btnGroup.Interactable) = (0, 0, false);
         contentGroup.TweenFade(1, 0.2f);
         btnGroup.TweenFade(1, 0.2f).OnComplete(() => btnGroup.Interactable = true);
-        Tween.Value(scrollContent, 0, FinalX, AnimTime, MoveStrip).Eased(Ease.OutQuint).OnComplete(OnAnimEnd);
+        Tween.Value(scrollContent, 0, FinalX, animTime, MoveStrip).Eased(Ease.OutQuint).OnComplete(OnAnimEnd);
     }
 
     private void OnSkipBtnClick() => OnAnimEnd();
@@ -77,7 +79,7 @@ public sealed partial class UIChest2 : UIBase
         {
             if (chestRewardItemMap.ContainsKey(index)) continue;
             if (!chestRewardItemPoolList.TryPop(out var cell))
-                cell = Template.Of(ChestRewardItem.Create).Instantiate(scrollContent);
+                cell = chestRewardItemPrefab.Instantiate(scrollContent);
             chestRewardItemMap[index] = cell;
             cell.SetPos(CellX(index));
             var prize = scrollDataList[index % scrollDataList.Count];

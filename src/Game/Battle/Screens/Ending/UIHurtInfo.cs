@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Battle;
 /// <summary>What each weapon has dealt in this battle, the latest first.</summary>
 public sealed class UIHurtInfo : UIBase
 {
+    private static readonly Template<HurtInfoItem> hurtInfoItemPrefab = Template.Of(HurtInfoItem.Create);
+
     private ScrollView scrollRect = null!;
     private Node emptyGo = null!;
 
@@ -14,7 +16,7 @@ public sealed class UIHurtInfo : UIBase
         if (weapons.Count == 0) return;
 
         var (maxHurt, maxPerSecond) = (weapons.Max(weapon => weapon.HurtValue), weapons.Max(weapon => weapon.PerHurt));
-        CommonUtils.InitDataListItem(weapons, Template.Of(HurtInfoItem.Create), scrollRect.Content,
+        CommonUtils.InitDataListItem(weapons, hurtInfoItemPrefab, scrollRect.Content,
             (weapon, item, _) => item.Init(weapon.skillId, weapon.HurtValue, weapon.PerHurt, maxHurt, maxPerSecond));
 
         // The half row shows that the list goes on.

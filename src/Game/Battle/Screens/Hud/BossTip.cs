@@ -4,9 +4,12 @@ namespace Lanternfall.Game.Battle;
 public sealed class BossTip : Behaviour
 {
     private Image bossImg = null!;
-    private Amount bossTipTime = null!;
-    private Amount bossTipKillCount = null!;
+    private Amount bossTipTimeGo = null!;
+    private Amount bossTipKillCountGo = null!;
     private int bossTipTimeOrKillCount;
+
+    /// <summary>Where the picture stands when a row gives it no place of its own.</summary>
+    private Vector2 bossImgDefaultPos;
 
     private static LevelData Level => BattleManager.Instance.LevelData;
 
@@ -15,8 +18,8 @@ public sealed class BossTip : Behaviour
                 Kit.Box(tip.bossImg = Kit.Icon().Stretch()).Sized(192, 84),
                 Kit.Column(0,
                     Kit.Text("首领将至", 24).Tinted(Theme.Red).Animated(AnimationClip.Loop(1).Pulse(0.05f)),
-                    tip.bossTipTime = Kit.Amount("icons/stats/time").Hidden(),
-                    tip.bossTipKillCount = Kit.Amount("icons/stats/kills").Hidden()).Wide(164))
+                    tip.bossTipTimeGo = Kit.Amount("icons/stats/time").Hidden(),
+                    tip.bossTipKillCountGo = Kit.Amount("icons/stats/kills").Hidden()).Wide(164))
             .Padded(12, 12).On(Skin.Panel));
 
     /// <param name="count">By time: the seconds left. By rounds: the total of kills at which the boss comes.</param>
@@ -31,8 +34,11 @@ public sealed class BossTip : Behaviour
 
         bossImg.Load(row.bossTipImg);
         bossImg.Node.LocalScale = new Vector2(-1, 1) * (row.bossTipImgScale == 0 ? 1 : row.bossTipImgScale);
-        bossImg.Node.AnchoredPosition = row.bossTipPos;
+        bossImg.Node.AnchoredPosition = row.bossTipPos == Vector2.Zero ? bossImgDefaultPos : row.bossTipPos;
     }
+
+    // Not at the first frame: the tip is shown and given its boss in one go.
+    protected override void OnCreated() => bossImgDefaultPos = bossImg.Node.AnchoredPosition;
 
     protected override void OnActivated()
     {
@@ -43,13 +49,13 @@ public sealed class BossTip : Behaviour
     private void OnSecond()
     {
         var left = --bossTipTimeOrKillCount;
-        Show(bossTipTime, left, $"{left}秒");
+        Show(bossTipTimeGo, left, $"{left}秒");
     }
 
     private void OnKill()
     {
         var left = bossTipTimeOrKillCount - BattleManager.Instance.HitEnemyCount;
-        Show(bossTipKillCount, left, $"剩余{left}");
+        Show(bossTipKillCountGo, left, $"剩余{left}");
     }
 
     private void Show(Amount counter, int left, string text)

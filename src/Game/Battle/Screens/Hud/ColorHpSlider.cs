@@ -9,11 +9,12 @@ public sealed class ColorHpSlider : Behaviour
     /// <summary>Life in one layer.</summary>
     public float perBarHp = 1000;
 
-    private static readonly Color[] ColorList =
+    /// <summary>The layers' colours, from the bottom one up, over and over.</summary>
+    private readonly Color[] colorList =
         [Color.Hex(0xf0485a), Color.Hex(0xf59e1b), Color.Hex(0xa472f0), Color.Hex(0x2fbfa0), Color.Hex(0xf068b8)];
 
     private Image upImg = null!;
-    private Image whiteImg = null!;
+    private Image whiteSlider = null!;
     private Image bottomImg = null!;
     private Label hpText = null!;
     private float curHp;
@@ -22,7 +23,7 @@ public sealed class ColorHpSlider : Behaviour
     public static ColorHpSlider Create(float width) => Template.Build<ColorHpSlider>(bar =>
         Kit.Pill(
             bar.bottomImg = Layer(),
-            bar.whiteImg = Layer(),
+            bar.whiteSlider = Layer(),
             bar.upImg = Layer(),
             bar.hpText = Kit.Text(size: 26).Right(18)).Sized(width, 40));
 
@@ -34,7 +35,7 @@ public sealed class ColorHpSlider : Behaviour
 
     public void SetProgress(int hp) => targetHp = hp;
 
-    public Color GetHpColor(float hp) => hp <= 0 ? Color.Clear : ColorList[Maths.Floor(hp / perBarHp) % ColorList.Length];
+    public Color GetHpColor(float hp) => hp <= 0 ? Color.Clear : colorList[Maths.Floor(hp / perBarHp) % colorList.Length];
 
     protected override void Update()
     {
@@ -50,7 +51,7 @@ public sealed class ColorHpSlider : Behaviour
         var fullBars = Maths.Floor(curHp / perBarHp);
         var (floor, ceiling) = (fullBars * perBarHp, Maths.Ceil(curHp / perBarHp) * perBarHp);
         upImg.Fill = targetHp >= floor && targetHp <= ceiling ? (targetHp - floor) / perBarHp : 0;
-        whiteImg.Fill = (curHp - floor) / perBarHp;
+        whiteSlider.Fill = (curHp - floor) / perBarHp;
         (upImg.Color, bottomImg.Color) = (GetHpColor(curHp), GetHpColor(curHp - perBarHp));
         hpText.Text = fullBars > 0 ? $"x{fullBars}" : "";
     }

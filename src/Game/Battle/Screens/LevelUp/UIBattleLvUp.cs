@@ -6,7 +6,7 @@ public sealed partial class UIBattleLvUp : UIBase
     private const int UpNormalAndEquipSkillCount = 7, PassiveSkillCount = 6, MaxCardCount = 3;
     private const float HealShare = 0.3f, SecondsToClose = 0.8f;
 
-    private static readonly Template<BattleSkillIconWithLv> SkillIconPrefab = Template.Of(BattleSkillIconWithLv.Create);
+    private static readonly Template<BattleSkillIconWithLv> skillIconPrefab = Template.Of(BattleSkillIconWithLv.Create);
 
     private Group panelCanvasGroup = null!;
     private NewSkillCard[] cardList = [];
@@ -38,7 +38,7 @@ public sealed partial class UIBattleLvUp : UIBase
     }
 
     private static void ShowStrip(List<BaseSkill> skills, int slots, Node content, bool isWeapon) =>
-        CommonUtils.InitListItemAtLeaseCount(skills, slots, SkillIconPrefab, content, (skill, icon, _) =>
+        CommonUtils.InitListItemAtLeaseCount(skills, slots, skillIconPrefab, content, (skill, icon, _) =>
         {
             if (skill == null) icon.InitEmpty(isWeapon);
             else icon.InitSkill(skill.ID, skill.Lv);

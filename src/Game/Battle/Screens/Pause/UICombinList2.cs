@@ -3,13 +3,15 @@ namespace Lanternfall.Game.Battle;
 /// <summary>The super weapons that can be made in this battle.</summary>
 public sealed class UICombinList2 : UIBase
 {
+    private static readonly Template<NewCombinItem> combinItemPrefab = Template.Of(NewCombinItem.Create);
+
     private ScrollView list = null!;
 
     protected override void OnFirstFrame()
     {
         var recipes = ConfigManager.Instance.SkillConfigData.GetAll()
             .Where(row => row.skillSynthesis.canSynthesis && SkillOffers.IsWithinReach(row) && SkillOffers.IsInPool(row));
-        CommonUtils.InitDataListItem(recipes.ToList(), Template.Of(NewCombinItem.Create), list.Content,
+        CommonUtils.InitDataListItem(recipes.ToList(), combinItemPrefab, list.Content,
             (row, item, _) => item.Init(row.id));
     }
 

@@ -7,6 +7,7 @@ public sealed partial class UIPause
     {
         panel.skillItemPrefab = Template.Of(() => BattleSkillItem.Create(92));
         panel.equipSkillItemPrefab = Template.Of(() => BattleSkillItem.Create(116));
+        panel.cardItemPrefab = Template.Of(TalentCardItem.Create);
         return Kit.Dialog("暂停", 676, null,
             Section("武器", panel.normalSkillContent = Kit.Row(10)).StretchX(),
             Section("道具", panel.passiveSkillContent = Kit.Row(10)).StretchX(),

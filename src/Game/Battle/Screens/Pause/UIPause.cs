@@ -9,6 +9,7 @@ public sealed partial class UIPause : UIBase
     private Node talentCardContent = null!;
     private Template<BattleSkillItem> skillItemPrefab = null!;
     private Template<BattleSkillItem> equipSkillItemPrefab = null!;
+    private Template<TalentCardItem> cardItemPrefab = null!;
 
     private static Player Hero => SkillOffers.Hero;
 
@@ -25,7 +26,7 @@ public sealed partial class UIPause : UIBase
         ShowSlots(Hero.passiveSkillList, UIBattleLvUp.SlotCount, skillItemPrefab, passiveSkillContent, isWeapon: false);
         ShowSlots(Hero.equipSkillList, 1, equipSkillItemPrefab, equipSkillContent, isWeapon: true);
         CommonUtils.InitListItemAtLeaseCount(TalentManager.Instance.EquipList, TalentManager.MaxEquipCount,
-            Template.Of(TalentCardItem.Create), talentCardContent, (id, card, _) => card.Init(id));
+            cardItemPrefab, talentCardContent, (id, card, _) => card.Init(id));
     }
 
     private static void ShowSlots(

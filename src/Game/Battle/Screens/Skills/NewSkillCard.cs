@@ -64,7 +64,7 @@ public sealed partial class NewSkillCard : Behaviour
     public void OnSelectUpgrade()
     {
         selectGo.SetActive(true);
-        After(0.1f, () => inFlashStar?.PlaySelectAnim());
+        After(0.1f, DelayPlaySelectAnim);
     }
 
     public void OnUnselectUpgrade()
@@ -72,6 +72,8 @@ public sealed partial class NewSkillCard : Behaviour
         inFlashStar?.StopFlashAnim();
         canvasGroup.TweenFade(0.75f, 0.1f);
     }
+
+    private void DelayPlaySelectAnim() => inFlashStar?.PlaySelectAnim();
 
     private void OnBtnClick()
     {
