@@ -51,6 +51,6 @@ public enum EquipQualitySkillAddType
     Buff = 3,
     FixSkill = 4,
 
-    /// <summary>Recorded on the hero, but no buff reads it.</summary>
+    /// <summary>Has no effect in battle: no buff reads such overrides.</summary>
     FixBuff = 5,
 }
