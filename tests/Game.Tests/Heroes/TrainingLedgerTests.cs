@@ -28,11 +28,11 @@ public sealed class TrainingLedgerTests : HeroesTest
                     Inventory.AddFragmentCount(hero.id, 1);
                     fragments++;
                     break;
-                case 1 when HeroTraining.UpgradeLv(hero):
+                case 1 when HeroTraining.UpgradeRoleLv(hero):
                     Book(Tables.HeroUpgradeLvConfig.Get(lv)!.upgradeLvCost, -1);
                     Book(Tables.HeroUpgradeLvConfig.Get(lv)!.gainCurrencyCount, 1);
                     break;
-                case 2 when HeroTraining.UpgradeStar(hero):
+                case 2 when HeroTraining.UpgradeRoleStar(hero):
                     fragments -= Tables.HeroUpgradeStarConfig.Get(star)!.upgradeNeedHeroFragment;
                     break;
                 case 3 when hero.skillDataList[random.Next(7)] is { isUnlock: true } slot:

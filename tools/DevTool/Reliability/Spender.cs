@@ -91,7 +91,7 @@ internal sealed class Spender
                 ShopManager.Instance.BuyItem(Books.TopUpRow);
                 break;
             case 4 or 5:
-                HeroTraining.UpgradeLv(Books.Hero);
+                HeroTraining.UpgradeRoleLv(Books.Hero);
                 break;
         }
     }

@@ -92,13 +92,8 @@ public static class EquipUtils
 
     private static bool IsSlot(EquipType type) => type is >= EquipType.Helmet and <= EquipType.Weapon;
 
-    private static string ColouredName(EquipQualityIconConfigElement look)
-    {
-        var (r, g, b, a) = look.qualityNameColor;
-        return $"<color=#{Hex(r)}{Hex(g)}{Hex(b)}{Hex(a)}>{look.qualityName}</color>";
-
-        static string Hex(float channel) => $"{(int)MathF.Round(channel * 255):X2}";
-    }
+    private static string ColouredName(EquipQualityIconConfigElement look) =>
+        $"<color=#{look.qualityNameColor.ToHex()}>{look.qualityName}</color>";
 
     /// <summary>The price of one or more levels.</summary>
     public readonly record struct UpgradeCost(int coinCost, int blueprintCost)

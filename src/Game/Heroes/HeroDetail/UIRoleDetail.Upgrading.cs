@@ -9,6 +9,7 @@ public sealed partial class UIRoleDetail
 
     private void SelectTab(RoleDetailTab tab)
     {
+        if (tab == curTab) return;
         curTab = tab;
         RefreshTabDetail();
     }
@@ -64,7 +65,7 @@ public sealed partial class UIRoleDetail
     private void OnUpgradeRoleLvOrStarClick()
     {
         var done = curTab == RoleDetailTab.UpgradeLv
-            ? HeroTraining.UpgradeLv(curHeroData) : HeroTraining.UpgradeStar(curHeroData);
+            ? HeroTraining.UpgradeRoleLv(curHeroData) : HeroTraining.UpgradeRoleStar(curHeroData);
 
         // A level's gift and its task's reward arrive after the level is announced.
         if (done) RefreshTabDetail();

@@ -9,6 +9,7 @@ public sealed partial class HeroIcon : Behaviour
 
     public string curHeroId { get; private set; } = "";
 
+    /// <summary>Also for the hero already shown, so that the stars follow a star-up.</summary>
     public void Init(string heroId, int starCount)
     {
         curHeroId = heroId;

@@ -15,7 +15,7 @@ public static class HeroTraining
     public static int NextStarCost(HeroData hero) =>
         ConfigManager.Instance.HeroUpgradeStarConfig.Get(hero.star)?.upgradeNeedHeroFragment ?? 0;
 
-    public static bool UpgradeLv(HeroData hero)
+    public static bool UpgradeRoleLv(HeroData hero)
     {
         if (NextLv(hero) is not { } row) return Refusal.Say("等级已达到当前星级上限");
         if (!BuyLevels(hero, 1, row.upgradeLvCost, row.gainCurrencyCount)) return false;
@@ -32,7 +32,7 @@ public static class HeroTraining
         return true;
     }
 
-    public static bool UpgradeStar(HeroData hero)
+    public static bool UpgradeRoleStar(HeroData hero)
     {
         var cost = NextStarCost(hero);
         if (cost == 0) return Refusal.Say("星级已满");

@@ -47,7 +47,7 @@ public sealed partial class UIRoleLvUp : UIBase
                 (type, amounts) => new CurrencyCount(type, amounts.Sum(amount => amount.count)))];
     }
 
-    private void OnUpgradeBtnClick() => Upgrade(HeroTraining.UpgradeLv);
+    private void OnUpgradeBtnClick() => Upgrade(HeroTraining.UpgradeRoleLv);
 
     private void OnUpgradeMaxBtnClick() => Upgrade(hero =>
     {

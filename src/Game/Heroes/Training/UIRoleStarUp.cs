@@ -32,7 +32,7 @@ public sealed class UIRoleStarUp : UIBase
         {
             if (HeroTraining.Unlock(curHeroData.id)) CloseUI();
         }
-        else if (HeroTraining.UpgradeStar(curHeroData))
+        else if (HeroTraining.UpgradeRoleStar(curHeroData))
         {
             InitRoleInfo();
             equipAttributeItemList.ToValues(curHeroData.MaxLv, curHeroData.Stats);

@@ -114,8 +114,6 @@ public sealed partial class DrawCardItem : Behaviour
     private static string EquipCaption(RandomChestRewardData draw)
     {
         var name = ConfigManager.Instance.EquipConfigData.Get(draw.equipId)?.equipName ?? "";
-        return ConfigManager.Instance.EquipIconConfig.GetEquipQualityLvIconConfig(draw.equipQuality) is { } quality
-            ? $"<color=#{quality.qualityNameColor.ToHex()}>{quality.qualityName}</color>\n{name}"
-            : name;
+        return EquipUtils.GetEquipQualityStr(draw.equipQuality) is { Length: > 0 } quality ? $"{quality}\n{name}" : name;
     }
 }
