@@ -9,7 +9,6 @@ public sealed class UIMapSelect : UIBase
     public override void OnOpen(object? uiData)
     {
         var levels = ConfigManager.Instance.LevelConfigData.dataList
-            .Where(row => row.level > 0)
             .OrderBy(row => row.id, Comparer<string>.Create(CommonUtils.SortId))
             .GroupBy(row => row.level)
             .OrderBy(rows => rows.Key);
