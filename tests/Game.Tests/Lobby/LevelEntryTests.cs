@@ -92,7 +92,8 @@ public sealed class LevelEntryTests : LobbyTest
             game.EditTable<MapCopyLevelDetailConfig>(table => table.Get("101")!.levelConfigId = "2");
             game.SetAccountLevel(3);
             InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, 8);
-            foreach (var goal in Tables.GetMapCopyLevelDetailConfig(1, 1)!.starConditionList) MapCopyManager.Instance.PassConditionStar(1, 1, goal.condition);
+            foreach (var goal in Tables.GetMapCopyLevelDetailConfig(1, 1)!.starConditionList)
+                MapCopyManager.Instance.PassConditionStar(1, 1, goal.condition);
         });
         game.TapTab(LobbyTabEnum.Card);
         game.Tap("金砂矿洞");

@@ -16,7 +16,7 @@ public sealed class MapSelect2Bg : Behaviour
         if (chapter == chapterIdx) return;
         chapterIdx = chapter;
         Node.AnchoredPosition = new(0, (chapter - 1) * UIMapSelect2.perLevelImgHeight);
-        if (ConfigManager.Instance.SelectChapterLevelMapConfig.GetChapterLevelMapElement(chapter) is { bgImg.IsValid: true } layout)
-            bgImg.Load(layout.bgImg);
+        var layout = ConfigManager.Instance.SelectChapterLevelMapConfig.GetChapterLevelMapElement(chapter);
+        if (layout is { bgImg.IsValid: true }) bgImg.Load(layout.bgImg);
     }
 }

@@ -92,7 +92,10 @@ public sealed partial class UIMapSelect2 : UIBase, IPressHandler, IDragHandler, 
         }
 
         List<ChapterLevelMapItem> levels =
-            [.. layouts.SelectMany(layout => layout!.levelPosList.Select((pos, index) => new ChapterLevelMapItem(layout.chapterIdx, index + 1, pos)))];
+        [
+            .. layouts.SelectMany(layout =>
+                layout!.levelPosList.Select((pos, index) => new ChapterLevelMapItem(layout.chapterIdx, index + 1, pos))),
+        ];
         CommonUtils.InitListItem(levels, itemList, Template.Of(MapSelect2Item.Create), itemContent, (level, item, _) =>
         {
             item.SetPos(level.pos.X, level.pos.Y);

@@ -73,7 +73,8 @@ public sealed partial class UIIdleReward2 : UIBase
         RefreshClock();
     }
 
-    private static void OnCountDownBtnClick() => UIManager.Instance.OpenMsgBox($"最小领取时间为{Config.canDrawMinMinute}分钟");
+    private static void OnCountDownBtnClick() =>
+        UIManager.Instance.OpenMsgBox($"最小领取时间为{Config.canDrawMinMinute}分钟");
 
     private static void OnQuickBtnClick()
     {

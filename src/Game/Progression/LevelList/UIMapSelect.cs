@@ -19,5 +19,6 @@ public sealed class UIMapSelect : UIBase
     public override void OnClose() => LobbyEvent.OnRoleSelectPanelClose.Invoke();
 
     [Template("MapSelect_Panel")]
-    private static PageFrame Build(UIMapSelect panel) => Kit.Page("选择关卡", panel.CloseUI, panel.scrollView = Kit.List(Theme.Gap));
+    private static PageFrame Build(UIMapSelect panel) =>
+        Kit.Page("选择关卡", panel.CloseUI, panel.scrollView = Kit.List(Theme.Gap));
 }
