@@ -26,10 +26,15 @@ public sealed class LevelEntryTests : LobbyTest
         Assert.True(ActivePageOpenManager.Instance.HasEnterBattle);
     }
 
+    // The screen's own words, whatever the energy item is called.
     [Fact]
     public void Too_little_energy_or_too_few_stars_change_nothing()
     {
-        using var game = TestGame.InLobby(prepare: _ => WinStars(1, 1, 2));
+        using var game = TestGame.InLobby(prepare: game =>
+        {
+            game.EditTable<InventoryItemConfig>(table => table.Get(CurrencyType.Energy)!.itemName = "灯油");
+            WinStars(1, 1, 2);
+        });
         OpenFirstLevel(game);
         game.Tap("扫荡");
         AssertToast(game, "3星通关关卡解锁扫荡");
@@ -87,7 +92,8 @@ public sealed class LevelEntryTests : LobbyTest
             game.EditTable<MapCopyLevelDetailConfig>(table => table.Get("101")!.levelConfigId = "2");
             game.SetAccountLevel(3);
             InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, 8);
-            foreach (var goal in Tables.GetMapCopyLevelDetailConfig(1, 1)!.starConditionList) MapCopyManager.Instance.PassConditionStar(1, 1, goal.condition);
+            foreach (var goal in Tables.GetMapCopyLevelDetailConfig(1, 1)!.starConditionList)
+                MapCopyManager.Instance.PassConditionStar(1, 1, goal.condition);
         });
         game.TapTab(LobbyTabEnum.Card);
         game.Tap("金砂矿洞");

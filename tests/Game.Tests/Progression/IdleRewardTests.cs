@@ -56,6 +56,19 @@ public sealed class IdleRewardTests
     }
 
     [Fact]
+    public void A_claim_pays_what_the_panel_shows_though_the_clock_jumped_since()
+    {
+        using var game = Start();
+        Idle.DrawReward();
+        game.Pass(minutes: 60);
+        game.Open<UIIdleReward2>("Placement_Income");
+        game.Pass(minutes: 120);
+        game.Tap("领取");
+        game.Tap("确定");
+        Assert.Equal((100, 3, 0), (Held(Coin), Held(Fragment), (int)Idle.GetIdleTime().TotalMinutes));
+    }
+
+    [Fact]
     public void Quick_income_costs_energy_or_a_video_and_leaves_the_idle_clock_alone()
     {
         using var game = Start(at: "2026-03-11 22:00");

@@ -9,14 +9,14 @@ public sealed class MapSelect2Bg : Behaviour
     // A pixel too high at each end, so that no seam shows between two chapters.
     public static MapSelect2Bg Create() => Template.Build<MapSelect2Bg>(bg =>
         Kit.Box(bg.bgImg = Kit.New(new Image()).Stretch(0, -1, 0, -1))
-            .Sized(DrawList.Canvas.Width, UIMapSelect2.PerLevelImgHeight).Bottom());
+            .Sized(DrawList.Canvas.Width, UIMapSelect2.perLevelImgHeight).Bottom());
 
     public void Init(int chapter)
     {
         if (chapter == chapterIdx) return;
         chapterIdx = chapter;
-        Node.AnchoredPosition = new(0, (chapter - 1) * UIMapSelect2.PerLevelImgHeight);
-        if (ConfigManager.Instance.SelectChapterLevelMapConfig.GetChapterLevelMapElement(chapter) is { bgImg.IsValid: true } layout)
-            bgImg.Load(layout.bgImg);
+        Node.AnchoredPosition = new(0, (chapter - 1) * UIMapSelect2.perLevelImgHeight);
+        var layout = ConfigManager.Instance.SelectChapterLevelMapConfig.GetChapterLevelMapElement(chapter);
+        if (layout is { bgImg.IsValid: true }) bgImg.Load(layout.bgImg);
     }
 }

@@ -3,12 +3,17 @@ namespace Lanternfall.Game.Progression;
 /// <summary>The chapter map: a tall picture that is dragged up and down and comes to rest on a chapter.</summary>
 public sealed partial class UIMapSelect2 : UIBase, IPressHandler, IDragHandler, IWheelHandler
 {
-    public const float PerLevelImgHeight = 1600;
+    /// <summary>The height of one chapter's stretch of the map.</summary>
+    public const float perLevelImgHeight = 1600;
+
     private const int ChapterCount = 10, ChaptersPresent = 3;
     private const float SnapSeconds = 0.2f;
 
     /// <summary>Map pixels to a pixel of the pointer's way.</summary>
-    private const float DragSpeed = 2;
+    private const float dragSpeed = 2;
+
+    /// <summary>The highest the map goes: its foot on the screen's.</summary>
+    private const float maxLevelMapY = 0;
 
     private readonly List<MapSelect2Bg> bgList = [];
     private readonly List<MapSelect2Item> itemList = [];
@@ -24,9 +29,11 @@ public sealed partial class UIMapSelect2 : UIBase, IPressHandler, IDragHandler, 
 
     public int centerChapterIdx { get; private set; }
 
-    private float MinLevelMapY => Node.Height - ChapterCount * PerLevelImgHeight;
+    /// <summary>The lowest the map goes: its top on the screen's.</summary>
+    private float minLevelMapY => Node.Height - ChapterCount * perLevelImgHeight;
 
-    private float ScreenBottomToCenterOffset => MathF.Max(0, (PerLevelImgHeight - Node.Height) / 2);
+    /// <summary>How far a chapter lies below the screen's foot, to have its middle in the screen's.</summary>
+    private float screenBottomToCenterOffset => MathF.Max(0, (perLevelImgHeight - Node.Height) / 2);
 
     public override void OnOpen(object? uiData)
     {
@@ -42,7 +49,7 @@ public sealed partial class UIMapSelect2 : UIBase, IPressHandler, IDragHandler, 
     // A drag that begins on a level's button comes without a press or a release of its own.
     void IDragHandler.OnBeginDrag(PointerEvent pointer) => dragTween?.Kill();
 
-    void IDragHandler.OnDrag(PointerEvent pointer) => MoveMap(curMapY + pointer.Delta.Y * DragSpeed);
+    void IDragHandler.OnDrag(PointerEvent pointer) => MoveMap(curMapY + pointer.Delta.Y * dragSpeed);
 
     void IDragHandler.OnEndDrag(PointerEvent pointer) => Snap();
 
@@ -54,17 +61,17 @@ public sealed partial class UIMapSelect2 : UIBase, IPressHandler, IDragHandler, 
 
     private void Snap(int chaptersOn = 0)
     {
-        var page = Math.Clamp(MathF.Round(-curMapY / PerLevelImgHeight) + chaptersOn, 0, ChapterCount - 1);
-        var target = Math.Clamp(-PerLevelImgHeight * page - ScreenBottomToCenterOffset, MinLevelMapY, 0);
+        var page = Math.Clamp(MathF.Round(-curMapY / perLevelImgHeight) + chaptersOn, 0, ChapterCount - 1);
+        var target = Math.Clamp(-perLevelImgHeight * page - screenBottomToCenterOffset, minLevelMapY, maxLevelMapY);
         dragTween?.Kill();
         dragTween = Tween.Value(this, curMapY, target, SnapSeconds, MoveMap);
     }
 
     private void MoveMap(float y)
     {
-        curMapY = Math.Clamp(y, MinLevelMapY, 0);
+        curMapY = Math.Clamp(y, minLevelMapY, maxLevelMapY);
         mapContent.AnchoredPosition = mapContent.AnchoredPosition with { Y = curMapY };
-        var chapter = Math.Clamp(Maths.Floor(-curMapY / PerLevelImgHeight) + 1, 1, ChapterCount);
+        var chapter = Math.Clamp(Maths.Floor(-curMapY / perLevelImgHeight) + 1, 1, ChapterCount);
         if (chapter != centerChapterIdx) ShowFrom(chapter);
     }
 
@@ -72,11 +79,12 @@ public sealed partial class UIMapSelect2 : UIBase, IPressHandler, IDragHandler, 
     {
         centerChapterIdx = startChapter;
         titleText.Text = ChapterLevelUtil.GetChapterTitle(startChapter);
-        List<int> chapters = [.. Enumerable.Range(startChapter, ChaptersPresent).Where(chapter => chapter <= ChapterCount)];
-        CommonUtils.InitListItem(chapters, bgList, Template.Of(MapSelect2Bg.Create), bgContent,
+        List<int> needLoadBgIdx =
+            [.. Enumerable.Range(startChapter, ChaptersPresent).Where(chapter => chapter <= ChapterCount)];
+        CommonUtils.InitListItem(needLoadBgIdx, bgList, Template.Of(MapSelect2Bg.Create), bgContent,
             (chapter, bg, _) => bg.Init(chapter));
 
-        var layouts = chapters.ConvertAll(ConfigManager.Instance.SelectChapterLevelMapConfig.GetChapterLevelMapElement);
+        var layouts = needLoadBgIdx.ConvertAll(ConfigManager.Instance.SelectChapterLevelMapConfig.GetChapterLevelMapElement);
         if (layouts.Contains(null))
         {
             Log.Error($"没找着当前配置 startChapter: {startChapter}");
@@ -84,7 +92,10 @@ public sealed partial class UIMapSelect2 : UIBase, IPressHandler, IDragHandler, 
         }
 
         List<ChapterLevelMapItem> levels =
-            [.. layouts.SelectMany(layout => layout!.levelPosList.Select((pos, index) => new ChapterLevelMapItem(layout.chapterIdx, index + 1, pos)))];
+        [
+            .. layouts.SelectMany(layout =>
+                layout!.levelPosList.Select((pos, index) => new ChapterLevelMapItem(layout.chapterIdx, index + 1, pos))),
+        ];
         CommonUtils.InitListItem(levels, itemList, Template.Of(MapSelect2Item.Create), itemContent, (level, item, _) =>
         {
             item.SetPos(level.pos.X, level.pos.Y);

@@ -40,8 +40,10 @@ public sealed class MapCopyManager() : RecordOwner<MapCopyManager, MapCopyStoreD
     public int GetRemainderFreeCount(int chapter) =>
         Math.Max(0, ConfigManager.Instance.ChapterLevelCommonConfig.mapCopyFreeCount - TodaysEntries(chapter).freeCount);
 
+    /// <summary>Takes one of today's free entries. Its callers ask for the remainder first.</summary>
     public void UseFreeCount(int chapter)
     {
+        // The day is tested here as well, so that even a use without that question counts a new day from 1.
         var entries = TodaysEntries(chapter);
         entries.freeCount++;
         entries.LastUseFreeCountTime = TimeUtils.Now;

@@ -60,12 +60,14 @@ public sealed class EnergyManager() : RecordOwner<EnergyManager, EnergyStoreData
     }
 
     /// <summary>Regenerates, then spends the energy or tells the player that it is short.</summary>
-    public bool TryPay(int count)
+    /// <param name="shortage">The toast when it is short; by default the energy item's name followed by "不足".</param>
+    public bool TryPay(int count, string? shortage = null)
     {
         CheckRecoveryEnergy();
         if (!HasEnergy(count))
         {
-            InventoryManager.Instance.ShowCurrencyCountNotEnough(CurrencyType.Energy);
+            if (shortage == null) InventoryManager.Instance.ShowCurrencyCountNotEnough(CurrencyType.Energy);
+            else UIManager.Instance.OpenMsgBox(shortage);
             return false;
         }
         UseEnergy(count);

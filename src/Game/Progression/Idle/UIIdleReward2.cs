@@ -41,6 +41,7 @@ public sealed partial class UIIdleReward2 : UIBase
         var wait = Config.canDrawMinMinute * 60 - seconds;
         canDrawBtnGo.SetActive(wait <= 0);
         countDownBtnGo.SetActive(wait > 0);
+        // At the end of the wait the claim takes the waiting button's place, without reopening the panel.
         if (wait > 0) btnCountDownTimeText.Init(wait, RefreshClock);
         RefreshRewards();
     }
@@ -62,17 +63,18 @@ public sealed partial class UIIdleReward2 : UIBase
         noRewardGo.SetActive(totalRewardCurrencyList.Count == 0);
     }
 
+    /// <summary>Pays what the panel shows, as the last second's refresh found it.</summary>
     private void OnDrawBtnClick()
     {
         if (!Idle.CanDrawReward()) return;
-        RefreshRewards();
         Idle.DrawReward();
         InventoryManager.Instance.DrawAndShowReward(totalRewardCurrencyList);
         TaskManager.Instance.RecordTask(TaskCondition.DrawIdleReward, 1);
         RefreshClock();
     }
 
-    private static void OnCountDownBtnClick() => UIManager.Instance.OpenMsgBox($"最小领取时间为{Config.canDrawMinMinute}分钟");
+    private static void OnCountDownBtnClick() =>
+        UIManager.Instance.OpenMsgBox($"最小领取时间为{Config.canDrawMinMinute}分钟");
 
     private static void OnQuickBtnClick()
     {

@@ -75,7 +75,7 @@ public sealed partial class UIRoleSelect2 : UIBase
 
     private bool TryPay()
     {
-        if (!data.isMapCopy) return EnergyManager.Instance.TryPay(Price.count);
+        if (!data.isMapCopy) return EnergyManager.Instance.TryPay(Price.count, "体力不足");
         if (FreeCount == 0) return InventoryManager.Instance.TryPay(Price);
         MapCopyManager.Instance.UseFreeCount(data.chapter);
         return true;

@@ -9,7 +9,6 @@ public sealed class UIMapSelect : UIBase
     public override void OnOpen(object? uiData)
     {
         var levels = ConfigManager.Instance.LevelConfigData.dataList
-            .Where(row => row.level > 0)
             .OrderBy(row => row.id, Comparer<string>.Create(CommonUtils.SortId))
             .GroupBy(row => row.level)
             .OrderBy(rows => rows.Key);
@@ -20,5 +19,6 @@ public sealed class UIMapSelect : UIBase
     public override void OnClose() => LobbyEvent.OnRoleSelectPanelClose.Invoke();
 
     [Template("MapSelect_Panel")]
-    private static PageFrame Build(UIMapSelect panel) => Kit.Page("选择关卡", panel.CloseUI, panel.scrollView = Kit.List(Theme.Gap));
+    private static PageFrame Build(UIMapSelect panel) =>
+        Kit.Page("选择关卡", panel.CloseUI, panel.scrollView = Kit.List(Theme.Gap));
 }

@@ -12,6 +12,11 @@ public sealed partial class LobbyBottomButtonItem : Behaviour
     private PlayerExpUnlockConfigElement? gate;
     private float perWidth;
 
+    /// <summary>Where the button rests while its page is shown, in slots and in pixels from the bar's middle.</summary>
+    private int selectProgressNum;
+
+    private float selectX;
+
     public void Init(float totalWidth)
     {
         InitTotalWidth(totalWidth);
@@ -24,15 +29,19 @@ public sealed partial class LobbyBottomButtonItem : Behaviour
         RefreshLock();
     }
 
-    public void InitTotalWidth(float totalWidth) => perWidth = totalWidth / LobbyBottomButton.Slots;
+    public void InitTotalWidth(float totalWidth)
+    {
+        perWidth = totalWidth / LobbyBottomButton.Slots;
+        selectProgressNum = LobbyTabManager.PlaceOf(tabEnum);
+        selectX = perWidth * selectProgressNum;
+    }
 
     public void InitProgressNum(float progress)
     {
-        var place = LobbyTabManager.PlaceOf(tabEnum);
-        var side = Math.Clamp(place - progress, -1, 1);
+        var side = Math.Clamp(selectProgressNum - progress, -1, 1);
         var nearness = 1 - MathF.Abs(side);
         var lift = Maths.Clamp01(2 * nearness);
-        Node.AnchoredPosition = new((place + side / 2) * perWidth, 0);
+        Node.AnchoredPosition = new(selectX + side / 2 * perWidth, 0);
         Node.Width = (1 + nearness) * perWidth;
         textText.Color = textText.Color.WithAlpha(lift);
         icon.Node.AnchoredPosition = new(0, lift * IconUpOffset);

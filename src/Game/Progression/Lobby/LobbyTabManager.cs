@@ -6,6 +6,7 @@ public sealed partial class LobbyTabManager : MonoSingleton<LobbyTabManager>, IS
     private const float SlideSeconds = 0.2f;
 
     private readonly List<LobbyTabItem> tabList = [];
+    private readonly Dictionary<LobbyTabEnum, LobbyTabItem> tabDict = [];
     private TabUIConfig[] tabUIConfigs = [];
     private Node tabContainer = null!;
     private Group topUIGroup = null!;
@@ -14,6 +15,9 @@ public sealed partial class LobbyTabManager : MonoSingleton<LobbyTabManager>, IS
 
     /// <summary>Where the strip is, in pages from the middle one.</summary>
     private float progressNum;
+
+    /// <summary>The width of a page: that of the strip, which follows the window's.</summary>
+    private float tabContainerWidth => tabContainer.Width;
 
     public LobbyBottomButton bottomBtn { get; private set; } = null!;
 
@@ -31,6 +35,7 @@ public sealed partial class LobbyTabManager : MonoSingleton<LobbyTabManager>, IS
             var holder = Kit.Layer().At(GetTabX(config.tabEnum), 0).Add(new LobbyTabItem(config));
             holder.Node.SetParent(tabContainer);
             tabList.Add(holder);
+            tabDict[config.tabEnum] = holder;
         }
 
         foreach (var holder in tabList.OrderBy(holder => holder.Config.zIndex)) holder.Node.BringToFront();
@@ -42,9 +47,9 @@ public sealed partial class LobbyTabManager : MonoSingleton<LobbyTabManager>, IS
         RefreshTopUI();
     }
 
-    public float GetTabX(LobbyTabEnum tab) => tabContainer.Width * PlaceOf(tab);
+    public float GetTabX(LobbyTabEnum tab) => tabContainerWidth * PlaceOf(tab);
 
-    public LobbyTabItem? GetTabItem(LobbyTabEnum tab) => tabList.Find(holder => holder.tabEnum == tab);
+    public LobbyTabItem? GetTabItem(LobbyTabEnum tab) => tabDict.GetValueOrDefault(tab);
 
     /// <param name="endCb">Runs on arrival; never if another move takes over.</param>
     public void MoveTo(LobbyTabEnum tab, Action? endCb = null)
@@ -73,7 +78,7 @@ public sealed partial class LobbyTabManager : MonoSingleton<LobbyTabManager>, IS
     private void SetProgress(float progress)
     {
         progressNum = progress;
-        tabContainer.AnchoredPosition = new(-progress * tabContainer.Width, 0);
+        tabContainer.AnchoredPosition = new(-progress * tabContainerWidth, 0);
         bottomBtn.InitProgressNum(progress);
     }
 

@@ -9,6 +9,6 @@ public sealed partial class SideBar
             bar.leftRectTransform = Kit.Box(
                 Kit.Panel((bar.leftBtnImg = Kit.Chevron(44)).CenterX(14)).Sized(96, 120).CenterX(14)
                     .Clickable(bar.OnLeftBtnClick),
-                Kit.Column(40, items).Padded(new Insets(62, 32, 32, 48)).Wide(BarWidth + 30).Right()
+                Kit.Column(40, items).Padded(new Insets(62, 32, 32, 48)).Wide(barWidth + 30).Right()
                     .With(new Image { Sprite = Sprite.Of(Skin.Panel), BlocksPointer = true })).Left()));
 }

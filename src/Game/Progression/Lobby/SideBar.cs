@@ -3,7 +3,11 @@ namespace Lanternfall.Game.Progression;
 /// <summary>A drawer at the left edge of the screen.</summary>
 public sealed partial class SideBar : Behaviour
 {
-    private const float Duration = 0.2f, BarWidth = 160, BgAlpha = 0.6f;
+    /// <summary>Seconds to slide all the way, and to darken what lies behind all the way.</summary>
+    private const float duration = 0.2f;
+
+    private const float barWidth = 160, bgAlpha = 0.6f;
+    private const float moveSpeed = barWidth / duration, bgAlphaSpeed = bgAlpha / duration;
 
     private Image bg = null!;
     private Node leftRectTransform = null!;
@@ -28,7 +32,7 @@ public sealed partial class SideBar : Behaviour
     private Tween FadeButton(float alpha)
     {
         leftBtnImg.KillTweens();
-        return leftBtnImg.TweenFade(alpha, Duration);
+        return leftBtnImg.TweenFade(alpha, duration);
     }
 
     // A slide that is turned round half way takes half the time.
@@ -37,11 +41,11 @@ public sealed partial class SideBar : Behaviour
         if (open == isOpen) return;
         isOpen = open;
         leftBtnImg.Node.LocalRotation = open ? 180 : 0;
-        var (at, x, alpha) = (leftRectTransform.AnchoredPosition, open ? BarWidth : 0, open ? BgAlpha : 0);
+        var (at, x, alpha) = (leftRectTransform.AnchoredPosition, open ? barWidth : 0, open ? bgAlpha : 0);
         leftRectTransform.KillTweens();
-        leftRectTransform.TweenAnchoredMove(at with { X = x }, MathF.Abs(x - at.X) / BarWidth * Duration);
+        leftRectTransform.TweenAnchoredMove(at with { X = x }, MathF.Abs(x - at.X) / moveSpeed);
         bg.KillTweens();
         bg.SetActive(true);
-        bg.TweenFade(alpha, MathF.Abs(alpha - bg.Color.A) / BgAlpha * Duration).OnComplete(() => bg.SetActive(open));
+        bg.TweenFade(alpha, MathF.Abs(alpha - bg.Color.A) / bgAlphaSpeed).OnComplete(() => bg.SetActive(open));
     }
 }
