@@ -34,6 +34,20 @@ public sealed class FlyingWeaponTests : WeaponStory
         Assert.False(shield.IsActive);
     }
 
+    // At 24 units a second, a frame's step is four times the distance at which the hero catches it.
+    [Theory]
+    [InlineData(37)]
+    [InlineData(61)]
+    public void ASuperShieldThatComesHomeFasterThanItIsCaughtStopsOnTheHero(float braking)
+    {
+        Arm(SkillEnum.SlalomShield, "FX_MoonShield", row =>
+            (row.isSuper, row.targetType, row.bulletMoveSpeed, row.bulletMoveAccSpeed, row.passTimeToBack) = (true,
+                SkillTargetType.PlayerUp, 24, braking, 0.3f));
+        var shield = FirstShown<ThrownShield>();
+        game.RunUntil(() => !shield.IsActive, seconds: 5);
+        AssertNear(Hero.Node.Position, shield.Position);
+    }
+
     [Fact]
     public void SpearsStartBesideTheHeroWhateverHisBonusesAndGoWithTheirSkill()
     {

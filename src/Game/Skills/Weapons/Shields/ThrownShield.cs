@@ -26,11 +26,15 @@ public abstract partial class ThrownShield : WeaponEffect
 
     protected abstract void Fly(float dt);
 
-    /// <summary>A forward step is never longer than the way to its owner, whichever way it leads.</summary>
+    /// <summary>
+    /// A step, forward or backward, is never longer than the way to its owner. A shield flying home backwards therefore
+    /// stops on its owner and is caught, where one that passed over could swing to and fro about it and never come home.
+    /// </summary>
     /// <param name="way">Between it and its owner; its direction once it has turned back.</param>
     protected void Move(Vector2 way, float dt)
     {
         if (inBack) curMoveDir = way.Normalized;
-        Node.Position += curMoveDir * MathF.Min(way.Length(), curSpeed * dt);
+        var reach = way.Length();
+        Node.Position += curMoveDir * Math.Clamp(curSpeed * dt, -reach, reach);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class SkillEffect_SkeletonBomb : WeaponEffect
     {
         base.OnInit();
         skeletonColliderBox.ColliderLayerEnum = skill.EffectLayer;
-        ShowBomb(false);
+        PlayRunAnim();
     }
 
     protected override void OnTouch(Entity entity)
@@ -62,13 +62,21 @@ public sealed partial class SkillEffect_SkeletonBomb : WeaponEffect
         if (!IsRunning || !isMove || other.Node.Get<Enemy>() == null) return;
         isMove = false;
         Node.SetScale(1);
-        ShowBomb(true);
-        skill.PlaySkillAudio(false);
+        PlayBombAnim();
     }
 
-    private void ShowBomb(bool shown)
+    /// <summary>Shows the running figure and hides the blast.</summary>
+    private void PlayRunAnim()
     {
-        skeletonColliderBox.SetActive(!shown);
-        colliderBox.SetActive(shown);
+        skeletonColliderBox.SetActive(true);
+        colliderBox.SetActive(false);
+    }
+
+    /// <summary>Swaps the figure for the blast, whose animator starts afresh.</summary>
+    private void PlayBombAnim()
+    {
+        skeletonColliderBox.SetActive(false);
+        colliderBox.SetActive(true);
+        skill.PlaySkillAudio(false);
     }
 }
