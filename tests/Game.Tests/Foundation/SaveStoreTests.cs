@@ -66,6 +66,23 @@ public sealed class SaveStoreTests
         Assert.Superset(new HashSet<string> { "Purse", "Bag", BattleManager.BattleDataStoreKey }, kept.ToHashSet());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_made_as_the_game_pauses_or_quits_reaches_the_file_whole(bool quits)
+    {
+        using var game = TestGame.Loaded();
+        game.Run(seconds: 1);
+        var shopper = Node.Spawn("Shopper").Add(new Shopper(() => game.Data.Exists(Backup) ? game.Data.Read(Backup) : ""));
+        if (quits) game.World.Quit();
+        else game.World.SetPaused(true);
+
+        Assert.DoesNotContain("Purse", shopper.FileBetweenPriceAndGoods);
+        Assert.Contains("Bag", game.Data.Read(Backup));
+        game.Restart(quitFirst: false);
+        Assert.Equal((1, 1), (Purse.Instance.Count, Bag.Instance.Count));
+    }
+
     [Fact]
     public void A_change_that_reached_the_file_between_two_failed_writes_is_kept()
     {
@@ -202,6 +219,26 @@ public sealed class SaveStoreTests
     {
         Purse.Instance.Add();
         Bag.Instance.Add();
+    }
+
+    /// <summary>Buys as the game pauses or quits, as a late answer of a payment might, and looks at the file halfway.</summary>
+    private sealed class Shopper(Func<string> readFile) : Behaviour
+    {
+        public string FileBetweenPriceAndGoods { get; private set; } = "";
+
+        protected override void OnApplicationPause(bool paused)
+        {
+            if (paused) Shop();
+        }
+
+        protected override void OnApplicationQuit() => Shop();
+
+        private void Shop()
+        {
+            Purse.Instance.Add();
+            FileBetweenPriceAndGoods = readFile();
+            Bag.Instance.Add();
+        }
     }
 
     private sealed class Tally

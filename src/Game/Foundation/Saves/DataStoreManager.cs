@@ -15,6 +15,7 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
     private readonly Queue<IRecordOwner> expectedSaves = [];
     private Dictionary<string, object?> allStoreData = [];
     private bool inSending;
+    private bool isFlushOwed;
     private int failCount;
 
     /// <summary>Whether the cloud's copy has been read. Until then nothing is saved or sent, lest it replace that copy.</summary>
@@ -76,10 +77,23 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
 
     protected override void OnApplicationQuit() => FlushIfFramesHaveStopped();
 
-    // A minimised game runs no frames, and may be killed before it runs another.
+    // A minimised game runs no frames, and may be killed before it runs another. So what it saves as it pauses or
+    // quits is written as soon as that is over, in one write, as a frame's saves are.
     private void FlushIfFramesHaveStopped()
     {
-        if (World.Current is { HasQuit: true } or { IsPaused: true }) Flush();
+        if (isFlushOwed || World.Current is not ({ HasQuit: true } or { IsPaused: true })) return;
+        isFlushOwed = true;
+        World.Current.WhenCallEnds(() =>
+        {
+            try
+            {
+                Flush();
+            }
+            finally
+            {
+                isFlushOwed = false;
+            }
+        });
     }
 
     private void RunScheduledSaves()
