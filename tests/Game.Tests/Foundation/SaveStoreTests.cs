@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Lanternfall.Game.Tests.Foundation;
 
 public sealed class SaveStoreTests
@@ -191,6 +193,33 @@ public sealed class SaveStoreTests
     }
 
     [Fact]
+    public void A_database_that_stops_taking_writes_is_told_of_once_and_loses_nothing()
+    {
+        const string Told = "存档暂时无法写入";
+        using var game = TestGame.InLobby();
+        game.Run(seconds: 1);
+        RefuseWrites(game, true);
+        List<bool> told = [];
+        for (var purchase = 0; purchase < 4; purchase++)
+        {
+            Buy();
+            var seen = false;
+            for (var frame = 0; frame < 240; frame++, game.Step()) seen |= game.Sees(Told);
+            told.Add(seen);
+        }
+        Assert.Equal([true, false, false, false], told);
+
+        RefuseWrites(game, false);
+        Buy();
+        game.RunUntil(() => !DataStoreManager.Instance.HasUnsentData);
+        game.World.Quit();
+        game.Data.Delete(Backup);
+        game.Restart();
+        Assert.Equal((5, 5), (Purse.Instance.Count, Bag.Instance.Count));
+        game.ExpectError("存储失败");
+    }
+
+    [Fact]
     public void After_a_failed_write_the_backup_is_tried_again_and_never_turns_the_cloud_back()
     {
         using var game = TestGame.Loaded();
@@ -212,6 +241,18 @@ public sealed class SaveStoreTests
         Assert.Equal(2, Bag.Instance.Count);
         game.ExpectError("存储失败");
         game.ExpectError("cannot be written");
+    }
+
+    // As a full disk or a file made read-only would, the database takes no more records, and stays readable.
+    private static void RefuseWrites(TestGame game, bool refuses)
+    {
+        using var database = new SqliteConnection($"Data Source={game.Data.PathOf(Services.CloudDatabase.FileName)};Pooling=False");
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = refuses
+            ? "CREATE TRIGGER full BEFORE INSERT ON records BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END"
+            : "DROP TRIGGER full";
+        command.ExecuteNonQuery();
     }
 
     // The two halves of a purchase, which their owners save at different moments.

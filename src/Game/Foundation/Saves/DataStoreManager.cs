@@ -16,6 +16,7 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
     private Dictionary<string, object?> allStoreData = [];
     private bool inSending;
     private bool isFlushOwed;
+    private bool hasToldOfFailedSends;
     private int failCount;
 
     /// <summary>Whether the cloud's copy has been read. Until then nothing is saved or sent, lest it replace that copy.</summary>
@@ -126,7 +127,7 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
     {
         Log.Info("存储成功");
         if (isFileOlderThanSend) DropOutdatedBackup();
-        (inSending, failCount) = (false, 0);
+        (inSending, failCount, hasToldOfFailedSends) = (false, 0, false);
         inSendData.Clear();
         BackupToLocal();
     }
@@ -134,7 +135,15 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
     private void OnSendFailed()
     {
         Log.Error("存储失败");
-        if (failCount++ < MaxRetries) DelaySend(RetryDelay);
-        else (inSending, failCount) = (false, 0);
+        if (failCount++ < MaxRetries)
+        {
+            DelaySend(RetryDelay);
+            return;
+        }
+        (inSending, failCount) = (false, 0);
+        // Said once until a send succeeds again. When the backup cannot be written either, its own message says so.
+        if (hasToldOfFailedSends || lastWriteFailed) return;
+        hasToldOfFailedSends = true;
+        Run(TellInPlay("存档暂时无法写入，进度已暂存在本地"));
     }
 }
