@@ -34,14 +34,18 @@ public sealed partial class UIMessage : UIBase
 
     private void OnRightBtnClick()
     {
-        if (!curUIData.needAd)
+        // Taken at the click: by the time a video has ended, this dialog may have been opened again with other data.
+        var (shown, cb) = (curUIData, curUIData.rightBtnCb);
+        if (!shown.needAd)
         {
-            CloseThen(curUIData.rightBtnCb);
+            CloseThen(cb);
             return;
         }
-        AdsManager.Instance.ShowRewardVideo(curUIData.adId, (success, _) =>
+        AdsManager.Instance.ShowRewardVideo(shown.adId, (success, _) =>
         {
-            if (success) CloseThen(curUIData.rightBtnCb);
+            if (!success) return;
+            if (curUIData == shown) CloseUI();
+            cb?.Invoke();
         });
     }
 
