@@ -35,7 +35,8 @@ public class ReliabilityTests
         var report = new Monkey(game, new(1)) { MovesPerMischief = int.MaxValue }.Play(minutes: 1);
 
         Assert.Null(report.Failure);
-        Assert.Contains(ConfigManager.Instance.ExchangeCodeConfig.codeList, row => ExchangeCodeManager.Instance.HasUsedCode(row.code));
+        var codes = ConfigManager.Instance.ExchangeCodeConfig.codeList;
+        Assert.Contains(codes, row => ExchangeCodeManager.Instance.HasUsedCode(row.code));
     }
 
     private static string Succeed(IDevCommand command, string arguments)

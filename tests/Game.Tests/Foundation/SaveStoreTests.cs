@@ -246,7 +246,8 @@ public sealed class SaveStoreTests
     // As a full disk or a file made read-only would, the database takes no more records, and stays readable.
     private static void RefuseWrites(TestGame game, bool refuses)
     {
-        using var database = new SqliteConnection($"Data Source={game.Data.PathOf(Services.CloudDatabase.FileName)};Pooling=False");
+        var path = game.Data.PathOf(Services.CloudDatabase.FileName);
+        using var database = new SqliteConnection($"Data Source={path};Pooling=False");
         database.Open();
         using var command = database.CreateCommand();
         command.CommandText = refuses
