@@ -27,6 +27,18 @@ public class ReliabilityTests
         Assert.Contains(fault, new Monkey(game, new(1)) { MovesPerMischief = int.MaxValue }.Play(minutes: 1).Failure);
     }
 
+    [Fact]
+    public void TheMonkeyKnowsTheShippedCodes()
+    {
+        using var game = TestGame.InLobby();
+        game.Tap(game.Open<UIUserInfo>("SettingPannel").Node.GetInChildren<InputField>()!);
+        var report = new Monkey(game, new(1)) { MovesPerMischief = int.MaxValue }.Play(minutes: 1);
+
+        Assert.Null(report.Failure);
+        var codes = ConfigManager.Instance.ExchangeCodeConfig.codeList;
+        Assert.Contains(codes, row => ExchangeCodeManager.Instance.HasUsedCode(row.code));
+    }
+
     private static string Succeed(IDevCommand command, string arguments)
     {
         var output = new StringWriter();

@@ -11,7 +11,9 @@ public sealed class World : IDisposable
     private readonly MainThread mainThread;
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private readonly List<Action> resets = [];
+    private readonly Queue<Action> whenCallEnds = [];
     private FrameSystem[] systems = [];
+    private int callDepth;
 
     public World(Host host)
     {
@@ -46,11 +48,19 @@ public sealed class World : IDisposable
     public void Step(float realSeconds)
     {
         SynchronizationContext.SetSynchronizationContext(mainThread.Context);
-        Time.Advance(realSeconds);
-        // A system may join in mid-frame, so each phase looks at the list afresh.
-        for (var phase = FramePhase.Input; phase <= FramePhase.Layout; phase++)
-            foreach (var system in systems)
-                if (system.Phase == phase) Log.Guard(system, static due => due.Tick());
+        callDepth++;
+        try
+        {
+            Time.Advance(realSeconds);
+            // A system may join in mid-frame, so each phase looks at the list afresh.
+            for (var phase = FramePhase.Input; phase <= FramePhase.Layout; phase++)
+                foreach (var system in systems)
+                    if (system.Phase == phase) Log.Guard(system, static due => due.Tick());
+        }
+        finally
+        {
+            EndCall();
+        }
     }
 
     /// <summary>Turns the world as it stands into quads. Drawing changes nothing, so a host may skip it.</summary>
@@ -73,6 +83,16 @@ public sealed class World : IDisposable
         if (HasQuit) return;
         HasQuit = true;
         Broadcast(component => component.OnApplicationQuit());
+    }
+
+    /// <summary>
+    /// Runs the action when the host's present call into the world (a frame, a pause or a quit) is over, and at once
+    /// outside one. While no frames run, this is how the changes that one call makes can be handled together.
+    /// </summary>
+    public void WhenCallEnds(Action action)
+    {
+        if (callDepth == 0) Log.Guard(action);
+        else whenCallEnds.Enqueue(action);
     }
 
     /// <summary>Registers the clearing of some static state.</summary>
@@ -99,8 +119,22 @@ public sealed class World : IDisposable
 
     private void Broadcast(Action<Component> message)
     {
-        foreach (var component in Root.GetAllInChildren<Component>(includeInactive: true))
-            if (!component.IsDestroyed) Log.Guard(component, message);
+        callDepth++;
+        try
+        {
+            foreach (var component in Root.GetAllInChildren<Component>(includeInactive: true))
+                if (!component.IsDestroyed) Log.Guard(component, message);
+        }
+        finally
+        {
+            EndCall();
+        }
+    }
+
+    private void EndCall()
+    {
+        if (--callDepth > 0) return;
+        while (whenCallEnds.TryDequeue(out var action)) Log.Guard(action);
     }
 
     [DoesNotReturn]

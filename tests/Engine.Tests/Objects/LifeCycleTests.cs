@@ -111,6 +111,24 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void Work_left_for_the_end_of_a_frame_a_pause_or_a_quit_runs_when_all_have_had_their_say()
+    {
+        void Later(string what) => world.World.WhenCallEnds(() => journal.Add($"{what} done"));
+        Spawn(Plan("a").When("first", () => Later("frame")).When("paused", () => Later("pause"))
+            .When("quit", () => Later("quit")));
+        Spawn(Plan("b"));
+        journal.Clear();
+
+        world.Step();
+        world.World.SetPaused(true);
+        world.World.SetPaused(false);
+        Later("outside");
+        world.World.Quit();
+        AssertHeard("a first, b first, a update, b update, frame done, a paused, b paused, pause done, a resumed, b resumed, "
+            + "outside done, a quit, b quit, quit done");
+    }
+
+    [Fact]
     public void Transforms_nest_also_when_mirrored_and_a_new_parent_can_keep_the_world_position()
     {
         var parent = Node.Spawn("parent").At(10, 0).Turned(90);

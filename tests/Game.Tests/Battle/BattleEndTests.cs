@@ -101,8 +101,7 @@ public sealed class BattleEndTests
         Assert.Equal((won, true, false), (IsDone("9003"), IsDone("9004"), IsDone("9005")));
         game.RunUntil(() => Reports().Any());
         var report = Assert.Single(Reports());
-        Assert.Contains("\"#chapterid\":1,\"#level\":1,\"#ismapcopy\":false", report);
-        Assert.Contains($"\"#levelstar\":{passes}", report);
+        Assert.Contains($"\"#chapterid\":1,\"#level\":1,\"#ismapcopy\":false,\"#levelstar\":{passes},\"#heroid\":", report);
 
         static TaskData Progress(string id) => TaskManager.Instance.GetTaskData(id)!;
         static bool IsDone(string id) => Progress(id).state == TaskState.Complete;

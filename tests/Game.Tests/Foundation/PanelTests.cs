@@ -30,6 +30,27 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void A_dialog_that_asks_for_a_video_answers_once_it_is_watched()
+    {
+        using var game = TestGame.Loaded();
+        List<string> answers = [];
+        UIManager.Instance.OpenMsgPanel(new()
+        {
+            msg = "看视频领奖励",
+            needAd = true,
+            adId = AdIdConfig.RoomRewardVideoId,
+            rightBtnText = "领取",
+            rightBtnCb = () => answers.Add("领取"),
+        });
+        game.Run(seconds: 0.5f);
+        game.Tap("领取");
+        game.Tap("领取");
+        game.Run(seconds: 1);
+        Assert.Equal(["领取"], answers);
+        Assert.False(UIManager.Instance.HasUI(Dialog));
+    }
+
+    [Fact]
     public void Opening_is_ignored_while_loading_and_reopens_in_place_afterwards()
     {
         using var game = TestGame.Loaded();

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Lanternfall.Game.Tests.Foundation;
 
 public sealed class SaveStoreTests
@@ -64,6 +66,23 @@ public sealed class SaveStoreTests
 
         var kept = RecordJson.Read<LocalBackupData>(game.Data.Read(Backup)).needSendData.Select(entry => entry.key);
         Assert.Superset(new HashSet<string> { "Purse", "Bag", BattleManager.BattleDataStoreKey }, kept.ToHashSet());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_made_as_the_game_pauses_or_quits_reaches_the_file_whole(bool quits)
+    {
+        using var game = TestGame.Loaded();
+        game.Run(seconds: 1);
+        var shopper = Node.Spawn("Shopper").Add(new Shopper(() => game.Data.Exists(Backup) ? game.Data.Read(Backup) : ""));
+        if (quits) game.World.Quit();
+        else game.World.SetPaused(true);
+
+        Assert.DoesNotContain("Purse", shopper.FileBetweenPriceAndGoods);
+        Assert.Contains("Bag", game.Data.Read(Backup));
+        game.Restart(quitFirst: false);
+        Assert.Equal((1, 1), (Purse.Instance.Count, Bag.Instance.Count));
     }
 
     [Fact]
@@ -174,6 +193,33 @@ public sealed class SaveStoreTests
     }
 
     [Fact]
+    public void A_database_that_stops_taking_writes_is_told_of_once_and_loses_nothing()
+    {
+        const string Told = "存档暂时无法写入";
+        using var game = TestGame.InLobby();
+        game.Run(seconds: 1);
+        RefuseWrites(game, true);
+        List<bool> told = [];
+        for (var purchase = 0; purchase < 4; purchase++)
+        {
+            Buy();
+            var seen = false;
+            for (var frame = 0; frame < 240; frame++, game.Step()) seen |= game.Sees(Told);
+            told.Add(seen);
+        }
+        Assert.Equal([true, false, false, false], told);
+
+        RefuseWrites(game, false);
+        Buy();
+        game.RunUntil(() => !DataStoreManager.Instance.HasUnsentData);
+        game.World.Quit();
+        game.Data.Delete(Backup);
+        game.Restart();
+        Assert.Equal((5, 5), (Purse.Instance.Count, Bag.Instance.Count));
+        game.ExpectError("存储失败");
+    }
+
+    [Fact]
     public void After_a_failed_write_the_backup_is_tried_again_and_never_turns_the_cloud_back()
     {
         using var game = TestGame.Loaded();
@@ -197,11 +243,44 @@ public sealed class SaveStoreTests
         game.ExpectError("cannot be written");
     }
 
+    // As a full disk or a file made read-only would, the database takes no more records, and stays readable.
+    private static void RefuseWrites(TestGame game, bool refuses)
+    {
+        var path = game.Data.PathOf(Services.CloudDatabase.FileName);
+        using var database = new SqliteConnection($"Data Source={path};Pooling=False");
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = refuses
+            ? "CREATE TRIGGER full BEFORE INSERT ON records BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END"
+            : "DROP TRIGGER full";
+        command.ExecuteNonQuery();
+    }
+
     // The two halves of a purchase, which their owners save at different moments.
     private static void Buy()
     {
         Purse.Instance.Add();
         Bag.Instance.Add();
+    }
+
+    /// <summary>Buys as the game pauses or quits, as a late answer of a payment might, and looks at the file halfway.</summary>
+    private sealed class Shopper(Func<string> readFile) : Behaviour
+    {
+        public string FileBetweenPriceAndGoods { get; private set; } = "";
+
+        protected override void OnApplicationPause(bool paused)
+        {
+            if (paused) Shop();
+        }
+
+        protected override void OnApplicationQuit() => Shop();
+
+        private void Shop()
+        {
+            Purse.Instance.Add();
+            FileBetweenPriceAndGoods = readFile();
+            Bag.Instance.Add();
+        }
     }
 
     private sealed class Tally

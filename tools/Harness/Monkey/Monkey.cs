@@ -120,11 +120,44 @@ public sealed partial class Monkey(TestGame game, Random dice)
 
     private void Type()
     {
+        if (dice.Next(4) == 0 && ShippedCode() is { } code)
+        {
+            TypeCode(code);
+            return;
+        }
         var text = Texts[dice.Next(Texts.Length)];
         Note($"type {text[..Math.Min(text.Length, 20)]}");
         if (dice.Next(4) == 0) HostInput.Composing(text);
         else game.Type(text);
         foreach (var key in dice.GetItems(Enum.GetValues<EditKey>(), dice.Next(3))) game.Type(key);
+    }
+
+    /// <summary>Empties the field, as a player would who has a code to hand, and types it.</summary>
+    private void TypeCode(string code)
+    {
+        Note($"type the code {code}");
+        var field = HostInput.TextArea!.Value;
+        game.Type(EditKey.End);
+        // The code fields take 32 characters.
+        for (var keys = 0; keys < 32; keys++) game.Type(EditKey.Backspace);
+        game.Type(code);
+        game.Type(EditKey.Enter);
+        if (dice.Next(2) == 0 && ButtonBeside(field) is { } button)
+            Tap("the button beside the field", button.WorldRect.Center);
+    }
+
+    private static Node? ButtonBeside(Rect field) => new Screen().Nodes
+        .Where(node => node.Get<IClickHandler>() != null && node.WorldRect.Min.X >= field.Max.X)
+        .Where(node => node.WorldRect.Center.Y > field.Min.Y && node.WorldRect.Center.Y < field.Max.Y)
+        .MinBy(node => node.WorldRect.Min.X - field.Max.X);
+
+    // Junk never redeems a code, and the hidden hero shows himself only to one. Typed codes are trimmed and upper-cased.
+    private string? ShippedCode()
+    {
+        if (!ConfigManager.IsInstance || ConfigManager.Instance.ExchangeCodeConfig.codeList is not { Count: > 0 } codes)
+            return null;
+        var code = codes[dice.Next(codes.Count)].code;
+        return dice.Next(2) == 0 ? code : $" {code.ToLowerInvariant()} ";
     }
 
     // Left to its own taps it would hardly meet a chest or a boss, so now and then the bot takes over.

@@ -121,7 +121,8 @@ public sealed partial class BattleManager
     }
 
     /// <summary>The level, the hero and what the hero wears, as the start and the end of a battle report them.</summary>
-    public Dictionary<string, object> DescribeLevel()
+    /// <param name="levelStar">Given by the end, and placed after the level's keys.</param>
+    public Dictionary<string, object> DescribeLevel(int? levelStar = null)
     {
         var hero = HeroManager.Instance.GetCurHeroData();
         var report = new Dictionary<string, object>
@@ -129,19 +130,16 @@ public sealed partial class BattleManager
             [AnalyticsEventKey.Chapter] = chapter,
             [AnalyticsEventKey.Level] = level,
             [AnalyticsEventKey.IsMapCopy] = isMapCopy,
-            [AnalyticsEventKey.HeroId] = hero.id,
-            [AnalyticsEventKey.HeroLv] = hero.lv,
         };
+        if (levelStar is { } stars) report[AnalyticsEventKey.LevelStar] = stars;
+        report[AnalyticsEventKey.HeroId] = hero.id;
+        report[AnalyticsEventKey.HeroLv] = hero.lv;
         EquipUtils.AddEquipAnalyticsEventToDict(report);
         return report;
     }
 
-    private void ReportEnd()
-    {
-        var report = DescribeLevel();
-        report[AnalyticsEventKey.LevelStar] = IsKillFinalBoss ? PassStar : 0;
-        AnalyticsManager.Instance.Report(AnalyticsEventId.EndLevel, report);
-    }
+    private void ReportEnd() =>
+        AnalyticsManager.Instance.Report(AnalyticsEventId.EndLevel, DescribeLevel(levelStar: IsKillFinalBoss ? PassStar : 0));
 
     private void UnlockNextLevel()
     {

@@ -34,16 +34,18 @@ public sealed partial class UIMessage : UIBase
 
     private void OnRightBtnClick()
     {
-        if (!curUIData.needAd)
+        // Taken at the click: by the time a video has ended, this dialog may have been opened again with other data.
+        var (shown, cb) = (curUIData, curUIData.rightBtnCb);
+        if (!shown.needAd)
         {
-            CloseThen(curUIData.rightBtnCb);
+            CloseThen(cb);
             return;
         }
-        // The answer may come late: it belongs to the dialog that was clicked, not to one opened since.
-        var clicked = curUIData;
-        AdsManager.Instance.ShowRewardVideo(clicked.adId, (success, _) =>
+        AdsManager.Instance.ShowRewardVideo(shown.adId, (success, _) =>
         {
-            if (success && !IsClosed && curUIData == clicked) CloseThen(clicked.rightBtnCb);
+            if (!success) return;
+            if (!IsClosed && curUIData == shown) CloseUI();
+            cb?.Invoke();
         });
     }
 

@@ -28,7 +28,8 @@ public sealed partial class DataStoreManager
         try
         {
             var backup =
-                JsonSaveUtils.LoadJsonInLocal<LocalBackupData>(LocalBackupDataStoreKey, onDamaged: () => Run(TellOfDamage()));
+                JsonSaveUtils.LoadJsonInLocal<LocalBackupData>(LocalBackupDataStoreKey,
+                    onDamaged: () => Run(TellInPlay("本地备份已损坏，最近的进度可能丢失")));
             foreach (var entry in backup.inSendingData) inSendData[entry.key] = entry.value;
             foreach (var entry in backup.needSendData) needSendData[entry.key] = entry.value;
             hasReadBackup = true;
@@ -41,10 +42,10 @@ public sealed partial class DataStoreManager
     }
 
     // A toast of the launch scene would be gone with it before anyone could read it.
-    private static IEnumerator<Wait> TellOfDamage()
+    private static IEnumerator<Wait> TellInPlay(string msg)
     {
-        yield return Wait.Until(() => Scenes.Name == "LobbyScene" && !LoadSceneManager.Instance.IsLoading);
-        UIManager.Instance.OpenMsgBox("本地备份已损坏，最近的进度可能丢失");
+        yield return Wait.Until(() => Scenes.Name is "LobbyScene" or "BattleScene" && !LoadSceneManager.Instance.IsLoading);
+        UIManager.Instance.OpenMsgBox(msg);
     }
 
     private void BackupToLocal()

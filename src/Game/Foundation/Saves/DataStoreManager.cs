@@ -15,6 +15,8 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
     private readonly Queue<IRecordOwner> expectedSaves = [];
     private Dictionary<string, object?> allStoreData = [];
     private bool inSending;
+    private bool isFlushOwed;
+    private bool hasToldOfFailedSends;
     private int failCount;
 
     /// <summary>Whether the cloud's copy has been read. Until then nothing is saved or sent, lest it replace that copy.</summary>
@@ -76,10 +78,23 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
 
     protected override void OnApplicationQuit() => FlushIfFramesHaveStopped();
 
-    // A minimised game runs no frames, and may be killed before it runs another.
+    // A minimised game runs no frames, and may be killed before it runs another. So what it saves as it pauses or
+    // quits is written as soon as that is over, in one write, as a frame's saves are.
     private void FlushIfFramesHaveStopped()
     {
-        if (World.Current is { HasQuit: true } or { IsPaused: true }) Flush();
+        if (isFlushOwed || World.Current is not ({ HasQuit: true } or { IsPaused: true })) return;
+        isFlushOwed = true;
+        World.Current.WhenCallEnds(() =>
+        {
+            try
+            {
+                Flush();
+            }
+            finally
+            {
+                isFlushOwed = false;
+            }
+        });
     }
 
     private void RunScheduledSaves()
@@ -112,7 +127,7 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
     {
         Log.Info("存储成功");
         if (isFileOlderThanSend) DropOutdatedBackup();
-        (inSending, failCount) = (false, 0);
+        (inSending, failCount, hasToldOfFailedSends) = (false, 0, false);
         inSendData.Clear();
         BackupToLocal();
     }
@@ -120,7 +135,15 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
     private void OnSendFailed()
     {
         Log.Error("存储失败");
-        if (failCount++ < MaxRetries) DelaySend(RetryDelay);
-        else (inSending, failCount) = (false, 0);
+        if (failCount++ < MaxRetries)
+        {
+            DelaySend(RetryDelay);
+            return;
+        }
+        (inSending, failCount) = (false, 0);
+        // Said once until a send succeeds again. When the backup cannot be written either, its own message says so.
+        if (hasToldOfFailedSends || lastWriteFailed) return;
+        hasToldOfFailedSends = true;
+        Run(TellInPlay("存档暂时无法写入，进度已暂存在本地"));
     }
 }

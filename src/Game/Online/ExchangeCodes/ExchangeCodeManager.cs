@@ -45,6 +45,7 @@ public sealed class ExchangeCodeManager()
         if (string.IsNullOrEmpty(typed)) return false;
         var code = typed.ToUpperInvariant();
         var reward = lookUp(code);
+        // A currency code that names no currency is a broken entry, and is not used up for nothing.
         if (reward is null or { rewardType: ExchangeCodeRewardType.Currency, rewardCurrencyCount.type: CurrencyType.None })
             return Refuse("兑换码不存在");
         if (HasUsedCode(code)) return Refuse("兑换码使用过了");

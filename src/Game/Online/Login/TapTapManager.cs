@@ -103,6 +103,7 @@ public sealed class TapTapManager : MonoSingleton<TapTapManager>
             case AntiAddictionCode.RealNameCancelled:
                 onFail?.Invoke("取消实名");
                 break;
+            // Any other answer would leave the launch screen's button locked for good, so the player may try again.
             default:
                 onFail?.Invoke(LoginFailed);
                 break;
