@@ -57,10 +57,12 @@ public sealed class PurchaseTests
     {
         using var game = TestGame.Loaded();
         var shop = ShopManager.Instance;
-        List<string> heard = [];
+        List<string> heard = [], announced = [];
         SetDiamonds(0);
+        LobbyEvent.OnShopBuyFail.AddListener(announced.Add);
         shop.BuyItem("301", false, (_, _) => heard.Add("first bought"), _ => heard.Add("first failed"));
         shop.BuyItem("301", true, (_, _) => heard.Add("second bought"), _ => heard.Add("second failed"));
+        Assert.Equal(["301"], announced);
 
         shop.OnOrderFailed("301", null);
         Assert.True(shop.OnOrderPaid("from an earlier run", "301", null));

@@ -34,7 +34,7 @@ public sealed partial class ShopManager
     private void BuyWithMoney(ShopConfigElement row, MoneyPurchase purchase)
     {
         if (openPurchases.TryAdd(row.id, purchase)) VarnothSDKManager.Instance.Pay(row.id, row.moneyCount, purchase);
-        else Log.Guard(row.id, purchase.OnFail);
+        else OnBuyFail(row.id, purchase.OnFail);
     }
 
     private MoneyPurchase? TakeOpenPurchase(string shopId, MoneyPurchase? purchase) =>

@@ -8,9 +8,9 @@ public sealed class RandomChestManager()
 
     private static ShopRandomChestRewardWeightConfig WeightRows => ConfigManager.Instance.ShopRandomChestRewardWeightConfig;
 
-    private RandomWeight<string> EquipPool => field ??= new(InventoryUtils.GetAllCanRandomEquip(), _ => 1);
+    private RandomWeight<string> randomEquipConfigWeight => field ??= new(InventoryUtils.GetAllCanRandomEquip(), _ => 1);
 
-    private RandomWeight<string> HeroPool => field ??= new(InventoryUtils.GetAllHero(), _ => 1);
+    private RandomWeight<string> randomHeroConfigWeight => field ??= new(InventoryUtils.GetAllHero(), _ => 1);
 
     /// <summary>The rows of the chest's range that exist, by ascending id.</summary>
     public static IEnumerable<ShopRandomChestRewardWeightConfigElement> RowsOf(ShopRandomChestConfigElement chest) =>
@@ -37,14 +37,15 @@ public sealed class RandomChestManager()
             Log.Error($"宝箱配置随机奖励范围有误 {chest.id}");
             return [];
         }
-        var pool = new RandomWeight<ShopRandomChestRewardWeightConfigElement>(RowsOf(chest), row => row.weight);
+        var randomRewardWeight = new RandomWeight<ShopRandomChestRewardWeightConfigElement>(RowsOf(chest), row => row.weight);
         var counters = Record.GetChestGuaranteeCount(chest.id).drawCountList;
         while (counters.Count < chest.guaranteeConfig.Count) counters.Add(0);
 
         List<RandomChestRewardData> draws = [];
         for (var i = 0; i < chestCount; i++)
         {
-            if (DrawRow(chest.guaranteeConfig, counters, pool) is { } row && Roll(row) is { } prize) draws.Add(prize);
+            if (DrawRow(chest.guaranteeConfig, counters, randomRewardWeight) is { } row && Roll(row) is { } prize)
+                draws.Add(prize);
             else Log.Error($"The chest {chest.id} has nothing to give for a draw.");
         }
         SaveRecord();
@@ -67,14 +68,14 @@ public sealed class RandomChestManager()
     /// </summary>
     private static ShopRandomChestRewardWeightConfigElement? DrawRow(
         List<ShopRandomChestGuaranteeConfig> tiers, List<int> counters,
-        RandomWeight<ShopRandomChestRewardWeightConfigElement> pool)
+        RandomWeight<ShopRandomChestRewardWeightConfigElement> randomRewardWeight)
     {
         var due = -1;
         for (var tier = 0; tier < tiers.Count; tier++)
         {
             if (++counters[tier] >= tiers[tier].maxDrawCount) due = tier;
         }
-        var row = due >= 0 ? WeightRows.Get(tiers[due].rewardWeightConfigId) : pool.RandomItem();
+        var row = due >= 0 ? WeightRows.Get(tiers[due].rewardWeightConfigId) : randomRewardWeight.RandomItem();
         var served = due >= 0 ? due : tiers.FindIndex(tier => tier.rewardWeightConfigId == row?.id);
         for (var tier = 0; tier <= served; tier++) counters[tier] = 0;
         return row;
@@ -82,11 +83,11 @@ public sealed class RandomChestManager()
 
     private RandomChestRewardData? Roll(ShopRandomChestRewardWeightConfigElement row) => row.rewardType switch
     {
-        RandomChestRewardType.Equip => EquipPool.RandomItem() is { } id
+        RandomChestRewardType.Equip => randomEquipConfigWeight.RandomItem() is { } id
             ? new(row.rewardType) { equipId = id, equipQuality = row.equipQuality } : null,
-        RandomChestRewardType.HeroFragment => HeroPool.RandomItem() is { } id
+        RandomChestRewardType.HeroFragment => randomHeroConfigWeight.RandomItem() is { } id
             ? new(row.rewardType) { heroId = id, fragmentCount = row.fragmentCount } : null,
-        RandomChestRewardType.Hero => HeroPool.RandomItem() is { } id
+        RandomChestRewardType.Hero => randomHeroConfigWeight.RandomItem() is { } id
             ? new(row.rewardType) { heroId = id, heroToFragment = ShopRewards.IsHeroOwned(id) } : null,
         _ => new(row.rewardType),
     };
