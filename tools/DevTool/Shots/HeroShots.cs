@@ -58,6 +58,12 @@ public sealed class HeroShots : IShotSet
             Template.Of(CombinPropertyUp.Create).Instantiate(page).Init(EquipAttributeType.Atk, 120, 168);
             foreach (var id in new[] { "1", "7", "" })
                 Template.Of(WakeUpAttributeItem.Create).Instantiate(page).Init(id, null);
+            foreach (var id in new[] { "1", "5", "9" })
+            {
+                var row = Template.Of(AttributeItem.Create).Instantiate(page);
+                row.InitHeroConfig(Hero.Config);
+                row.Init(id);
+            }
         }),
     ];
 
