@@ -37,7 +37,7 @@ public sealed class HeroShots : IShotSet
         Of(UIEquipCombin.Key, state: "-picking", then: game => PickCoats(game, 2)),
         Of(UIEquipCombinResult.Key, opening: UIEquipCombin.Key, seconds: 1.5f, then: game =>
         {
-            PickCoats(game, 3);
+            PickCoats(game, CoatsForAMerge);
             game.Tap("合成");
         }),
         Of(UIEquipQualityGuideTip.Key, seconds: 2),
@@ -58,6 +58,12 @@ public sealed class HeroShots : IShotSet
             Template.Of(CombinPropertyUp.Create).Instantiate(page).Init(EquipAttributeType.Atk, 120, 168);
             foreach (var id in new[] { "1", "7", "" })
                 Template.Of(WakeUpAttributeItem.Create).Instantiate(page).Init(id, null);
+            foreach (var id in new[] { "1", "5", "9" })
+            {
+                var row = Template.Of(AttributeItem.Create).Instantiate(page);
+                row.InitHeroConfig(Hero.Config);
+                row.Init(id);
+            }
         }),
     ];
 
@@ -93,6 +99,9 @@ public sealed class HeroShots : IShotSet
         return game;
     });
 
+    /// <summary>A main coat and all the partners that its merge asks for.</summary>
+    private static int CoatsForAMerge => ConfigManager.Instance.GetEquipMergeConfig(EquipQuality.Blue, 0)!.needCount + 1;
+
     private static void PickCoats(TestGame game, int count)
     {
         var entries = game.Panel<UIEquipCombin>().Node.GetAllInChildren<EquipIconItem>();
@@ -125,7 +134,7 @@ public sealed class HeroShots : IShotSet
         Grant("402", EquipQuality.Blue, 9, worn: true);
         Grant("202", EquipQuality.Green, 5, worn: true);
         Grant("603", EquipQuality.Purple, 1);
-        for (var i = 0; i < 3; i++) Grant("301", EquipQuality.Blue, 7 - 3 * i);
+        for (var i = 0; i < CoatsForAMerge; i++) Grant("301", EquipQuality.Blue, Math.Max(1, 7 - 3 * i));
         foreach (var id in new[] { "101", "203", "401", "502", "602", "503", "103" })
         {
             Grant(id, EquipQuality.Green, 1);

@@ -30,10 +30,14 @@ public sealed class EquipSheet : Behaviour
     {
         InitEquipItemInfo(item);
         descText.Text = row.desc;
+        InitQualitySkill(item, row);
+    }
+
+    /// <summary>Every quality skill of the piece, those it has reached lit.</summary>
+    private void InitQualitySkill(EquipData item, EquipConfigElement row) =>
         CommonUtils.InitListItem(row.addQualitySkillList, equipQualitySkillItemList, Template.Of(EquipQualitySkillItem.Create),
             qualitySkillContent, (entry, line, _) => line.Init(entry.quality, item.HasReached(entry),
                 ConfigManager.Instance.EquipQualitySkillConfigData.Get(entry.qualitySkillId)?.desc ?? ""));
-    }
 
     private void InitEquipItemInfo(EquipData item)
     {

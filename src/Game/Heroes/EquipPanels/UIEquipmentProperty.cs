@@ -27,14 +27,16 @@ public sealed partial class UIEquipmentProperty : UIBase
     {
         if (curEquipData is not { Config: { } row } item) return;
         sheet.Show(item, row);
-        equipBtn.Caption.Text = EquipManager.Instance.HasEquip(item) ? "卸下" : "装备";
+        InitEquipBtn(item);
         InitUpgradeBtn(item);
         InitUpgradeCost(item);
     }
 
+    private void InitEquipBtn(EquipData item) => equipBtn.Caption.Text = EquipManager.Instance.HasEquip(item) ? "卸下" : "装备";
+
     private void InitUpgradeBtn(EquipData item)
     {
-        var canUpgrade = MaxUpgradeLvAndCost.Of(item).canUpgradeLv > 0;
+        var canUpgrade = MaxUpgradeLvAndCost.GetCanUpgradeMaxLvAndCost(item).canUpgradeLv > 0;
         upgradeBtn.SetStyle(canUpgrade ? ButtonStyle.Primary : ButtonStyle.Disabled);
         maxUpgradeBtn.SetStyle(canUpgrade ? ButtonStyle.Confirm : ButtonStyle.Disabled);
     }

@@ -7,7 +7,7 @@ public static class EquipWorkshop
 
     public static bool UpgradeToMax(EquipData item)
     {
-        var plan = MaxUpgradeLvAndCost.Of(item);
+        var plan = MaxUpgradeLvAndCost.GetCanUpgradeMaxLvAndCost(item);
         return Upgrade(item, plan.canUpgradeLv, plan.Cost);
     }
 

@@ -5,7 +5,7 @@ public readonly record struct MaxUpgradeLvAndCost(int canUpgradeLv, int coinCost
 {
     public EquipUtils.UpgradeCost Cost => new(coinCost, blueprintCost);
 
-    public static MaxUpgradeLvAndCost Of(EquipData item)
+    public static MaxUpgradeLvAndCost GetCanUpgradeMaxLvAndCost(EquipData item)
     {
         var coins = InventoryManager.Instance.GetCurrencyCount(CurrencyType.Coin);
         var blueprints = InventoryManager.Instance.GetCurrencyCount(item.Blueprint);

@@ -12,7 +12,7 @@ public sealed partial class UIUserInfo
                                 panel.userNameText = Kit.Ink(size: 36).Plain(),
                                 panel.userIdText = Kit.Note().Plain().Hidden(),
                                 panel.lvText = Kit.Note(size: 26),
-                                panel.lvProgress = Kit.Bar(340, hue: Hue.Blue))
+                                panel.progressSlider = Kit.Bar(340, hue: Hue.Blue))
                             .Aligned(Align.Left)),
                     Kit.Row(Theme.Margin,
                         Kit.Button("更换头像", ButtonStyle.Blue).Small().Wide(220).With(new CommonOpenUI(UIUserChangeIcon.Key)),

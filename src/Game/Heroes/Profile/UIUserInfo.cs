@@ -7,7 +7,7 @@ public sealed partial class UIUserInfo : UIBase
     private Label userIdText = null!;
     private ProfilePhoto profilePhoto = null!;
     private Label lvText = null!;
-    private ProgressBar lvProgress = null!;
+    private ProgressBar progressSlider = null!;
     private InputField inputField = null!;
 
     protected override void OnActivated()
@@ -31,7 +31,7 @@ public sealed partial class UIUserInfo : UIBase
         userIdText.SetActive(profile.userId != "");
         profilePhoto.InitHeroId(profile.profilePhotoHeroId);
         lvText.Text = $"冒险等级{account.PlayerLv}";
-        lvProgress.Show(account.PlayerExp, account.UpgradeExp);
+        progressSlider.Show(account.PlayerExp, account.UpgradeExp);
     }
 
     private void OnEndEdit(string text) => inputField.Text = text.Trim();

@@ -10,12 +10,15 @@ public sealed class PropManager() : RecordOwner<PropManager, PropDataStore>("Pro
 
     public IReadOnlyDictionary<AdditionType, float> TotalAdditionCountDict => totalAdditionCountDict;
 
+    /// <summary>The props that have an entry: the record's own list.</summary>
+    private List<PropData> propDataList => Record.dataList;
+
     /// <summary>A prop without an entry gets one at level 0.</summary>
     public PropData GetPropData(string id)
     {
         if (propDataMap.TryGetValue(id, out var prop)) return prop;
         propDataMap[id] = prop = new() { id = id };
-        Record.dataList.Add(prop);
+        propDataList.Add(prop);
         return prop;
     }
 
@@ -41,7 +44,7 @@ public sealed class PropManager() : RecordOwner<PropManager, PropDataStore>("Pro
 
     public void ResetAllPropLv()
     {
-        foreach (var prop in Record.dataList) prop.lv = 0;
+        foreach (var prop in propDataList) prop.lv = 0;
         SaveRecord();
         RebuildTotals();
         LobbyEvent.OnPropAllUpgrade.Invoke();
@@ -68,7 +71,7 @@ public sealed class PropManager() : RecordOwner<PropManager, PropDataStore>("Pro
 
     protected override void OnRecordLoaded()
     {
-        foreach (var prop in Record.dataList) propDataMap.TryAdd(prop.id, prop);
+        foreach (var prop in propDataList) propDataMap.TryAdd(prop.id, prop);
         RebuildTotals();
     }
 
@@ -77,11 +80,11 @@ public sealed class PropManager() : RecordOwner<PropManager, PropDataStore>("Pro
     private void RebuildTotals()
     {
         totalAdditionCountDict.Clear();
-        foreach (var prop in Record.dataList.FindAll(prop => prop.lv > 0))
+        foreach (var prop in propDataList.FindAll(prop => prop.lv > 0))
         {
             if (RowOf(prop.id) is not { } row)
             {
-                Record.dataList.Remove(prop);
+                propDataList.Remove(prop);
                 propDataMap.Remove(prop.id);
                 continue;
             }

@@ -53,17 +53,26 @@ public sealed partial class UIRoleEquip : UIBase
         isStale = false;
         var hero = HeroManager.Instance.GetCurHeroData();
         InitHeroInfo(hero);
+        InitHeroStar(hero);
         InitCurHeroEquip();
-        stats.Show(HeroManager.Instance.GetCurHeroAndEquipProperty());
+        InitHeroProperty(hero);
         InitHeroSkillList(hero);
-        InitInventoryBlueprint();
         InitInventoryEquip();
+        InitInventoryBlueprint();
     }
 
     private void InitHeroInfo(HeroData hero)
     {
-        (nameText.Text, lvText.Text, starList.Lit) = (hero.Config.heroName, $"{hero.lv}", hero.star);
+        nameText.Text = hero.Config.heroName;
         roleSkeleton.Show(hero.Config);
+    }
+
+    private void InitHeroStar(HeroData hero) => starList.Lit = hero.star;
+
+    private void InitHeroProperty(HeroData hero)
+    {
+        lvText.Text = $"{hero.lv}";
+        stats.Show(HeroManager.Instance.GetCurHeroAndEquipProperty());
     }
 
     private void InitCurHeroEquip()

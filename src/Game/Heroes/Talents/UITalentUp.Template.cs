@@ -22,7 +22,7 @@ public sealed partial class UITalentUp
                 panel.nextStepGo = Kit.Column(Theme.Gap,
                     Kit.Row(10,
                         panel.leftStars = Kit.Stars(TalentCardItem.MaxStars, size: 28),
-                        panel.lvProgress = Kit.Bar(250, 40, Hue.Violet),
+                        panel.lvProgressSlider = Kit.Bar(250, 40, Hue.Violet),
                         panel.rightStars = Kit.Stars(TalentCardItem.MaxStars, size: 28)),
                     Kit.Column(8, panel.costItemList)),
                 panel.fullStarGo = Kit.Heading("已满星"),

@@ -17,7 +17,7 @@ public sealed partial class UITalentUp : UIBase
     private Node nextStepGo = null!;
     private StarRow leftStars = null!;
     private StarRow rightStars = null!;
-    private ProgressBar lvProgress = null!;
+    private ProgressBar lvProgressSlider = null!;
     private Node fullStarGo = null!;
     private List<CurrencyCountItem> costItemList = [];
     private TextButton upgradeBtn = null!;
@@ -78,9 +78,9 @@ public sealed partial class UITalentUp : UIBase
         upgradeBtn.SetActive(cost != null);
         if (cost == null) return;
 
-        lvProgress.Fill.KillTweens();
-        lvProgress.Fill.TweenFill((float)talent.LvInStar / TalentData.LevelsPerStar, BarSeconds);
-        lvProgress.Caption.Text = $"{talent.lv}/{talent.LvCap}";
+        lvProgressSlider.Fill.KillTweens();
+        lvProgressSlider.Fill.TweenFill((float)talent.LvInStar / TalentData.LevelsPerStar, BarSeconds);
+        lvProgressSlider.Caption.Text = $"{talent.lv}/{talent.LvCap}";
         (leftStars.Lit, rightStars.Lit) = (talent.star, talent.star + 1);
         upgradeBtn.Caption.Text = talent.IsAtLvCap ? "升阶" : "升级";
         CommonUtils.InitListItem(cost, costItemList, (price, item, _) => item.Init(price));
