@@ -33,11 +33,7 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void TheSecondStartSkipsConsentAndReadsTheSameProfile()
     {
-        window.WaitFor(IsGold, AreaOf("同意"));
-        Click("我已阅读并同意以上两份文件");
-        Click("同意");
-        var entry = AreaOf("登录游戏");
-        window.WaitFor(IsGreen, entry);
+        var entry = Consent();
         ClickUntil(entry, () => window.Game.Log.Contains("data: 0 records"));
 
         window.Restart();
@@ -56,11 +52,7 @@ public sealed class RealWindowTests : IDisposable
     {
         var startOfLoadingBar = new Rect(96, 142, 40, 20);
         var openingDialogue = new Rect(100, 130, 500, 60);
-        window.WaitFor(IsGold, AreaOf("同意"));
-        Click("我已阅读并同意以上两份文件");
-        Click("同意");
-        var entry = AreaOf("登录游戏");
-        window.WaitFor(IsGreen, entry);
+        var entry = Consent();
         ClickUntil(entry, () => window.Shows(IsGold, startOfLoadingBar));
         twin.TapAt(entry.Center);
         twin.RunUntil(() => twin.IsOpen<UIStartGameSelect>() && !LoadSceneManager.Instance.IsLoading);
@@ -94,6 +86,17 @@ public sealed class RealWindowTests : IDisposable
     private static bool IsBlue(int colour) => colour.IsNear(0x4AA3EE, tolerance: 50);
 
     private static bool IsPaper(int colour) => colour.IsNear(0xF5E5BD, tolerance: 20);
+
+    /// <summary>Agrees to the two documents, and returns where the login button has come up.</summary>
+    private Rect Consent()
+    {
+        window.WaitFor(IsGold, AreaOf("同意"));
+        Click("我已阅读并同意以上两份文件");
+        Click("同意");
+        var entry = AreaOf("登录游戏");
+        window.WaitFor(IsGreen, entry);
+        return entry;
+    }
 
     private Rect AreaOf(string buttonText)
     {

@@ -65,10 +65,12 @@ public sealed class RendererTests(StudioThread studio) : IClassFixture<StudioThr
     [InlineData(SpriteLook.Grey, 0, 1, false, 0x4C4C4C)]
     [InlineData(SpriteLook.Dissolve, 0, 1, false, Red)]
     [InlineData(SpriteLook.Dissolve, 1, 1, false, Blue)]
-    public void LooksAndBlendsChangeOnlyThePictureAndShareItsBatch(SpriteLook look, float amount, float alpha, bool additive, int expected)
+    public void LooksAndBlendsChangeOnlyThePictureAndShareItsBatch(SpriteLook look, float amount, float alpha, bool additive,
+        int expected)
     {
         Add(Sprite.White, DrawList.Canvas, Blue);
-        ref var quad = ref list.Add(Art("""<circle cx="50" cy="50" r="50" fill="red"/>"""), Square, Matrix3x2.Identity, new(1, 1, 1, alpha));
+        var circle = Art("""<circle cx="50" cy="50" r="50" fill="red"/>""");
+        ref var quad = ref list.Add(circle, Square, Matrix3x2.Identity, new(1, 1, 1, alpha));
         (quad.Look, quad.LookAmount, quad.Additive) = (look, amount, additive);
 
         var picture = studio.Take(list);

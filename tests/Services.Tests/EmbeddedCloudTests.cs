@@ -43,7 +43,9 @@ public sealed class EmbeddedCloudTests : IDisposable
         using (var other = new SqliteConnection($"Data Source={DatabasePath};Pooling=False"))
         {
             other.Open();
-            new SqliteCommand("CREATE TRIGGER full BEFORE INSERT ON records WHEN NEW.key = 'Goods' BEGIN SELECT RAISE(FAIL, 'full'); END", other).ExecuteNonQuery();
+            const string FailOnGoods =
+                "CREATE TRIGGER full BEFORE INSERT ON records WHEN NEW.key = 'Goods' BEGIN SELECT RAISE(FAIL, 'full'); END";
+            new SqliteCommand(FailOnGoods, other).ExecuteNonQuery();
         }
 
         await Assert.ThrowsAsync<SqliteException>(() => Signed(ann, "updateData", """{"Price":"paid","Goods":"given"}"""));
@@ -73,7 +75,8 @@ public sealed class EmbeddedCloudTests : IDisposable
         var (ann, bob) = (await LogIn("ann"), await LogIn("bob"));
         async Task<string> Order() => (string)(await Signed(ann, "createOrder", """{"shopId":"7","cost":6}"""))["orderId"]!;
         async Task<string> Listed(string token) => (await Signed(token, "getSuccessOrderList"))["list"]!.ToJsonString();
-        async Task<int> Confirm(string token, string id) => ErrCode(await Signed(token, "confirmOrder", $$"""{"orderId":"{{id}}"}"""));
+        async Task<int> Confirm(string token, string id) =>
+            ErrCode(await Signed(token, "confirmOrder", $$"""{"orderId":"{{id}}"}"""));
 
         var (paid, unpaid) = (await Order(), await Order());
         Assert.True(cloud.Database.MarkPaid(paid));
@@ -126,12 +129,14 @@ public sealed class EmbeddedCloudTests : IDisposable
     private EmbeddedCloud Start() => new(new(DatabasePath), ContentFolder.Shipped, worker);
 
     private async Task<JsonNode> CheckLogin(JsonObject param) =>
-        (await cloud.CallFunction(CloudBaseManager.LoginFunction, new() { ["action"] = "checkLoginToken", ["param"] = param })).Data!;
+        (await cloud.CallFunction(CloudBaseManager.LoginFunction,
+            new() { ["action"] = "checkLoginToken", ["param"] = param })).Data!;
 
     private async Task<string> LogIn(string openId) => (string)(await CheckLogin(new() { ["openId"] = openId }))["token"]!;
 
     private async Task<JsonNode> Signed(string token, string action, string param = "null") =>
-        (await cloud.CallFunction(CloudBaseManager.UserDataFunction, new() { ["token"] = token, ["action"] = action, ["param"] = JsonNode.Parse(param) })).Data!;
+        (await cloud.CallFunction(CloudBaseManager.UserDataFunction,
+            new() { ["token"] = token, ["action"] = action, ["param"] = JsonNode.Parse(param) })).Data!;
 
     private async Task<string> Records(string token) => (await Signed(token, "getData"))["data"]!.ToJsonString();
 }

@@ -7,7 +7,8 @@ public sealed class HttpTests
     {
         using var server = new LoopbackServer("""{"data":{"notice":"你好"}}""");
         Assert.Equal("你好", (string)(await Call(server)).Data!["notice"]!);
-        Assert.Equal("""{"env":"test","function":"qx_taptap_login","payload":{"action":"getNotice"}}""", server.Requests.Single().Body);
+        Assert.Equal("""{"env":"test","function":"qx_taptap_login","payload":{"action":"getNotice"}}""",
+            server.Requests.Single().Body);
     }
 
     [Fact]
@@ -42,7 +43,10 @@ public sealed class HttpTests
     {
         using var server = new LoopbackServer("""{"data":{"errCode":0,"token":"s3cret","data":{"NoticeData":"{}"}}}""");
         OnlineServices services = null!;
-        using var world = new HeadlessWorld(new() { Configure = host => services = new(host, new() { CloudEndpoint = server.Address }, new BackgroundWorker()) });
+        using var world = new HeadlessWorld(new()
+        {
+            Configure = host => services = new(host, new() { CloudEndpoint = server.Address }, new BackgroundWorker()),
+        });
         world.World.WhenDisposed(services.Dispose);
 
         var login = CloudBaseManager.Instance.CheckTapTapLogin("ann");

@@ -23,7 +23,8 @@ internal sealed class LoopbackServer : IDisposable
             while (listener.IsListening)
             {
                 var exchange = await listener.GetContextAsync();
-                Requests.Add((exchange.Request.ContentType, await new StreamReader(exchange.Request.InputStream).ReadToEndAsync()));
+                var text = await new StreamReader(exchange.Request.InputStream).ReadToEndAsync();
+                Requests.Add((exchange.Request.ContentType, text));
                 if (body == null) continue;
                 exchange.Response.StatusCode = status;
                 if (status / 100 == 3) exchange.Response.RedirectLocation = Address + "elsewhere";

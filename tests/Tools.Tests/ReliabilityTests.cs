@@ -8,7 +8,8 @@ public class ReliabilityTests
 {
     [Fact]
     public void TheMonkeyFindsNothingInANewAndInAnAdvancedProfile() =>
-        Assert.Matches("""{"taps":\d{3,},"panelsSeen":\d\d,"failures":0}$""", Succeed(new MonkeyCommand(), "--seeds 1-2 --minutes 5"));
+        Assert.Matches("""{"taps":\d{3,},"panelsSeen":\d\d,"failures":0}$""",
+            Succeed(new MonkeyCommand(), "--seeds 1-2 --minutes 5"));
 
     [Fact]
     public void TheGameOutlivesItsKills() => Assert.EndsWith("\"failures\":0}", Succeed(new KillTestCommand(), "--kills 3"));

@@ -12,7 +12,8 @@ public sealed class RecordingLog : ILogger
     public IReadOnlyCollection<string> Lines => lines;
     public List<string> Errors { get; } = [];
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception,
+        Func<TState, Exception?, string> formatter)
     {
         var line = exception?.ToString() ?? formatter(state, exception);
         lock (lines)

@@ -18,7 +18,9 @@ public static class TableEdits
         return Config;
     }
 
-    /// <summary>Changes this world's copy of a list table or a settings table. An added row holds over one with its key.</summary>
+    /// <summary>
+    /// Changes this world's copy of a list table or a settings table. An added row holds over one with its key.
+    /// </summary>
     public static void EditTable<TTable>(this HeadlessWorld world, Action<TTable> edit) where TTable : class =>
         Replace(Held<TTable>(), edit);
 

@@ -8,10 +8,13 @@ public sealed partial class TestGame
 
     public Player Hero => Field.Player;
 
-    /// <summary>A level as it is shipped, at second 0 and in play: past the loading screen, the dialogue and the star goals.</summary>
+    /// <summary>
+    /// A level as it is shipped, at second 0 and in play: past the loading screen, the dialogue and the star goals.
+    /// </summary>
     /// <param name="prepare">Runs before the battle is set up: the place to edit tables and records.</param>
     public static TestGame InBattle(
-        int chapter = 1, int level = 1, string hero = "1", bool isMapCopy = false, Action<TestGame>? prepare = null, WorldSetup? setup = null) =>
+        int chapter = 1, int level = 1, string hero = "1", bool isMapCopy = false, Action<TestGame>? prepare = null,
+        WorldSetup? setup = null) =>
         new(setup, game =>
         {
             LoadIntoBareScene(game);
@@ -20,7 +23,9 @@ public sealed partial class TestGame
             game.SkipIntoBattle();
         });
 
-    /// <summary>The first level with its clock running, but without spawns, obstacles nearby, lying pickups or level-ups.</summary>
+    /// <summary>
+    /// The first level with its clock running, but without spawns, obstacles nearby, lying pickups or level-ups.
+    /// </summary>
     /// <inheritdoc cref="InBattle"/>
     public static TestGame InEmptyBattle(string hero = "1", Action<TestGame>? prepare = null, WorldSetup? setup = null)
     {
@@ -40,7 +45,9 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>Does what the level-entry screen does before it loads the battle, at no cost; the level is unlocked for it.</summary>
+    /// <summary>
+    /// Does what the level-entry screen does before it loads the battle, at no cost; the level is unlocked for it.
+    /// </summary>
     public void ChooseBattle(int chapter = 1, int level = 1, string hero = "1", bool isMapCopy = false)
     {
         if (isMapCopy) MapCopyManager.Instance.UnlockMapCopy(chapter, level);
@@ -54,7 +61,8 @@ public sealed partial class TestGame
     /// <summary>A monster of a row, there when the call returns. The first of its kind takes a frame to load.</summary>
     public Enemy Spawn(string monsterId, Vector2 position, float hpRatio = 1, float atkRatio = 1, float defenseRatio = 1)
     {
-        AwaitLoad(ConfigManager.Instance.MonsterConfigData.Get(monsterId)?.enemyPrefab ?? throw Failure($"There is no monster {monsterId}."));
+        var row = ConfigManager.Instance.MonsterConfigData.Get(monsterId) ?? throw Failure($"There is no monster {monsterId}.");
+        AwaitLoad(row.enemyPrefab);
         Field.CreateMonster(monsterId, position, atkRatio, defenseRatio, hpRatio);
         return Field.Enemies[^1];
     }

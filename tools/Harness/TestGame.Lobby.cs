@@ -5,21 +5,24 @@ public sealed partial class TestGame
     public LobbyTabManager Lobby => LobbyTabManager.Instance;
 
     /// <summary>On the room page, with the questionnaire, the guide and the day's notice behind the player.</summary>
-    /// <param name="prepare">Runs before the lobby is entered, also after a restart: the place to edit tables and records.</param>
+    /// <param name="prepare">
+    /// Runs before the lobby is entered, also after a restart: the place to edit tables and records.
+    /// </param>
     /// <param name="newPlayer">Leaves those three to come.</param>
-    public static TestGame InLobby(WorldSetup? setup = null, Action<TestGame>? prepare = null, bool newPlayer = false) => new(setup, game =>
-    {
-        LoadIntoBareScene(game);
-        if (!newPlayer)
+    public static TestGame InLobby(WorldSetup? setup = null, Action<TestGame>? prepare = null, bool newPlayer = false) =>
+        new(setup, game =>
         {
-            CommonDataManager.Instance.RecordOpenQuestion();
-            GuideManager.Instance.PassGuideId(GuideType.RandomChestEquipAndCombine);
-            NoticeManager.Instance.HasNotice = true;
-        }
+            LoadIntoBareScene(game);
+            if (!newPlayer)
+            {
+                CommonDataManager.Instance.RecordOpenQuestion();
+                GuideManager.Instance.PassGuideId(GuideType.RandomChestEquipAndCombine);
+                NoticeManager.Instance.HasNotice = true;
+            }
 
-        prepare?.Invoke(game);
-        game.EnterLobby(withBanner: newPlayer);
-    });
+            prepare?.Invoke(game);
+            game.EnterLobby(withBanner: newPlayer);
+        });
 
     /// <summary>Goes to the lobby through the loading screen, as the end of a battle does.</summary>
     /// <param name="withBanner">The banner of completed tasks lies over the top bar for some seconds.</param>

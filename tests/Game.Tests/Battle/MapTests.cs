@@ -31,8 +31,10 @@ public sealed class MapTests
                 foreach (var corner in (Vector2[])[view.Min, view.Max, new(view.Left, view.Top), new(view.Right, view.Bottom)])
                 {
                     Assert.Contains(Chunks, chunk => chunk.CurCell == Map.GetMapCell(corner));
-                    if (map.onlyHorizontal && MathF.Abs(corner.Y) > map.maxY + 0.3f) AssertWall(corner.Y > 0 ? "top" : "bottom", corner, axis: 0);
-                    if (map.onlyVertical && MathF.Abs(corner.X) > map.maxX + 0.3f) AssertWall(corner.X > 0 ? "right" : "left", corner, axis: 1);
+                    if (map.onlyHorizontal && MathF.Abs(corner.Y) > map.maxY + 0.3f)
+                        AssertWall(corner.Y > 0 ? "top" : "bottom", corner, axis: 0);
+                    if (map.onlyVertical && MathF.Abs(corner.X) > map.maxX + 0.3f)
+                        AssertWall(corner.X > 0 ? "right" : "left", corner, axis: 1);
                 }
                 if (map.onlyHorizontal) Assert.InRange(view.Top, 16 - map.cameraMaxY - 0.01f, map.cameraMaxY + 0.01f);
                 if (map.onlyVertical) Assert.InRange(view.Right, 9 - map.cameraMaxX - 0.01f, map.cameraMaxX + 0.01f);

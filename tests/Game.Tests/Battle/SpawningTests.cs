@@ -74,11 +74,16 @@ public sealed class SpawningTests
                 (level.spawnMode, level.repeatMonsterCountRatio) = (LevelSpawnMode.RoundMode, 1.5f);
                 (level.roundSpawnConfig, level.roundSpecialSpawnConfig) = ([1, 3], [1, 2]);
             });
-            game.EditTable<LevelRoundSpawnConfig>(rounds => rounds.dataList =
-            [
-                new() { round = 1, needKillCount = 2, monsterIds = [Slime], interval = 1, perSpawnRange = [3, 3], maxCountInCamera = 1 },
-                new() { round = 3, needKillCount = 3, monsterIds = [Slime], interval = 1, perSpawnRange = [3, 3], maxCountInCamera = 1 },
-            ]);
+            LevelRoundSpawnConfigElement Round(int round, int kills) => new()
+            {
+                round = round,
+                needKillCount = kills,
+                monsterIds = [Slime],
+                interval = 1,
+                perSpawnRange = [3, 3],
+                maxCountInCamera = 1,
+            };
+            game.EditTable<LevelRoundSpawnConfig>(rounds => rounds.dataList = [Round(1, kills: 2), Round(3, kills: 3)]);
             game.EditTable<LevelSpecialRoundSpawnConfig>(specials => specials.dataList =
             [
                 new() { id = 1, allKillCount = 1, monsterIds = [Mushroom] },
@@ -146,7 +151,8 @@ public sealed class SpawningTests
         return game.Field.Enemies;
     }
 
-    private static TestGame ByTime(List<MonsterRepeatSpawnConfigElement>? repeats = null, List<MonsterOnceSpawnConfigElement>? onces = null) =>
+    private static TestGame ByTime(
+        List<MonsterRepeatSpawnConfigElement>? repeats = null, List<MonsterOnceSpawnConfigElement>? onces = null) =>
         Prepared(game =>
         {
             foreach (var (i, row) in (repeats ??= []).Index()) row.id = $"{i + 1}";

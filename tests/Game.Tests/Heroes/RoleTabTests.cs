@@ -43,12 +43,8 @@ public sealed class RoleTabTests
         Assert.True(shown.atk > unarmed.atk);
         Assert.True(shown.defense > HeroManager.Instance.GetCurHeroData().Defense);
 
-        game.ChooseBattle();
-        LoadSceneManager.Instance.EnterBattleScene();
-        game.RunUntil(() => !LoadSceneManager.Instance.IsLoading);
-        game.RunUntil(() => game.Hero.HasSkillById("101"));
+        AssertTheBattleHeroHas(game, shown);
 
-        Assert.Equal(shown, new(game.Hero.Atk, game.Hero.Defense, game.Hero.MaxHp, game.Hero.Crit));
         Assert.True(game.Hero.HasSkillById("113"));
         Assert.Equal(2, game.Hero.GetSkillById("401")!.Lv);
     }
@@ -78,12 +74,18 @@ public sealed class RoleTabTests
         Assert.Equal(before + TalentManager.Instance.GetEquipTalentProperty(), shown);
 
         game.Restart();
+        AssertTheBattleHeroHas(game, shown);
+        var bonus = ConfigManager.Instance.TalentSkillConfigData.Get("101")!.additionCount[0];
+        Assert.Equal(bonus.count, game.Hero.GetAdditionCount(bonus.type));
+    }
+
+    /// <summary>Goes into the first battle the way the level-entry screen does, and compares the hero with the page.</summary>
+    private static void AssertTheBattleHeroHas(TestGame game, BaseProperty shown)
+    {
         game.ChooseBattle();
         LoadSceneManager.Instance.EnterBattleScene();
         game.RunUntil(() => !LoadSceneManager.Instance.IsLoading);
         game.RunUntil(() => game.Hero.HasSkillById("101"));
         Assert.Equal(shown, new(game.Hero.Atk, game.Hero.Defense, game.Hero.MaxHp, game.Hero.Crit));
-        var bonus = ConfigManager.Instance.TalentSkillConfigData.Get("101")!.additionCount[0];
-        Assert.Equal(bonus.count, game.Hero.GetAdditionCount(bonus.type));
     }
 }

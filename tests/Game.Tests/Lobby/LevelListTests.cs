@@ -20,7 +20,8 @@ public sealed class LevelListTests : LobbyTest
     public void A_record_without_an_id_is_dropped_and_the_others_count_on()
     {
         using var game = TestGame.Loaded();
-        DataStoreManager.Instance.SaveData("LevelStoreData", """{"levelStoreList": [{"levelId": ""}, {"levelId": "1", "killBossCount": 2}]}""");
+        DataStoreManager.Instance.SaveData("LevelStoreData",
+            """{"levelStoreList": [{"levelId": ""}, {"levelId": "1", "killBossCount": 2}]}""");
         BattleManager.Instance.RecordKillFinalBoss();
         game.Step(2);
         var stored = Assert.Single(JsonSaveUtils.LoadJson<LevelStoreData>("LevelStoreData").levelStoreList);

@@ -28,7 +28,8 @@ public sealed class PagerTests : LobbyTest
     [Theory]
     [InlineData(LobbyTabEnum.Card, PlayerExpUnlockFunction.MapCopy, 1)]
     [InlineData(LobbyTabEnum.Task, PlayerExpUnlockFunction.Talent, 0)]
-    public void A_locked_tab_names_its_level_and_opens_on_reaching_it(LobbyTabEnum tab, PlayerExpUnlockFunction function, int param)
+    public void A_locked_tab_names_its_level_and_opens_on_reaching_it(LobbyTabEnum tab, PlayerExpUnlockFunction function,
+        int param)
     {
         using var game = TestGame.InLobby();
         var needed = Tables.GetPlayerExpUnlockFunctionConfig(function, param)!.expLv;

@@ -129,9 +129,10 @@ public sealed class RoomTests : LobbyTest
 
     private static IconButton SideButton(string caption) => Shown<IconButton>().Single(button => button.Caption.Text == caption);
 
-    private static void SetLevels(TestGame game, CurrencyCount second, CurrencyCount third) => game.EditTable<PlayerExpConfig>(table =>
-    {
-        foreach (var row in table.dataList) row.upgradeExp = 100;
-        (table.Get(2)!.upgradeReward, table.Get(3)!.upgradeReward) = ([second], [third]);
-    });
+    private static void SetLevels(TestGame game, CurrencyCount second, CurrencyCount third) =>
+        game.EditTable<PlayerExpConfig>(table =>
+        {
+            foreach (var row in table.dataList) row.upgradeExp = 100;
+            (table.Get(2)!.upgradeReward, table.Get(3)!.upgradeReward) = ([second], [third]);
+        });
 }

@@ -32,8 +32,9 @@ public class AutoplayTests
     [Fact]
     public void SeveralBattlesEndInATableWithALineForEachLevel()
     {
+        const StringSplitOptions Cells = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
         var table = Succeed("--level 205 305 --copy --profile fresh --idle --seeds 1-2").Split('\n')
-            .Select(line => string.Join(' ', line.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Take(3)));
+            .Select(line => string.Join(' ', line.Split('|', Cells).Take(3)));
 
         Assert.Equal(["level battles wins", "205 2 0", "305 2 0"], table.Where(line => !line.StartsWith('-')));
     }

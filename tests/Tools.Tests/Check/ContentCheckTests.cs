@@ -98,7 +98,8 @@ public class ContentCheckTests
     {
         using var folder = new ScratchFolder();
         folder.Write(Assets.LabelFile, ContentFolder.Shipped.ReadText(Assets.LabelFile));
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder.Root, "tables")).FullName, "Heroes.json"), "[]");
+        var tables = Directory.CreateDirectory(Path.Combine(folder.Root, "tables"));
+        File.WriteAllText(Path.Combine(tables.FullName, "Heroes.json"), "[]");
         var output = new StringWriter();
 
         var exitCode = new CheckCommand().Create().Parse(["--content", folder.Root])

@@ -6,17 +6,21 @@ internal static class SmallContent
     public static readonly Dictionary<string, string> Tables = new()
     {
         ["LevelConfig"] = """
-            [{"id":"1","mapConfig":"strip","spawnMode":"TimeMode","totalTime":60,"repeatSpawnConfig":[1,1],"onceSpawnConfig":[1,3],
+            [{"id":"1","mapConfig":"strip","spawnMode":"TimeMode","totalTime":60,
+              "repeatSpawnConfig":[1,1],"onceSpawnConfig":[1,3],
               "passLevelCondition":"KillEnemy","finalBossId":"boss"},
              {"id":"2","mapConfig":"strip","spawnMode":"RoundMode","totalRound":1,"roundSpawnConfig":[1,1],
               "roundSpecialSpawnConfig":[1,2],"passLevelCondition":"KillEnemy","finalBossId":"boss"}]
             """,
         ["LevelMapConfig"] = """
-            [{"id":"strip","onlyVertical":true,"randomMapList":[{"mapPrefab":"Thing"}],"bossMapList":[{"id":"arena","mapPrefab":"Thing"}],
+            [{"id":"strip","onlyVertical":true,"randomMapList":[{"mapPrefab":"Thing"}],
+              "bossMapList":[{"id":"arena","mapPrefab":"Thing"}],
               "confineMapList":[{"mapDirection":"Left","widthOrHeight":4,"mapPrefab":"Thing"},
                                 {"mapDirection":"Right","widthOrHeight":4,"mapPrefab":"Thing"}]}]
             """,
-        ["MonsterRepeatSpawnConfig"] = """[{"id":"1","monsterIds":["slime"],"maxCountInCamera":9,"perSpawnRange":[1,2],"interval":1}]""",
+        ["MonsterRepeatSpawnConfig"] = """
+            [{"id":"1","monsterIds":["slime"],"maxCountInCamera":9,"perSpawnRange":[1,2],"interval":1}]
+            """,
         ["MonsterOnceSpawnConfig"] = """
             [{"id":"1","spawnTime":50,"createType":"BattleItem","spawnType":"PlayerOffset","itemIds":["door"]},
              {"id":"3","spawnTime":60},
@@ -26,19 +30,22 @@ internal static class SmallContent
             [{"round":1,"needKillCount":20,"monsterIds":["slime"],"maxCountInCamera":9,"perSpawnRange":[1,2],"interval":1}]
             """,
         ["LevelSpecialRoundSpawnConfig"] = """
-            [{"id":1,"allKillCount":10,"monsterIds":["slime"]},{"id":2,"allKillCount":20,"isBossRound":true,"monsterIds":["boss"]}]
+            [{"id":1,"allKillCount":10,"monsterIds":["slime"]},
+             {"id":2,"allKillCount":20,"isBossRound":true,"monsterIds":["boss"]}]
             """,
         ["MonsterConfig"] = """
             [{"id":"slime","enemyPrefab":"Thing","enemyIconAnim":"monsters/slime","dropList":[{"dropId":"door"}]},
              {"id":"boss","monsterType":"Boss","isFinalBoss":true,"enemyPrefab":"Thing","skillIdList":["501"]}]
             """,
         ["BattleItemConfig"] = """
-            [{"id":"door","type":"BossDoor","prefab":"Thing","audioConfig":"pickups/door","bossMapId":"arena","bossOnceCreateConfigId":"9"}]
+            [{"id":"door","type":"BossDoor","prefab":"Thing","audioConfig":"pickups/door",
+              "bossMapId":"arena","bossOnceCreateConfigId":"9"}]
             """,
         ["SkillConfig"] = """
-            [{"id":"101","skillType":"Whip","icon":"icons/skills/light-whip","fireBulletCount":1,"effectPrefab":"Thing","damageRatio":[1,2],
-              "skillSynthesis":{"canSynthesis":true,"needSkillId":"501","resultSkillId":"201"},
-              "additionCountList":[{"lv":2,"type":"AtkUp"},{"lv":3,"type":"ReviveCountUp"},{"lv":3,"type":"ReviveRecoveryHpUpPercent"}]},
+            [{"id":"101","skillType":"Whip","icon":"icons/skills/light-whip","fireBulletCount":1,"effectPrefab":"Thing",
+              "damageRatio":[1,2],"skillSynthesis":{"canSynthesis":true,"needSkillId":"501","resultSkillId":"201"},
+              "additionCountList":[{"lv":2,"type":"AtkUp"},{"lv":3,"type":"ReviveCountUp"},
+                                   {"lv":3,"type":"ReviveRecoveryHpUpPercent"}]},
              {"id":"201","isSuper":true},
              {"id":"501","isHiddenSkill":true}]
             """,
@@ -59,7 +66,9 @@ internal static class SmallContent
             [{"chapter":1,"starRewardIdRound":[31,31],"noFreeCost":{"type":"Coin","count":1}},
              {"chapter":2,"starRewardIdRound":[32,32],"noFreeCost":{"type":"Coin","count":1}}]
             """,
-        ["HeroConfig"] = """[{"id":"1","heroSkeleton":"heroes/wick/figure","skillIdListInBattle":["101"],"exclusiveSkill":"7"}]""",
+        ["HeroConfig"] = """
+            [{"id":"1","heroSkeleton":"heroes/wick/figure","skillIdListInBattle":["101"],"exclusiveSkill":"7"}]
+            """,
         ["HeroSkillTypeConfig"] = """[{"id":"31","skillTypeLv":{"type":"ExclusiveSkill","lv":1},"maxLv":5}]""",
         ["HeroSkillConfig"] = """[{"excelId":"731","id":"7","skillTypeLv":{"type":"ExclusiveSkill","lv":1}}]""",
         ["HeroUpgradeLvConfig"] = """[{"lv":1,"upgradeLvCost":[{"type":"Coin","count":1},{"type":"Tp","count":1}]}]""",
@@ -69,12 +78,16 @@ internal static class SmallContent
               "rewardList":[{"rewardType":"Talent","configId":"1"}]},
              {"id":"2","taskType":"DailyTask","condition":"PassLevelId","chapter":1,"level":1,"passStar":3}]
             """,
-        ["EquipConfig"] = """[{"id":"601","equipType":"Weapon","addQualitySkillList":[{"quality":"Green","qualitySkillId":"1"}]}]""",
+        ["EquipConfig"] = """
+            [{"id":"601","equipType":"Weapon","addQualitySkillList":[{"quality":"Green","qualitySkillId":"1"}]}]
+            """,
         ["EquipQualitySkillConfig"] = """
             [{"id":"1","addList":[{"addType":"Skill","useInBattle":true,"skillId":"101"},
                                   {"addType":"Addition","useInBattle":true,"skillId":"101","additionCount":{"type":"AtkUp"}}]}]
             """,
-        ["EquipMergeConfig"] = """[{"id":10,"mergeQuality":"White","mergeType":"SameEquip","needCount":2,"resultQuality":"Green"}]""",
+        ["EquipMergeConfig"] = """
+            [{"id":10,"mergeQuality":"White","mergeType":"SameEquip","needCount":2,"resultQuality":"Green"}]
+            """,
         ["EquipQualityMaxLvConfig"] = """[{"id":20,"quality":"Green","maxLv":1}]""",
         ["EquipQualityPropertyConfig"] = """[{"id":620,"equipType":"Weapon","quality":"Green"}]""",
         ["GuideConfig"] = """
@@ -89,7 +102,8 @@ internal static class SmallContent
         ["ShopRandomChestConfig"] = """[{"id":"1","rewardWeightConfigIdRange":[1,1]}]""",
         ["ShopRandomChestRewardWeightConfig"] = """[{"id":1,"rewardType":"Equip","weight":1}]""",
         ["FirstChargeRewardConfig"] = """
-            [{"id":"1","rewardList":[{"day":1,"reward":[{"rewardType":"Hero","heroId":"1"},{"rewardType":"Currency","currencyType":"Coin"}]}]}]
+            [{"id":"1","rewardList":[{"day":1,"reward":[{"rewardType":"Hero","heroId":"1"},
+                                                        {"rewardType":"Currency","currencyType":"Coin"}]}]}]
             """,
         ["ExchangeCodeConfig"] = """{"codeList":[{"code":"MOON","rewardType":"HiddenHero"}]}""",
     };

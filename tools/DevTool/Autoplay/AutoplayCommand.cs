@@ -9,7 +9,8 @@ public sealed class AutoplayCommand : IDevCommand
         Description = "Chapter x 100 + level: one or more, or \"all\"",
         Required = true,
         AllowMultipleArgumentsPerToken = true,
-        CustomParser = result => result.Tokens is [{ Value: "all" }] ? [] : NumberOptions.Numbers(result, result.Tokens.Select(token => token.Value)),
+        CustomParser = result =>
+            result.Tokens is [{ Value: "all" }] ? [] : NumberOptions.Numbers(result, result.Tokens.Select(token => token.Value)),
     };
 
     private readonly Option<int[]> seeds = NumberOptions.Seeds();

@@ -23,8 +23,11 @@ internal static class AutoplayTable
     /// <summary>Prints each line as soon as its battles are over, and says whether all of them ended without an error.</summary>
     public static bool Print(TextWriter output, IEnumerable<(Autoplay Battle, Task<BattleReport?> Report)> results)
     {
-        void Line(string first, Func<int, string> cell) =>
-            output.WriteLine($"| {first,5} | {string.Join(" | ", Columns.Select((column, i) => cell(i).PadLeft(column.Title.Length)))} |");
+        void Line(string first, Func<int, string> cell)
+        {
+            var cells = Columns.Select((column, i) => cell(i).PadLeft(column.Title.Length));
+            output.WriteLine($"| {first,5} | {string.Join(" | ", cells)} |");
+        }
 
         Line("level", i => Columns[i].Title);
         Line("----:", i => new string('-', Columns[i].Title.Length - 1) + ":");

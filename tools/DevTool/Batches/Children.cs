@@ -16,7 +16,10 @@ internal static class Children
             RedirectStandardOutput = true,
         })!;
 
-    /// <summary>The child's side of a <see cref="ChildPool{TJob, TReport}"/>. It ends with its input, so it cannot outlive its parent by more than a job.</summary>
+    /// <summary>
+    /// The child's side of a <see cref="ChildPool{TJob, TReport}"/>. It ends with its input, so it cannot outlive its parent
+    /// by more than a job.
+    /// </summary>
     /// <param name="work">Does a job, and is given a place for complaints.</param>
     public static int Serve<TJob>(Func<TJob, Action<string>, object> work)
     {

@@ -23,7 +23,10 @@ public sealed class GameProcess : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display?.Name, ["SDL_VIDEODRIVER"] = display == null ? null : "x11", ["ALSOFT_DRIVERS"] = "null" },
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name, ["SDL_VIDEODRIVER"] = display == null ? null : "x11", ["ALSOFT_DRIVERS"] = "null",
+            },
         };
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["XDG_RUNTIME_DIR"] = data.Root;

@@ -20,7 +20,8 @@ public sealed class RealWindow : IDisposable
     /// <param name="profile">Files to begin with.</param>
     public RealWindow(Action<ProcessStartInfo>? adjust = null, DataFolder? profile = null)
     {
-        foreach (var file in profile == null ? [] : Directory.GetFiles(profile.Root)) File.Copy(file, Data.PathOf(Path.GetFileName(file)));
+        foreach (var file in profile == null ? [] : Directory.GetFiles(profile.Root))
+            File.Copy(file, Data.PathOf(Path.GetFileName(file)));
         Game = new(Display, Data, this.adjust = adjust);
         try
         {
@@ -123,6 +124,8 @@ public sealed class RealWindow : IDisposable
         using var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
         process.WaitForExit();
-        return process.ExitCode == 0 ? output.ToArray() : throw new HarnessException($"{program} {arguments} failed.\n{Game.Log}");
+        return process.ExitCode == 0
+            ? output.ToArray()
+            : throw new HarnessException($"{program} {arguments} failed.\n{Game.Log}");
     }
 }

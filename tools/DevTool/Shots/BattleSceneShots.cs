@@ -73,7 +73,8 @@ public sealed class BattleSceneShots : IShotSet
         game.Drop("31", new(0, 3.2f));
         game.Run(0.5f);
         game.Hero.Relive(isMaxHp: true);
-        foreach (var type in Enum.GetValues<JumpTextType>()) game.Field.ShowHpDecNum(new((int)type * 2 - 3, -7), type, 128 << (int)type);
+        foreach (var type in Enum.GetValues<JumpTextType>())
+            game.Field.ShowHpDecNum(new((int)type * 2 - 3, -7), type, 128 << (int)type);
         game.Field.CreateEnemyHitEffect(new(2, 0));
         game.Run(0.3f);
     }

@@ -33,7 +33,8 @@ public sealed class LobbyShots : IShotSet
         {
             foreach (var id in new[] { "2", "3", "4", "5", "8" }) HeroManager.Instance.AddOrSetHeroData(id, HeroState.Unlock);
             HeroManager.Instance.SelectHero("3");
-            game.Tap(game.Open<UIBase>("Role_Select", new UIRoleSelect2_UIData(1, 1, isMapCopy: true)).Node.GetInChildren<BattleSkillIconItem>()!);
+            var panel = game.Open<UIBase>("Role_Select", new UIRoleSelect2_UIData(1, 1, isMapCopy: true));
+            game.Tap(panel.Node.GetInChildren<BattleSkillIconItem>()!);
         }),
         Lobby("RoleSelectRewardPanel",
             game => game.Open<UIBase>("RoleSelectRewardPanel", ConfigManager.Instance.GetChapterLevelConfig(2, 1)!.rewardList)),
@@ -74,7 +75,8 @@ public sealed class LobbyShots : IShotSet
     private static Shot Questions(string key, int answered) => new(key, setup =>
     {
         var game = TestGame.InLobby(setup, newPlayer: true);
-        for (var id = 1; id <= answered; id++) game.Tap(ConfigManager.Instance.StartQuestionConfig.Get(id)!.selectList[0].selectDesc);
+        for (var id = 1; id <= answered; id++)
+            game.Tap(ConfigManager.Instance.StartQuestionConfig.Get(id)!.selectList[0].selectDesc);
         game.Run(1);
         return game;
     });
@@ -98,7 +100,8 @@ public sealed class LobbyShots : IShotSet
         }
 
         levels.DrawStarReward(1);
-        foreach (var goal in ConfigManager.Instance.GetMapCopyLevelDetailConfig(1, 1)!.starConditionList) copies.PassConditionStar(1, 1, goal.condition);
+        foreach (var goal in ConfigManager.Instance.GetMapCopyLevelDetailConfig(1, 1)!.starConditionList)
+            copies.PassConditionStar(1, 1, goal.condition);
         copies.UnlockNextMapCopy(1, 1);
     }
 }

@@ -19,7 +19,8 @@ public sealed class WeaponTrial
             table.dataList.ForEach(row => (row.dropList, row.skillIdList, row.isFinalBoss) = ([], [], false))));
         game.Disarm();
         game.Hero.Atk = HeroAttack;
-        while (monsters.Count < opposition.Count) monsters.Add(Spawn(float.Lerp(0.4f, 1, (monsters.Count + 1f) / opposition.Count)));
+        while (monsters.Count < opposition.Count)
+            monsters.Add(Spawn(float.Lerp(0.4f, 1, (monsters.Count + 1f) / opposition.Count)));
         var weapon = game.Hero.AddOrUpgradeSkillToLv(skillId, level)!;
         game.Step(2);
         // An aura takes its size from a level-up that comes after it has loaded.
@@ -28,11 +29,15 @@ public sealed class WeaponTrial
 
     public TestGame Game => game;
 
-    /// <summary>The life taken from the monsters each second so far, in multiples of the hero's attack. Overkill does not count.</summary>
+    /// <summary>
+    /// The life taken from the monsters each second so far, in multiples of the hero's attack. Overkill does not count.
+    /// </summary>
     public float DamagePerSecond =>
         (lifeOfFallen + monsters.Sum(monster => monster.MaxHp - monster.Hp)) / (frame * HeadlessWorld.FrameSeconds * HeroAttack);
 
-    /// <summary>The hero walks round a square: a second and a half along each side, and as long standing at each corner.</summary>
+    /// <summary>
+    /// The hero walks round a square: a second and a half along each side, and as long standing at each corner.
+    /// </summary>
     public void Run(float seconds)
     {
         const int SideFrames = 90;

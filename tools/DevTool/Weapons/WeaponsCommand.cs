@@ -27,7 +27,8 @@ public sealed class WeaponsCommand : IDevCommand
             Console.Error.WriteLine("There is no such weapon.");
             return 1;
         }
-        Console.WriteLine("| weapon | crowd: level 1 | maxed | super | boss: level 1 | maxed | super |\n|---|--:|--:|--:|--:|--:|--:|");
+        Console.WriteLine("| weapon | crowd: level 1 | maxed | super | boss: level 1 | maxed | super |");
+        Console.WriteLine("|---|--:|--:|--:|--:|--:|--:|");
         List<Figures> crowd = [];
         foreach (var weapon in weapons)
         {
@@ -36,7 +37,8 @@ public sealed class WeaponsCommand : IDevCommand
         }
         var spread = crowd.Max(each => each.Maxed) / crowd.Min(each => each.Maxed);
         var leastGain = crowd.Min(each => each.Super / each.Maxed);
-        Console.WriteLine($"\nOn the crowd, the best maxed weapon deals {spread:0.00} times the worst, and each super at least {leastGain:0.00} times its source.");
+        Console.WriteLine($"\nOn the crowd, the best maxed weapon deals {spread:0.00} times the worst,"
+            + $" and each super at least {leastGain:0.00} times its source.");
         return spread <= WidestSpread && leastGain > 1 ? 0 : 1;
     }
 

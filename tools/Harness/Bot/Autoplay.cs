@@ -11,7 +11,8 @@ public sealed record Autoplay(int Level, int Seed, bool IsMapCopy = false, bool 
     public BattleReport Play(Action<string>? remarks = null, Action<string>? trace = null)
     {
         using var game = TestGame.Loaded(new() { Seed = Seed });
-        if (LevelData.FindStage(Level / 100, Level % 100, IsMapCopy) == null) throw new HarnessException($"There is no level {Level}.");
+        if (LevelData.FindStage(Level / 100, Level % 100, IsMapCopy) == null)
+            throw new HarnessException($"There is no level {Level}.");
         (Fresh ? TypicalAccount.Fresh : TypicalAccount.At(Level, IsMapCopy)).Grant();
         game.ChooseBattle(Level / 100, Level % 100, isMapCopy: IsMapCopy);
         LoadSceneManager.Instance.EnterBattleScene();
@@ -34,7 +35,8 @@ public sealed record Autoplay(int Level, int Seed, bool IsMapCopy = false, bool 
     {
         var (battle, hero) = (game.Battle, game.Hero);
         var skills = string.Join(' ', SkillOffers.Owned.Select(skill => $"{skill.ID}:{skill.Lv}"));
-        return $"{battle.RealBattleTime,4} s  lv {battle.PlayerData.lv,2}  atk {hero.Atk}  def {hero.Defense}  life {hero.Hp}/{hero.MaxHp}"
+        return $"{battle.RealBattleTime,4} s  lv {battle.PlayerData.lv,2}"
+            + $"  atk {hero.Atk}  def {hero.Defense}  life {hero.Hp}/{hero.MaxHp}"
             + $"  monsters {game.Field.Enemies.Count,3}  kills {battle.HitEnemyCount,4}  {skills}";
     }
 }

@@ -49,7 +49,8 @@ public sealed class BattleBot(TestGame game)
         for (var halted = 0; !game.IsOpen<UIResult2>() && !condition(); halted = Battle.IsInPlay ? 0 : halted + 1)
         {
             if (halted > LongestHalt || Battle.RealBattleTime > LongestBattle)
-                throw new HarnessException($"The battle is stuck at second {Battle.BattleTime}. The screen says: {string.Join(" | ", game.Texts)}");
+                throw new HarnessException(
+                    $"The battle is stuck at second {Battle.BattleTime}. The screen says: {string.Join(" | ", game.Texts)}");
             TakeTurn();
         }
     }
@@ -133,7 +134,8 @@ public sealed class BattleBot(TestGame game)
     {
         game.Step(FramesPerThought);
         var best = panel.Cards.MaxBy(card => CardSense.Worth(card.skillId, game.Hero))!;
-        if (CardSense.Worth(best.skillId, game.Hero) < CardSense.WorthKeeping && Battle.GetFreeChangeRemainderCount() > 0 && game.Sees("刷新"))
+        if (CardSense.Worth(best.skillId, game.Hero) < CardSense.WorthKeeping && Battle.GetFreeChangeRemainderCount() > 0
+            && game.Sees("刷新"))
         {
             Tap("刷新");
             return;

@@ -10,7 +10,8 @@ namespace Lanternfall.Harness;
 /// <param name="BossSeconds">From the final boss's arrival to the end.</param>
 /// <param name="Coins">Picked up on the field.</param>
 public sealed record BattleReport(
-    string Result, int Seconds, int Kills, int HeroLv, int Errors, int Supers, int Stars, bool Revived, int MostMonsters, int BossSeconds, int Coins)
+    string Result, int Seconds, int Kills, int HeroLv, int Errors, int Supers, int Stars, bool Revived, int MostMonsters,
+    int BossSeconds, int Coins)
 {
     public const string Victory = "victory", Defeat = "defeat";
 

@@ -33,7 +33,9 @@ internal sealed class Footwork
     private Vector2 here;
 
     /// <summary>A unit direction, or zero to stand still.</summary>
-    /// <param name="delay">Seconds until the choice takes effect. It allows for its own walk meanwhile, but not for the monsters'.</param>
+    /// <param name="delay">
+    /// Seconds until the choice takes effect. It allows for its own walk meanwhile, but not for the monsters'.
+    /// </param>
     public Vector2 Choose(BattleScene field, float delay)
     {
         hero = field.Player;
@@ -46,7 +48,8 @@ internal sealed class Footwork
     private static Vector2 WithinMap(Vector2 point, float margin)
     {
         var map = MapManager.Instance.LevelMapConfig!;
-        var limit = new Vector2(map.onlyVertical ? map.maxX - margin : float.MaxValue, map.onlyHorizontal ? map.maxY - margin : float.MaxValue);
+        var limit = new Vector2(
+            map.onlyVertical ? map.maxX - margin : float.MaxValue, map.onlyHorizontal ? map.maxY - margin : float.MaxValue);
         return Vector2.Clamp(point, -limit, limit);
     }
 

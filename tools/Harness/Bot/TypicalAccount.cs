@@ -4,7 +4,8 @@ namespace Lanternfall.Harness;
 
 /// <summary>What a player who pays nothing has on reaching a level. The levels are balanced against this.</summary>
 /// <param name="Pieces">How many equipment slots are filled.</param>
-public sealed record TypicalAccount(int HeroLv, int HeroStar, int Pieces, EquipQuality Quality, int GearLv, int Talents, int TalentLv)
+public sealed record TypicalAccount(
+    int HeroLv, int HeroStar, int Pieces, EquipQuality Quality, int GearLv, int Talents, int TalentLv)
 {
     /// <summary>From the first minute to about the 25th day.</summary>
     private static readonly Dictionary<int, TypicalAccount> ByLevel = new()

@@ -2,7 +2,10 @@ using System.Text.Json.Nodes;
 
 namespace Lanternfall.Harness;
 
-/// <summary>Stands between the game and the real cloud, and spoils the actions it is told to. Faults last until healed, also across restarts.</summary>
+/// <summary>
+/// Stands between the game and the real cloud, and spoils the actions it is told to. Faults last until healed, also
+/// across restarts.
+/// </summary>
 public sealed class FaultyCloud : ICloudBackend, ICloudApp
 {
     private readonly Dictionary<string, Func<Func<Task<CloudResponse>>, Task<CloudResponse>>> faults = [];

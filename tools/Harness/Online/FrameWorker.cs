@@ -2,7 +2,9 @@ using Lanternfall.Services;
 
 namespace Lanternfall.Harness;
 
-/// <summary>Runs the services' jobs in the next frame instead of on a thread, so that runs repeat. A job dies with its world.</summary>
+/// <summary>
+/// Runs the services' jobs in the next frame instead of on a thread, so that runs repeat. A job dies with its world.
+/// </summary>
 public sealed class FrameWorker : Worker
 {
     // Kept from its first use: between a test's constructor and its body the runner puts in a context of its own.

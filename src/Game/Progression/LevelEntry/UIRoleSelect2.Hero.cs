@@ -47,7 +47,8 @@ public sealed partial class UIRoleSelect2
     {
         var heroes = HeroManager.Instance.HeroDataList.FindAll(hero => hero.IsFindAndUnlock);
         heroes.Sort((a, b) => CommonUtils.SortId(a.id, b.id));
-        CommonUtils.InitListItem(heroes, heroIconList, Template.Of(() => HeroIconItem.Create()), heroScrollView.Content, (hero, icon, _) =>
+        var template = Template.Of(() => HeroIconItem.Create());
+        CommonUtils.InitListItem(heroes, heroIconList, template, heroScrollView.Content, (hero, icon, _) =>
         {
             icon.Init(hero);
             icon.CheckSelect(curRoleId);

@@ -36,7 +36,8 @@ public sealed partial class UIRoleSelect2
                 Kit.Row(8,
                     Stat("hp", out panel.hpText), Stat("atk", out panel.atkText),
                     Stat("defense", out panel.defenseText), Stat("crit", out panel.critText)).Bottom(28),
-                panel.skillTipGo = Kit.Column(0, panel.skillTipText = Kit.Ink(size: 24).Wrapped()).Padded(20, 20).On(Skin.Card).Wide(380).Bottom(270))
+                panel.skillTipGo = Kit.Column(0, panel.skillTipText = Kit.Ink(size: 24).Wrapped())
+                    .Padded(20, 20).On(Skin.Card).Wide(380).Bottom(270))
             .StretchX(Theme.Margin).Tall(284);
     }
 

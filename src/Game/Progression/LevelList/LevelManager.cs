@@ -42,7 +42,8 @@ public sealed class LevelManager() : RecordOwner<LevelManager, LevelStoreData>("
     public void CheckLevelUnlock(string curId, int battleTime)
     {
         if (Levels.Get(curId) is not { } row) return;
-        if (battleTime >= UnlockHardModeTime && row.difficultyLevel == LevelDifficulty.Normal) UnlockLevel(row.level, LevelDifficulty.Hard);
+        if (battleTime >= UnlockHardModeTime && row.difficultyLevel == LevelDifficulty.Normal)
+            UnlockLevel(row.level, LevelDifficulty.Hard);
         if (battleTime >= UnlockNextLvTime) UnlockLevel(row.level + 1, LevelDifficulty.Normal);
     }
 

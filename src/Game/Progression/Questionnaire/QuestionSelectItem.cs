@@ -10,7 +10,8 @@ public sealed class QuestionSelectItem : Behaviour
     private int curIdx;
 
     public static QuestionSelectItem Create() => Template.Build<QuestionSelectItem>(item =>
-        Kit.Button(ButtonStyle.Blue, item.OnBtnClick, Kit.Row(Theme.Gap, item.skillIcon = Kit.Icon(size: 84), item.selectText = Kit.Text(size: 34)))
+        Kit.Button(ButtonStyle.Blue, item.OnBtnClick,
+                Kit.Row(Theme.Gap, item.skillIcon = Kit.Icon(size: 84), item.selectText = Kit.Text(size: 34)))
             .Sized(600, 124));
 
     public void Init(int idx, string text, string skillId)

@@ -28,7 +28,8 @@ public sealed partial class UIStartGameSelect : UIBase
         }
 
         questionText.Text = questionConfig.question;
-        CommonUtils.InitListItem(questionConfig.selectList, selectItemList, Template.Of(QuestionSelectItem.Create), selectContent, (answer, item, index) =>
+        var template = Template.Of(QuestionSelectItem.Create);
+        CommonUtils.InitListItem(questionConfig.selectList, selectItemList, template, selectContent, (answer, item, index) =>
         {
             item.Init(index, answer.selectDesc, answer.skillId);
             item.onClickCb = OnAnswer;
@@ -39,7 +40,8 @@ public sealed partial class UIStartGameSelect : UIBase
     private void OnAnswer(int index)
     {
         if (questionConfig == null) return;
-        if (questionConfig.selectList.ElementAtOrDefault(index) is { skillId: not "" } answer) BattleManager.Instance.AddTempSkillId(answer.skillId);
+        if (questionConfig.selectList.ElementAtOrDefault(index) is { skillId: not "" } answer)
+            BattleManager.Instance.AddTempSkillId(answer.skillId);
         NextQuestion();
     }
 

@@ -14,7 +14,8 @@ public sealed partial class RoomCamp : Behaviour
         var (chapter, level) = levels.NextLevel;
         chapterText.Text = ChapterLevelUtil.GetChapterTitle(chapter);
         nextLevelText.Text = $"下一关  {chapter}-{level} {tables.GetChapterLevelConfig(chapter, level)?.levelName}";
-        foreach (var (index, stars) in levelStars.Index()) stars.Lit = levels.GetChapterLevelData(chapter, index + 1)?.PassStar ?? 0;
+        foreach (var (index, stars) in levelStars.Index())
+            stars.Lit = levels.GetChapterLevelData(chapter, index + 1)?.PassStar ?? 0;
         figure.Show(HeroManager.Instance.GetCurHeroData().Config);
     }
 

@@ -88,7 +88,8 @@ public sealed partial class UIRoom2
 
     private void PresentNextUnlock()
     {
-        if (unlockFunctionList.TryDequeue(out var id)) UIManager.Instance.OpenUI("Unlock_Pannel", new UIUnlockTip_UIData(id), PresentNextUnlock);
+        if (unlockFunctionList.TryDequeue(out var id))
+            UIManager.Instance.OpenUI("Unlock_Pannel", new UIUnlockTip_UIData(id), PresentNextUnlock);
         else RunNextCheck();
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class UIUnlockTip : UIBase
 
     public override void OnOpen(object? uiData)
     {
-        if (uiData is UIUnlockTip_UIData data && ConfigManager.Instance.PlayerExpUnlockConfig.Get(data.unlockFunctionId) is { } row)
+        if (uiData is UIUnlockTip_UIData data
+            && ConfigManager.Instance.PlayerExpUnlockConfig.Get(data.unlockFunctionId) is { } row)
         {
             (nameText.Text, descText.Text) = (row.functionName, row.desc);
             icon.Load(row.icon);

@@ -54,7 +54,8 @@ public class ConfigManagerTests
         using var world = Start(PatchedContent.WithoutRows().WithTable<SkillConfig>("""
             [
               // A comment, and a trailing comma.
-              {"id": "9", "skillType": "Whip", "icon": "icons/skills/light-whip", "moveAccel": [0, -2.5], "fireAudioConfig": "ui/click"},
+              {"id": "9", "skillType": "Whip", "icon": "icons/skills/light-whip", "moveAccel": [0, -2.5],
+               "fireAudioConfig": "ui/click"},
             ]
             """));
 
@@ -74,7 +75,8 @@ public class ConfigManagerTests
             .WithTable<SkillConfig>("""[{"id": "9", "maxLv": 1}, {"id": "2"}, {"id": ""}, {"id": "9", "maxLv": 2}]""")
             .WithTable<ExchangeCodeConfig>("""{"codeList": [{"code": "A", "rewardType": "HiddenHero"}, {"code": "A"}]}""")
             .WithTable<HeroLvUnlockConfig>("""
-                [{"id": "a", "unlockType": "NormalSkillId", "skillId": "1"}, {"id": "b", "unlockType": "NormalSkillId", "skillId": "2"},
+                [{"id": "a", "unlockType": "NormalSkillId", "skillId": "1"},
+                 {"id": "b", "unlockType": "NormalSkillId", "skillId": "2"},
                  {"id": "c", "unlockType": "RandomSpecialSkill"}, {"id": "d", "unlockType": "RandomSpecialSkill"}]
                 """));
 
