@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lanternfall.Engine;
 
 public sealed partial class Node
@@ -95,6 +97,6 @@ public sealed partial class Node
         if (isStale) return;
         isStale = true;
         if (children == null) return;
-        foreach (var child in children) child.Invalidate();
+        foreach (var child in CollectionsMarshal.AsSpan(children)) child.Invalidate();
     }
 }
