@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanternfall.Engine;
 
 /// <summary>
@@ -68,11 +70,15 @@ internal sealed class Crowd
         var velocity = wanted;
         for (var round = 0; round < Rounds; round++)
         {
+            var before = velocity;
             foreach (var (towards, allowed, yield) in contacts.AsSpan(0, count))
             {
                 var limit = MathF.Max(allowed, Vector2.Dot(wanted, towards) * (1 - yield));
                 velocity -= towards * MathF.Max(Vector2.Dot(velocity, towards) - limit, 0);
             }
+
+            // A round that changed no bit would be repeated exactly by the next.
+            if (Unsafe.As<Vector2, long>(ref before) == Unsafe.As<Vector2, long>(ref velocity)) break;
         }
         return velocity;
     }

@@ -134,8 +134,9 @@ public sealed class ColliderScene : Behaviour
     private void CheckCollider(IQuadTreeBody body)
     {
         var (layer, rect, isOriented) = (body.ColliderLayerInt, body.AABBRect, body.UseOBBCollider);
-        foreach (var other in quadTree.GetBodies(rect))
+        foreach (var found in quadTree.GetBodies(rect))
         {
+            var other = found.Body;
             if (other == body || !CanCollider(layer, other.ColliderLayerInt)) continue;
             var overlaps = isOriented || other.UseOBBCollider
                 ? CheckOBBCollider(body.UpdateOBBRect(), other.UpdateOBBRect())
