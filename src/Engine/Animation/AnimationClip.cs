@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lanternfall.Engine;
 
 /// <summary>
@@ -98,7 +100,7 @@ public sealed class AnimationClip
     internal void Show(float normalizedTime)
     {
         var t = Loops ? normalizedTime - MathF.Floor(normalizedTime) : Maths.Clamp01(normalizedTime);
-        foreach (var track in tracks) track.Show(t);
+        foreach (var track in CollectionsMarshal.AsSpan(tracks)) track.Show(t);
     }
 
     internal void End()

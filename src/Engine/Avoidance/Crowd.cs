@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanternfall.Engine;
 
 /// <summary>
@@ -38,19 +40,20 @@ internal sealed class Crowd
     public Vector2 Steer(AvoidanceAgent agent, Vector2 position, Vector2 wanted, float seconds)
     {
         var (weight, parting, count) = (WeightOf(agent), Vector2.Zero, 0);
-        foreach (var index in grid.Near(Rect.Around(position, new(2 * (agent.Radius + Margin)))))
+        var (own, radius, speed, all) = (agent.Index, agent.Radius, agent.Speed, bodies);
+        foreach (var index in grid.Near(Rect.Around(position, new(2 * (radius + Margin)))))
         {
-            ref readonly var other = ref bodies[index];
-            var (offset, touching) = (other.Position - position, agent.Radius + other.Radius);
-            if (offset.LengthSquared() >= (touching + Margin) * (touching + Margin) || index == agent.Index) continue;
+            ref readonly var other = ref all[index];
+            var (offset, touching) = (other.Position - position, radius + other.Radius);
+            if (offset.LengthSquared() >= (touching + Margin) * (touching + Margin) || index == own) continue;
 
             var distance = offset.Length();
-            var towards = distance > 1e-4f ? offset / distance : TieBreak(agent.Index, index);
+            var towards = distance > 1e-4f ? offset / distance : TieBreak(own, index);
             var (gap, share) = (distance - touching, other.Locked ? 1 : other.Weight / (other.Weight + weight));
             if (gap < 0) parting += towards * (gap * share * Stiffness);
 
             // It may close in as fast as the other draws away, and faster while there is room.
-            var allowed = MathF.Max(Vector2.Dot(other.Velocity, towards), 0) + agent.Speed * MathF.Max(gap, 0) / Margin;
+            var allowed = MathF.Max(Vector2.Dot(other.Velocity, towards), 0) + speed * MathF.Max(gap, 0) / Margin;
             contacts[count++] = (OffCentre(towards, wanted), allowed, MathF.Min(2 * share, 1));
             if (count == MaxContacts) break;
         }
@@ -67,11 +70,15 @@ internal sealed class Crowd
         var velocity = wanted;
         for (var round = 0; round < Rounds; round++)
         {
+            var before = velocity;
             foreach (var (towards, allowed, yield) in contacts.AsSpan(0, count))
             {
                 var limit = MathF.Max(allowed, Vector2.Dot(wanted, towards) * (1 - yield));
                 velocity -= towards * MathF.Max(Vector2.Dot(velocity, towards) - limit, 0);
             }
+
+            // A round that changed no bit would be repeated exactly by the next.
+            if (Unsafe.As<Vector2, long>(ref before) == Unsafe.As<Vector2, long>(ref velocity)) break;
         }
         return velocity;
     }

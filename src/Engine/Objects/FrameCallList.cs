@@ -72,7 +72,9 @@ internal sealed class FrameCallList(FramePhase phase, FrameCalls kind, Action<Co
                 component.Listed &= ~kind;
                 continue;
             }
-            components[kept++] = component;
+            // Updates may add to the list, so it is written through itself, and only where a gap opened.
+            if (kept != i) components[kept] = component;
+            kept++;
             if (component.HadFirstFrame) Log.Guard(component, call);
         }
         components.RemoveRange(kept, count - kept);

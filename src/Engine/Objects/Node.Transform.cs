@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lanternfall.Engine;
 
 public sealed partial class Node
@@ -7,6 +9,7 @@ public sealed partial class Node
     private float localRotation;
     private Matrix3x2 toWorld;
     private bool isStale = true;
+    private bool mayHaveFreshChild;
 
     /// <summary>Where this node's pivot is, from its parent's pivot.</summary>
     public Vector2 LocalPosition
@@ -85,16 +88,21 @@ public sealed partial class Node
         var turn = localRotation == 0 ? Vector2.UnitX : Maths.Direction(localRotation);
         toWorld = new(turn.X * localScale.X, turn.Y * localScale.X, -turn.Y * localScale.Y, turn.X * localScale.Y,
             localPosition.X, localPosition.Y);
-        if (Parent != null) toWorld *= Parent.LocalToWorld;
+        if (Parent != null)
+        {
+            toWorld *= Parent.LocalToWorld;
+            Parent.mayHaveFreshChild = true;
+        }
         isStale = false;
     }
 
-    // A stale node's descendants are all stale already.
+    // A stale node's descendants are all stale already, and so are a node's children until one of them is recomputed.
     private void Invalidate()
     {
         if (isStale) return;
         isStale = true;
-        if (children == null) return;
-        foreach (var child in children) child.Invalidate();
+        if (!mayHaveFreshChild || children == null) return;
+        mayHaveFreshChild = false;
+        foreach (var child in CollectionsMarshal.AsSpan(children)) child.Invalidate();
     }
 }

@@ -19,17 +19,18 @@ internal sealed class Roster<T> where T : Component
     /// <summary>Drops those that have stopped running and gives the rest. Not to be called during a pass over them.</summary>
     public ReadOnlySpan<T> Sweep()
     {
-        if (someoneLeft)
+        var all = CollectionsMarshal.AsSpan(members);
+        if (!someoneLeft) return all;
+        someoneLeft = false;
+        var kept = 0;
+        while (kept < all.Length && all[kept].IsRunning) kept++;
+        for (var i = kept; i < all.Length; i++)
         {
-            var kept = 0;
-            for (var i = 0; i < members.Count; i++)
-            {
-                if (members[i].IsRunning) members[kept++] = members[i];
-                else listed.Remove(members[i]);
-            }
-            members.RemoveRange(kept, members.Count - kept);
-            someoneLeft = false;
+            var member = all[i];
+            if (member.IsRunning) all[kept++] = member;
+            else listed.Remove(member);
         }
+        members.RemoveRange(kept, members.Count - kept);
         return CollectionsMarshal.AsSpan(members);
     }
 }

@@ -24,7 +24,7 @@ public sealed class ColliderScene : Behaviour
     private readonly Queue<TickColliderAddOrRemove> curTickAddOrRemoveQueue = [];
 
     // In order of registration. A removal leaves a hole, which is closed while the tree is built.
-    private readonly List<IQuadTreeBody?> entityList = [];
+    private readonly List<Registered> entityList = [];
     private readonly List<IQuadTreeBody> needCheckColliderList = [];
 
     private HashSet<IQuadTreeBody> curInColliderBodies = [];
@@ -98,13 +98,13 @@ public sealed class ColliderScene : Behaviour
     {
         if (body.SceneSlot >= 0) return;
         body.SceneSlot = entityList.Count;
-        entityList.Add(body);
+        entityList.Add(new(body));
     }
 
     private void Unregister(IQuadTreeBody body)
     {
         if (body.SceneSlot < 0) return;
-        entityList[body.SceneSlot] = null;
+        entityList[body.SceneSlot] = default;
         body.SceneSlot = -1;
         curInColliderBodies.Remove(body);
         lastInColliderBodies.Remove(body);
@@ -120,8 +120,8 @@ public sealed class ColliderScene : Behaviour
         var kept = 0;
         for (var i = 0; i < entityList.Count; i++)
         {
-            if (entityList[i] is not { } body) continue;
-            if (kept != i) (entityList[kept], body.SceneSlot) = (body, kept);
+            if (entityList[i].Body is not { } body) continue;
+            if (kept != i) (entityList[kept], body.SceneSlot) = (new(body), kept);
             kept++;
             body.OnPerTickReset();
             body.UpdateAABBRect();
@@ -134,8 +134,9 @@ public sealed class ColliderScene : Behaviour
     private void CheckCollider(IQuadTreeBody body)
     {
         var (layer, rect, isOriented) = (body.ColliderLayerInt, body.AABBRect, body.UseOBBCollider);
-        foreach (var other in quadTree.GetBodies(rect))
+        foreach (var found in quadTree.GetBodies(rect))
         {
+            var other = found.Body;
             if (other == body || !CanCollider(layer, other.ColliderLayerInt)) continue;
             var overlaps = isOriented || other.UseOBBCollider
                 ? CheckOBBCollider(body.UpdateOBBRect(), other.UpdateOBBRect())
@@ -152,6 +153,9 @@ public sealed class ColliderScene : Behaviour
     {
         if (curInColliderBodies.Add(body)) lastInColliderBodies.Remove(body);
     }
+
+    /// <summary>A body in the list, or a hole. Held in a struct, a body is stored without the check of its type.</summary>
+    private readonly record struct Registered(IQuadTreeBody? Body);
 
     private readonly record struct TickColliderAddOrRemove(TickColliderAddOrRemoveType Type, IQuadTreeBody Body);
 }

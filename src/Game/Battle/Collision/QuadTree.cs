@@ -12,11 +12,10 @@ public sealed class QuadTree
     private const int MaxLevel = 6;
 
     private readonly Region root = new(level: 0);
-    private readonly List<IQuadTreeBody> bodies = [];
-    private readonly List<IQuadTreeBody> found = new(64);
+    private readonly List<Entry> entries = [];
+    private readonly List<Found> found = new(64);
 
-    // Beside the bodies, index for index.
-    private readonly List<Rect> rects = [];
+    // Beside the entries, index for index.
     private readonly List<int> lastFoundBy = [];
 
     private int query;
@@ -25,8 +24,7 @@ public sealed class QuadTree
     public void Clear(Rect bounds)
     {
         root.Reset(bounds);
-        bodies.Clear();
-        rects.Clear();
+        entries.Clear();
         lastFoundBy.Clear();
         query = 0;
     }
@@ -34,15 +32,14 @@ public sealed class QuadTree
     /// <summary>Once the tree holds more than one region's worth, a body wholly outside its area is found by nobody.</summary>
     public void Insert(IQuadTreeBody body)
     {
-        root.Members.Add(bodies.Count);
+        root.Members.Add(entries.Count);
         root.IsSplit = false;
-        bodies.Add(body);
-        rects.Add(body.AABBRect);
+        entries.Add(new(body, body.AABBRect));
         lastFoundBy.Add(0);
     }
 
     /// <summary>The bodies of every leaf that the rectangle overlaps, each once. Valid until the next query.</summary>
-    public ReadOnlySpan<IQuadTreeBody> GetBodies(Rect rect)
+    public ReadOnlySpan<Found> GetBodies(Rect rect)
     {
         found.Clear();
         query++;
@@ -54,17 +51,28 @@ public sealed class QuadTree
     {
         if (region.Members.Count > MaxBodiesPerNode && region.Level < MaxLevel)
         {
-            foreach (var quarter in region.Split(CollectionsMarshal.AsSpan(rects)))
+            foreach (var quarter in region.Split(CollectionsMarshal.AsSpan(entries)))
                 if (quarter.Bounds.Overlaps(rect)) Collect(quarter, rect);
             return;
         }
         var marks = CollectionsMarshal.AsSpan(lastFoundBy);
+        var all = CollectionsMarshal.AsSpan(entries);
         foreach (var member in CollectionsMarshal.AsSpan(region.Members))
         {
             if (marks[member] == query) continue;
             marks[member] = query;
-            found.Add(bodies[member]);
+            found.Add(new(all[member].Body));
         }
+    }
+
+    /// <summary>A body that a query found. Held in a struct, a body is stored without the check of its type.</summary>
+    public readonly record struct Found(IQuadTreeBody Body);
+
+    /// <summary>A body, and its rectangle by sides that are each worked out once, as <see cref="Rect.Overlaps"/> does.</summary>
+    private readonly struct Entry(IQuadTreeBody body, Rect rect)
+    {
+        public readonly IQuadTreeBody Body = body;
+        public readonly float Left = rect.Left, Right = rect.Right, Bottom = rect.Bottom, Top = rect.Top;
     }
 
     /// <summary>A node. It keeps its quarters from tick to tick, so a grown tree allocates nothing.</summary>
@@ -87,25 +95,34 @@ public sealed class QuadTree
             Members.Clear();
         }
 
-        /// <summary>Its quarters, counter-clockwise from the lower left.</summary>
-        public Region[] Split(ReadOnlySpan<Rect> rects)
+        /// <summary>Its quarters, counter-clockwise from the lower left. A member joins each quarter that it overlaps.</summary>
+        public Region[] Split(ReadOnlySpan<Entry> entries)
         {
             quarters ??= [new(level + 1), new(level + 1), new(level + 1), new(level + 1)];
             if (IsSplit) return quarters;
             IsSplit = true;
             var (x, y, width, height) = (Bounds.X, Bounds.Y, Bounds.Width / 2, Bounds.Height / 2);
-            quarters[0].Fill(new(x, y, width, height), this, rects);
-            quarters[1].Fill(new(x + width, y, width, height), this, rects);
-            quarters[2].Fill(new(x + width, y + height, width, height), this, rects);
-            quarters[3].Fill(new(x, y + height, width, height), this, rects);
-            return quarters;
-        }
+            var (lowerLeft, lowerRight, upperRight, upperLeft) = (quarters[0], quarters[1], quarters[2], quarters[3]);
+            lowerLeft.Reset(new(x, y, width, height));
+            lowerRight.Reset(new(x + width, y, width, height));
+            upperRight.Reset(new(x + width, y + height, width, height));
+            upperLeft.Reset(new(x, y + height, width, height));
 
-        private void Fill(Rect bounds, Region parent, ReadOnlySpan<Rect> rects)
-        {
-            Reset(bounds);
-            foreach (var member in CollectionsMarshal.AsSpan(parent.Members))
-                if (bounds.Overlaps(rects[member])) Members.Add(member);
+            // The lower left and the upper right quarters have between them every side of the four.
+            var (first, last) = (lowerLeft.Bounds, upperRight.Bounds);
+            foreach (var member in CollectionsMarshal.AsSpan(Members))
+            {
+                ref readonly var body = ref entries[member];
+                var (isLeft, isRight) = (body.Right > first.Left && body.Left < first.Right,
+                    body.Right > last.Left && body.Left < last.Right);
+                var (isLower, isUpper) = (body.Top > first.Bottom && body.Bottom < first.Top,
+                    body.Top > last.Bottom && body.Bottom < last.Top);
+                if (isLeft && isLower) lowerLeft.Members.Add(member);
+                if (isRight && isLower) lowerRight.Members.Add(member);
+                if (isRight && isUpper) upperRight.Members.Add(member);
+                if (isLeft && isUpper) upperLeft.Members.Add(member);
+            }
+            return quarters;
         }
     }
 }
