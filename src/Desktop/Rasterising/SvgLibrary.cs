@@ -20,7 +20,9 @@ public sealed class SvgLibrary(ContentFolder content)
         return pixels;
     }
 
-    /// <summary>Stretches the viewBox over the pixels exactly, so that tiles meet without a seam. Throws if the file is broken.</summary>
+    /// <summary>
+    /// Stretches the viewBox over the pixels exactly, so that tiles meet without a seam. Throws if the file is broken.
+    /// </summary>
     public Pixels Paint(Sprite sprite, int width, int height)
     {
         if (sprite == Sprite.Placeholder) return PaintPlaceholder(width, height);

@@ -20,7 +20,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private const int QuadsPerCall = 8192;
 
     private static readonly short[] Indices =
-        [.. Enumerable.Range(0, QuadsPerCall).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (short)(quad * 4 + corner)))];
+        [.. Enumerable.Range(0, QuadsPerCall)
+            .SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (short)(quad * 4 + corner)))];
 
     private readonly SpriteEffect effect = new(device);
     private readonly List<(Texture2D Texture, bool Blends, int Start, int Quads)> runs = [];
@@ -55,7 +56,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         }
     }
 
-    /// <summary>Adds what is left of a quad inside a rectangle. Cutting here, not with the scissor, keeps the batch whole.</summary>
+    /// <summary>
+    /// Adds what is left of a quad inside a rectangle. Cutting here, not with the scissor, keeps the batch whole.
+    /// </summary>
     public void AddClipped(Texture2D texture, bool blends, scoped ReadOnlySpan<Corner> corners, in Rect clip)
     {
         Span<Corner> one = stackalloc Corner[12], other = stackalloc Corner[12];

@@ -38,7 +38,8 @@ internal sealed class QuadMesher(QuadBatch batch, RasterCache cache, Atlas atlas
 
     private bool HidesAllBehind(in Quad quad)
     {
-        if (MathF.Abs(quad.Placement.M22) < DrawList.Canvas.Height - 1 || !IsUpright(quad.Placement) || !IsSolid(quad)) return false;
+        if (MathF.Abs(quad.Placement.M22) < DrawList.Canvas.Height - 1 || !IsUpright(quad.Placement) || !IsSolid(quad))
+            return false;
         return Holds(Rect.Unit.Transformed(quad.Placement).Intersect(quad.Clip), DrawList.Canvas)
             && Find(quad, Variant.Of(quad), ToPixels(quad)) is { IsOpaque: true };
     }

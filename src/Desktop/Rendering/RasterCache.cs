@@ -8,7 +8,9 @@ namespace Lanternfall.Desktop.Rendering;
 /// <summary>Finds the best raster there is for a picture, and has worker threads make the ones that are lacking.</summary>
 internal sealed class RasterCache(Atlas atlas, Rasteriser rasteriser)
 {
-    /// <summary>A size is rasterised once it has been wanted this long, so the sizes that a tween passes through are not.</summary>
+    /// <summary>
+    /// A size is rasterised once it has been wanted this long, so the sizes that a tween passes through are not.
+    /// </summary>
     private const int SteadyFrames = 8;
 
     /// <summary>A stand-in enlarged more than this is too blurred to put up with.</summary>
@@ -43,7 +45,9 @@ internal sealed class RasterCache(Atlas atlas, Rasteriser rasteriser)
             Prepare(sprite, Variant.Plain, RasterSize.Of(sprite, IsBackdrop(sprite) ? MathF.Min(viewScale, 1) : PreviewScale));
     }
 
-    /// <summary>Has a picture that is slow to paint made in an idle moment, so that it never leaves a hole. Safe on any thread.</summary>
+    /// <summary>
+    /// Has a picture that is slow to paint made in an idle moment, so that it never leaves a hole. Safe on any thread.
+    /// </summary>
     public void Preview(Sprite sprite)
     {
         if (sprite.Size.X * sprite.Size.Y >= SlowArea) toPreview.Enqueue(sprite);
@@ -115,7 +119,8 @@ internal sealed class RasterCache(Atlas atlas, Rasteriser rasteriser)
         wanted.LastFrame = frame;
 
         var nearest = IsExacting ? null : Nearest(rasters, wanted.Variant, wanted.Size);
-        if (nearest == null || wanted.Streak >= SteadyFrames || wanted.Size > nearest.Size * TolerableZoom) Order(picture, wanted);
+        if (nearest == null || wanted.Streak >= SteadyFrames || wanted.Size > nearest.Size * TolerableZoom)
+            Order(picture, wanted);
         if (nearest == null && !IsExacting && wanted.Variant != Variant.Silhouette)
             nearest = Nearest(rasters, Variant.Plain, wanted.Size);
         return nearest;

@@ -98,6 +98,7 @@ public sealed class Renderer : IDisposable
         // Noted beforehand, in case the texture has captured itself.
         painted[texture] = (raster, texture.Version);
         var box = new Letterbox(0, 0, texture.Width, texture.Height);
-        if (!Paint(texture.Contents, (RenderTarget2D)raster.Texture!, box, Xna.Color.Transparent)) painted[texture] = (raster, -1);
+        if (!Paint(texture.Contents, (RenderTarget2D)raster.Texture!, box, Xna.Color.Transparent))
+            painted[texture] = (raster, -1);
     }
 }

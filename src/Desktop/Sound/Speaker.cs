@@ -16,7 +16,8 @@ public sealed class Speaker : IAudioOutput, IDisposable
             SoundEffect.Initialize();
             return new();
         }
-        catch (Exception failure) when (failure is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
+        catch (Exception failure)
+            when (failure is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
         {
             log.LogWarning("There is no sound device, so the game is silent: {Reason}", failure.Message);
             return null;

@@ -17,11 +17,13 @@ internal static class DataFolderLock
         }
         catch (IOException failure) when (InUse.Contains(failure.HResult))
         {
-            throw new StartupException($"The game is already running on {data.Root}. Close it, or choose another folder with --data.");
+            throw new StartupException(
+                $"The game is already running on {data.Root}. Close it, or choose another folder with --data.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The data folder {data.Root} cannot be used; choose another with --data. {failure.Message}");
+            throw new StartupException(
+                $"The data folder {data.Root} cannot be used; choose another with --data. {failure.Message}");
         }
     }
 }

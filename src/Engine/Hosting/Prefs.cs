@@ -36,7 +36,8 @@ public static class Prefs
         {
             try
             {
-                if (data.Exists(FileName)) return (JsonSerializer.Deserialize<Dictionary<string, int>>(data.Read(FileName)) ?? [], true);
+                if (data.Exists(FileName))
+                    return (JsonSerializer.Deserialize<Dictionary<string, int>>(data.Read(FileName)) ?? [], true);
             }
             catch (JsonException)
             {

@@ -27,12 +27,7 @@ public sealed class PaymentTests
         game.Run(0.5f);
         Assert.True(game.Sees("1-支付已取消"));
         AssertSettled(game, granted: 0);
-
-        Buy(game);
-        game.Tap("确认支付");
-        game.Run(0.5f);
-        Assert.Equal(["failed", "bought"], outcomes);
-        AssertSettled(game, granted: 1);
+        AssertTheNextPurchasePays(game);
     }
 
     [Theory]
@@ -183,11 +178,7 @@ public sealed class PaymentTests
         AssertSettled(game, granted: 0);
 
         UseChannel(working);
-        Buy(game);
-        game.Tap("确认支付");
-        game.Run(0.5f);
-        Assert.Equal(["failed", "bought"], outcomes);
-        AssertSettled(game, granted: 1);
+        AssertTheNextPurchasePays(game);
     }
 
     [Fact]
@@ -242,6 +233,16 @@ public sealed class PaymentTests
     {
         ShopManager.Instance.BuyItem(Item, onSuccess: (_, _) => outcomes.Add("bought"), onFail: _ => outcomes.Add("failed"));
         game.Run(0.5f);
+    }
+
+    // After a purchase that failed, the next is paid and granted as if nothing had gone before.
+    private void AssertTheNextPurchasePays(TestGame game)
+    {
+        Buy(game);
+        game.Tap("确认支付");
+        game.Run(0.5f);
+        Assert.Equal(["failed", "bought"], outcomes);
+        AssertSettled(game, granted: 1);
     }
 
     private void AssertSettled(TestGame game, int granted)

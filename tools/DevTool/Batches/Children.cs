@@ -9,12 +9,19 @@ internal static class Children
     /// <summary>Makes a command the child of itself.</summary>
     public const string WorkerOption = "--worker";
 
-    public static Process Start(params string[] arguments) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(Children).Assembly.Location, .. arguments])
+    public static Process Start(params string[] arguments) => Start(_ => { }, arguments);
+
+    /// <param name="adjust">Changes its environment.</param>
+    public static Process Start(Action<ProcessStartInfo> adjust, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Children).Assembly.Location, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
-        })!;
+        };
+        adjust(start);
+        return Process.Start(start)!;
+    }
 
     /// <summary>
     /// The child's side of a <see cref="ChildPool{TJob, TReport}"/>. It ends with its input, so it cannot outlive its parent

@@ -7,15 +7,13 @@ namespace Lanternfall.DevTool.Bench;
 
 public sealed class BenchCommand : IDevCommand
 {
-    /// <summary>Makes the command a child, which runs one benchmark and writes a line for each figure.</summary>
-    private const string WorkerOption = "--worker";
-
     public Command Create()
     {
         var benchmarks = Discovery.All<IBenchmark>().ToDictionary(benchmark => benchmark.Name);
         var names = new Argument<string[]>("name") { Description = "The benchmarks to run; all if none is named" };
         names.AcceptOnlyFromAmong([.. benchmarks.Keys]);
-        var worker = new Option<bool>(WorkerOption) { Hidden = true };
+        // A child runs one benchmark and writes a line for each figure.
+        var worker = new Option<bool>(Children.WorkerOption) { Hidden = true };
         var command = new Command("bench", "Measures speed and allocation, and ends with a line of JSON") { names, worker };
         command.SetAction(parsed =>
         {
@@ -50,14 +48,11 @@ public sealed class BenchCommand : IDevCommand
     }
 
     // A new process has compiled nothing yet, and can be set to compile as the game does.
-    private static Process StartChild(string name, VirtualDisplay? display)
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", name, WorkerOption])
+    private static Process StartChild(string name, VirtualDisplay? display) => Children.Start(
+        start =>
         {
-            RedirectStandardOutput = true,
-            Environment = { ["DOTNET_TieredPGO"] = "0", ["ALSOFT_DRIVERS"] = "null" },
-        };
-        if (display != null) (start.Environment["DISPLAY"], start.Environment["SDL_VIDEODRIVER"]) = (display.Name, "x11");
-        return Process.Start(start)!;
-    }
+            start.Environment["DOTNET_TieredPGO"] = "0";
+            VirtualDisplay.ShowOn(display, start);
+        },
+        "bench", name, Children.WorkerOption);
 }

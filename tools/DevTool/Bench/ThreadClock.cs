@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Lanternfall.DevTool.Bench;
 
-/// <summary>The processor time of the calling thread, which a busy machine hardly lengthens. It stands still except on Linux.</summary>
+/// <summary>
+/// The processor time of the calling thread, which a busy machine hardly lengthens. It stands still except on Linux.
+/// </summary>
 internal static class ThreadClock
 {
     private const int OfThisThread = 3;

@@ -1,6 +1,8 @@
 namespace Lanternfall.DevTool;
 
-/// <summary>What the kill test's player has bought and what it holds. The second follows from the first unless a deal was torn.</summary>
+/// <summary>
+/// What the kill test's player has bought and what it holds. The second follows from the first unless a deal was torn.
+/// </summary>
 internal sealed record Books(int WickPacks, int Chests, int TopUps, int HeroLv, int Diamonds, int Coins, int Wicks, int Equipment)
 {
     public const string WickRow = "411", ChestRow = "201", TopUpRow = "301";

@@ -5,7 +5,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Lanternfall.DevTool;
 
-/// <summary>Kills one <see cref="Spender"/> after another on one data folder, and holds each to what the last had saved.</summary>
+/// <summary>
+/// Kills one <see cref="Spender"/> after another on one data folder, and holds each to what the last had saved.
+/// </summary>
 internal sealed class KillSeries
 {
     private const int LongestSpendingMs = 1000;
@@ -35,7 +37,8 @@ internal sealed class KillSeries
         Live(data, spends: false);
 
         Faults.AddRange(Directory.GetFiles(data.Root, "*.damaged*").Select(file => $"{Path.GetFileName(file)} was set aside."));
-        if (Faults.Count == 0 && PaidOrders(data) is var paid && paid != Safe!.TopUps) Faults.Add($"{paid} orders were paid, and {Safe.TopUps} granted.");
+        if (Faults.Count == 0 && PaidOrders(data) is var paid && paid != Safe!.TopUps)
+            Faults.Add($"{paid} orders were paid, and {Safe.TopUps} granted.");
     }
 
     private static long PaidOrders(DataFolder data)
@@ -72,6 +75,7 @@ internal sealed class KillSeries
         }
         child.WaitForExit();
         if (!hasLoaded && lifetime == null) Faults.Add("The game did not start.");
-        else if (!killer.IsCancellationRequested && (spends || child.ExitCode != 0)) Faults.Add($"The game ended with code {child.ExitCode}.");
+        else if (!killer.IsCancellationRequested && (spends || child.ExitCode != 0))
+            Faults.Add($"The game ended with code {child.ExitCode}.");
     }
 }

@@ -36,7 +36,8 @@ public sealed class KillTestCommand : IDevCommand
         Parallel.ForEach(profiles, new() { MaxDegreeOfParallelism = SideBySide }, profile => profile.Series.Run(profile.Kills));
 
         var all = profiles.ConvertAll(profile => profile.Series);
-        foreach (var series in all) output.WriteLine(series.Faults.Count == 0 ? $"{series.Safe}" : string.Join('\n', series.Faults.Distinct()));
+        foreach (var series in all)
+            output.WriteLine(series.Faults.Count == 0 ? $"{series.Safe}" : string.Join('\n', series.Faults.Distinct()));
         var failures = all.Count(series => series.Faults.Count > 0);
         output.WriteLine(JsonSerializer.Serialize(new
         {

@@ -75,7 +75,8 @@ internal sealed class Spender
 
     private static void Spend()
     {
-        foreach (var panel in UIManager.Instance.OpenPanels.Where(panel => panel is UIGetProp or UITenDraw).ToList()) panel.CloseUI();
+        foreach (var panel in UIManager.Instance.OpenPanels.Where(panel => panel is UIGetProp or UITenDraw).ToList())
+            panel.CloseUI();
         Press("确认支付");
 
         // Often enough it rests for long enough that the cloud catches up.
@@ -99,7 +100,8 @@ internal sealed class Spender
     private static void Press(params string[] captions)
     {
         var label = World.Current.Root.GetAllInChildren<Label>().Find(label => captions.Contains(label.PlainText));
-        if (label == null || Pointer.HitAt(label.Node.WorldRect.Center)?.GetInParents<Button>() != label.Node.GetInParents<Button>()) return;
+        if (label == null
+            || Pointer.HitAt(label.Node.WorldRect.Center)?.GetInParents<Button>() != label.Node.GetInParents<Button>()) return;
         HostInput.PointerDown(label.Node.WorldRect.Center);
         HostInput.PointerUp(label.Node.WorldRect.Center);
     }

@@ -23,11 +23,8 @@ public sealed class GameProcess : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = display?.Name, ["SDL_VIDEODRIVER"] = display == null ? null : "x11", ["ALSOFT_DRIVERS"] = "null",
-            },
         };
+        VirtualDisplay.ShowOn(display, start);
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["XDG_RUNTIME_DIR"] = data.Root;
         adjust?.Invoke(start);

@@ -32,6 +32,14 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The value for <c>DISPLAY</c>.</summary>
     public string Name { get; }
 
+    /// <summary>Sends a child's window to a display, to none if that is null, and its sound nowhere.</summary>
+    public static void ShowOn(VirtualDisplay? display, ProcessStartInfo child)
+    {
+        child.Environment["DISPLAY"] = display?.Name;
+        child.Environment["SDL_VIDEODRIVER"] = display == null ? null : "x11";
+        child.Environment["ALSOFT_DRIVERS"] = "null";
+    }
+
     /// <summary>Gives this process a display for the rest of its life, unless it has one.</summary>
     public static void Ensure()
     {

@@ -1,6 +1,8 @@
 namespace Lanternfall.Harness;
 
-/// <summary>Chooses what the monkey taps. It favours what it has tapped least, and so finds its way into every corner and out again.</summary>
+/// <summary>
+/// Chooses what the monkey taps. It favours what it has tapped least, and so finds its way into every corner and out again.
+/// </summary>
 internal sealed class Curiosity(Random dice)
 {
     private readonly Dictionary<string, int> taps = [];
@@ -9,8 +11,8 @@ internal sealed class Curiosity(Random dice)
     public (string Name, Vector2 Point)? Choose(Screen screen)
     {
         // Hit tests are dear, and nothing behind what covers the whole screen can pass one.
-        var cover = Pointer.HitAt(DrawList.Canvas.Min + Vector2.One) is { } corner && corner.WorldRect.Contains(DrawList.Canvas.Max - Vector2.One)
-            ? corner : null;
+        var cover = Pointer.HitAt(DrawList.Canvas.Min + Vector2.One) is { } corner
+            && corner.WorldRect.Contains(DrawList.Canvas.Max - Vector2.One) ? corner : null;
         var widgets = screen.Nodes
             .Where(node => node.Get<IClickHandler>() != null || node.Get<IPressHandler>() != null || node == cover)
             .SkipWhile(node => cover != null && node != cover)
@@ -21,7 +23,8 @@ internal sealed class Curiosity(Random dice)
         foreach (var (name, node) in widgets)
         {
             var point = PointIn(screen.VisiblePart(node));
-            if (Pointer.HitAt(point) is not { } hit || (hit != node && (hit.GetInParents<IPointerHandler>() as Component)?.Node != node)) continue;
+            if (Pointer.HitAt(point) is not { } hit
+                || (hit != node && (hit.GetInParents<IPointerHandler>() as Component)?.Node != node)) continue;
             taps[name] = taps.GetValueOrDefault(name) + 1;
             return (name, point);
         }
@@ -34,7 +37,10 @@ internal sealed class Curiosity(Random dice)
     private static string NameOf(Node widget)
     {
         var words = widget.GetInChildren<Label>()?.PlainText.Where(char.IsLetter).Take(6) ?? [];
-        var place = widget.GetInParents<ScrollView>() == null ? $"#{widget.Parent?.Children.TakeWhile(child => child != widget).Count()}" : "";
-        return $"{widget.GetInParents<UIBase>()?.GetType().Name}/{widget.Parent?.Name}/{widget.Name}{place} {string.Concat(words)}";
+        var place = widget.GetInParents<ScrollView>() == null
+            ? $"#{widget.Parent?.Children.TakeWhile(child => child != widget).Count()}"
+            : "";
+        var panel = widget.GetInParents<UIBase>()?.GetType().Name;
+        return $"{panel}/{widget.Parent?.Name}/{widget.Name}{place} {string.Concat(words)}";
     }
 }

@@ -7,7 +7,10 @@ public sealed partial class Monkey
     private const int AftermathSeconds = 2;
 
     private static readonly string[] CloudActions =
-        ["checkLoginToken", "getData", "updateData", "createOrder", "confirmOrder", "getSuccessOrderList", "getNotice", "getExchangeCode"];
+    [
+        "checkLoginToken", "getData", "updateData", "createOrder", "confirmOrder", "getSuccessOrderList", "getNotice",
+        "getExchangeCode",
+    ];
 
     private double cloudSpoiledUntil = double.PositiveInfinity;
     private double cloudExcusedUntil;

@@ -68,8 +68,8 @@ public sealed partial class Monkey(TestGame game, Random dice)
         else if (movesAway < LongestOuting && dice.Next(MovesPerMischief) == 0) MakeMischief();
         else if (HostInput.TextArea != null && dice.Next(3) > 0) Type();
         else if (movesAway == 0 && BattleScene.IsInstance && game.Battle.IsInPlay && dice.Next(5) > 0) Fight();
-        else if (screen.Nodes.Select(node => node.Get<UIGuideMask>()?.Target).OfType<Node>().FirstOrDefault() is { IsDestroyed: false } hole
-            && dice.Next(2) == 0) Tap("the guide's hole", hole.WorldRect.Center);
+        else if (screen.Nodes.Select(node => node.Get<UIGuideMask>()?.Target).OfType<Node>().FirstOrDefault()
+            is { IsDestroyed: false } hole && dice.Next(2) == 0) Tap("the guide's hole", hole.WorldRect.Center);
         else Touch(screen);
 
         // Mostly it lets the screen settle, but often enough it cuts into an animation or a load.

@@ -44,6 +44,7 @@ public sealed record MonkeyRun(int Seed, int Minutes)
         // Several of a kind, so that there is something to merge.
         var kinds = dice.GetItems([.. InventoryUtils.GetAllCanRandomEquip()], 4);
         foreach (var id in dice.GetItems(kinds, wealth / 10))
-            EquipManager.Instance.AddEquipToInventory(new() { id = id, quality = dice.Next(2) == 0 ? EquipQuality.White : EquipQuality.Blue, lv = 1 });
+            EquipManager.Instance.AddEquipToInventory(
+                new() { id = id, quality = dice.Next(2) == 0 ? EquipQuality.White : EquipQuality.Blue, lv = 1 });
     }
 }

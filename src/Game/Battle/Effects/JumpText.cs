@@ -8,7 +8,9 @@ public sealed class JumpText() : FloatingText(seconds: 0.6f, rise: 48)
 
     public void Init(JumpTextType type, int value)
     {
-        Text.Text = value >= 0 && value < Written.Length ? Written[value] ??= CommonUtils.GetKMBTStr(value, 2) : CommonUtils.GetKMBTStr(value, 2);
+        Text.Text = value >= 0 && value < Written.Length
+            ? Written[value] ??= CommonUtils.GetKMBTStr(value, 2)
+            : CommonUtils.GetKMBTStr(value, 2);
         (Text.FontSize, Text.Color, Text.BottomColor) = type switch
         {
             JumpTextType.Double => (30, Theme.Gold, (Color?)null),

@@ -87,7 +87,8 @@ public sealed partial class MapManager : MonoSingleton<MapManager>, ISceneSingle
     private void CreateRuleChunk(RuleMapConfig rule)
     {
         var cells = rule.ruleType == RuleMapType.FixedCell ? [rule.cell] : Ring(rule.cellNum);
-        if (cells.Where(cell => !mapItemDict.ContainsKey(cell)).ToList() is [_, ..] free) CreateChunk(Rng.Pick(free), rule, isNormal: false);
+        if (cells.Where(cell => !mapItemDict.ContainsKey(cell)).ToList() is [_, ..] free)
+            CreateChunk(Rng.Pick(free), rule, isNormal: false);
     }
 
     private static IEnumerable<Cell> Ring(int distance) => Enumerable.Range(-distance, 2 * distance + 1)

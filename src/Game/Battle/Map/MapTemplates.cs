@@ -2,7 +2,8 @@ namespace Lanternfall.Game.Battle;
 
 /// <summary>
 /// The pieces of every landscape's maps, keyed <c>maps/forest/meadow</c> and so on: the chunks <c>meadow</c>, <c>grove</c>,
-/// <c>avenue</c>, <c>camp</c>, <c>cache</c> and <c>arena</c>, and the edges <c>top</c>, <c>right</c>, <c>bottom</c> and <c>left</c>.
+/// <c>avenue</c>, <c>camp</c>, <c>cache</c> and <c>arena</c>, and the edges <c>top</c>, <c>right</c>, <c>bottom</c> and
+/// <c>left</c>.
 /// </summary>
 public static class MapTemplates
 {
@@ -44,7 +45,8 @@ public static class MapTemplates
         foreach (var centre in Around(radius: 7.5f, count: 4, turn: Rng.Range(0f, 90f)))
         {
             var kind = Rng.Range(1, 3);
-            foreach (var offset in Around(radius: 1.6f, count: 3, turn: Rng.Range(0f, 120f))) plan.Obstacle(centre + offset, kind);
+            foreach (var offset in Around(radius: 1.6f, count: 3, turn: Rng.Range(0f, 120f)))
+                plan.Obstacle(centre + offset, kind);
             plan.Patch(centre);
         }
         plan.Scatter(obstacles: 0.06f, pickups: 0.08f);

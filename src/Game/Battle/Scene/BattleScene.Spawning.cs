@@ -33,7 +33,8 @@ public sealed partial class BattleScene
         CreateMonsterWithMoveDir(id, pos, null, atkRatio, defenseRatio, hpRatio);
 
     /// <inheritdoc cref="CreateMonster"/>
-    public void CreateMonsterWithMoveDir(string id, Vector2 pos, Vector2? moveDir, float atkRatio, float defenseRatio, float hpRatio)
+    public void CreateMonsterWithMoveDir(
+        string id, Vector2 pos, Vector2? moveDir, float atkRatio, float defenseRatio, float hpRatio)
     {
         if (ConfigManager.Instance.MonsterConfigData.Get(id) is not { } row)
         {
@@ -124,6 +125,7 @@ public sealed partial class BattleScene
 
     private void CreateOneOf(SpawnRow row, Vector2 pos, Vector2? moveDir = null)
     {
-        if (row.monsterIds.Count > 0) CreateMonsterWithMoveDir(Rng.Pick(row.monsterIds), pos, moveDir, row.atkRatio, row.defenseRatio, row.hpRatio);
+        if (row.monsterIds.Count > 0)
+            CreateMonsterWithMoveDir(Rng.Pick(row.monsterIds), pos, moveDir, row.atkRatio, row.defenseRatio, row.hpRatio);
     }
 }

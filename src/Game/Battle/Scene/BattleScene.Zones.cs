@@ -1,6 +1,7 @@
 namespace Lanternfall.Game.Battle;
 
-// Where monsters come from: just out of view, in the emptiest quadrant. These are numbered counter-clockwise from the upper right.
+// Where monsters come from: just out of view, in the emptiest quadrant. These are numbered counter-clockwise from the upper
+// right.
 public sealed partial class BattleScene
 {
     /// <summary>The thickness of the band around the view, in world units.</summary>

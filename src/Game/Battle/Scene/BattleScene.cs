@@ -43,7 +43,9 @@ public sealed partial class BattleScene : MonoSingleton<BattleScene>, ISceneSing
 
     public void UpdateCameraBound() => CameraBound = mainCamera.View;
 
-    /// <summary>Puts the hero at the origin of an empty field. A living final boss comes along, or nothing could win the level.</summary>
+    /// <summary>
+    /// Puts the hero at the origin of an empty field. A living final boss comes along, or nothing could win the level.
+    /// </summary>
     public void MoveHeroToArena()
     {
         var shift = -Player.Node.Position;
@@ -127,7 +129,8 @@ public sealed partial class BattleScene : MonoSingleton<BattleScene>, ISceneSing
             yield return Show("Duibai_Pannel");
             CommonDataManager.Instance.RecordOpenStartDialog();
         }
-        if (Battle.PassStar <= 2) yield return Show("Level_Target", new UILevelTarget_UIData(Battle.chapter, Battle.level, Battle.isMapCopy));
+        if (Battle.PassStar <= 2)
+            yield return Show("Level_Target", new UILevelTarget_UIData(Battle.chapter, Battle.level, Battle.isMapCopy));
         StartBattle();
     }
 

@@ -12,7 +12,8 @@ public sealed partial class BattleManager
 
     public void CheckSaveResumeBattleData()
     {
-        if (IsInPlay || (BattleStatus == BattleStatus.Pause && IsHeroAlive && BattleTime < LongestResumableTime)) SaveResumeBattleData();
+        if (IsInPlay || (BattleStatus == BattleStatus.Pause && IsHeroAlive && BattleTime < LongestResumableTime))
+            SaveResumeBattleData();
         else ClearResumeBattleData();
     }
 

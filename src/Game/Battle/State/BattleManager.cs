@@ -83,7 +83,8 @@ public sealed partial class BattleManager : MonoSingleton<BattleManager>
     /// <summary>Does nothing while the hero is down or a pausing panel is still to be dealt with.</summary>
     public void ResumeBattle()
     {
-        if (BattleStatus == BattleStatus.Pause && IsHeroAlive && !HasPausingPanel) Become(BattleStatus.InPlay, BattleEvent.OnBattleResume);
+        if (BattleStatus == BattleStatus.Pause && IsHeroAlive && !HasPausingPanel)
+            Become(BattleStatus.InPlay, BattleEvent.OnBattleResume);
     }
 
     public void PauseBattleTime() => inPauseBattleTime = true;

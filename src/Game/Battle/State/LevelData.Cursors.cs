@@ -89,7 +89,8 @@ public sealed partial class LevelData
 
     private Queue<T> RowsIn<T>(List<int> range, Func<int, T?> rowOf, string complaint) where T : class
     {
-        if (range is [var first, var last]) return new(Enumerable.Range(first, Math.Max(0, last - first + 1)).Select(rowOf).OfType<T>());
+        if (range is [var first, var last])
+            return new(Enumerable.Range(first, Math.Max(0, last - first + 1)).Select(rowOf).OfType<T>());
         Log.Error(complaint + ID);
         return [];
     }

@@ -43,10 +43,7 @@ public sealed class MapCopyManager() : RecordOwner<MapCopyManager, MapCopyStoreD
     /// <summary>Takes one of today's free entries. Its callers ask for the remainder first.</summary>
     public void UseFreeCount(int chapter)
     {
-        // The day is tested here as well, so that even a use without that question counts a new day from 1.
-        var entries = TodaysEntries(chapter);
-        entries.freeCount++;
-        entries.LastUseFreeCountTime = TimeUtils.Now;
+        TodaysEntries(chapter).UseFreeCount();
         SaveRecord();
     }
 

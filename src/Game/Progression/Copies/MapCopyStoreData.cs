@@ -27,4 +27,7 @@ public sealed class MapCopyChapterData
     }
 
     public void CheckFreeCount() => freeCount = DailyUses.Today(freeCount, lastUseFreeCountTime);
+
+    /// <summary>Even a use without asking for the remainder first counts a new day from 1.</summary>
+    public void UseFreeCount() => DailyUses.Add(ref freeCount, ref lastUseFreeCountTime);
 }

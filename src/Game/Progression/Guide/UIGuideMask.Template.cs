@@ -40,13 +40,13 @@ public sealed partial class UIGuideMask
 
     private static Image Dialog(UIGuideMask panel)
     {
-        (panel.roleTextPos, panel.npcTextPos) = (new(8, -4), new(-8, -4));
-        panel.printWord = Kit.Ink(size: 32).Sized(580, 150).Wrapped(Align.TopLeft).Node.Add(new PrintWord());
+        (panel.speech.roleTextPos, panel.speech.npcTextPos) = (new(8, -4), new(-8, -4));
+        panel.speech.printWord = Kit.Ink(size: 32).Sized(580, 150).Wrapped(Align.TopLeft).Node.Add(new PrintWord());
         return Kit.Fill(Cover,
-            panel.roleGo = Speaker("speakers/wick", "小灯", Hue.Red, -170),
-            panel.npcRoleGo = Speaker("speakers/granny", "灯婆婆", Hue.Violet, 170),
+            panel.speech.roleGo = Speaker("speakers/wick", "小灯", Hue.Red, -170),
+            panel.speech.npcRoleGo = Speaker("speakers/granny", "灯婆婆", Hue.Violet, 170),
             Kit.Card(
-                panel.printWord,
+                panel.speech.printWord,
                 Kit.Box(Kit.Chevron(40).Turned(-90).Animated(AnimationClip.Loop(0.8f).Bob(8))).BottomRight(48, 38))
                 .StretchX(Theme.Margin).Tall(230).Bottom(180));
     }

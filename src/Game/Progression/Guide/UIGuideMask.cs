@@ -10,11 +10,7 @@ public sealed partial class UIGuideMask : UIBase, IClickHandler
     private Node opening = null!;
     private Node handTransform = null!;
     private Node dialogGo = null!;
-    private Node roleGo = null!;
-    private Node npcRoleGo = null!;
-    private PrintWord printWord = null!;
-    private Vector2 roleTextPos;
-    private Vector2 npcTextPos;
+    private readonly Speech speech = new();
 
     public bool isDialog { get; private set; }
 
@@ -33,14 +29,14 @@ public sealed partial class UIGuideMask : UIBase, IClickHandler
         guideMask.SetActive(!isDialog);
         handTransform.SetActive(!isDialog);
 
-        if (isDialog) Speak(step!);
+        if (isDialog) speech.Say(step!.roleEnum, step.dialogStr);
         else if (Target != null) ShowHole();
         else Log.Error($"Guide TipBtn Can't find, GuideId: {GuideManager.Instance.GuideData?.GuideId}");
     }
 
     public void OnClick(PointerEvent pointer)
     {
-        if (isDialog && !printWord.IsFinish()) printWord.FinishWord();
+        if (isDialog && !speech.printWord.IsFinish()) speech.printWord.FinishWord();
         else if (isDialog || (pointer.Pressed == opening && PassClickOn(pointer))) NextStep();
     }
 
@@ -55,14 +51,6 @@ public sealed partial class UIGuideMask : UIBase, IClickHandler
     {
         if (Target is { IsDestroyed: true }) Node.SetActive(false);
         else PlaceHole();
-    }
-
-    private void Speak(GuideConfigElement step)
-    {
-        roleGo.SetActive(step.roleEnum == DialogRoleEnum.Role);
-        npcRoleGo.SetActive(step.roleEnum == DialogRoleEnum.Npc);
-        printWord.Node.AnchoredPosition = step.roleEnum == DialogRoleEnum.Role ? roleTextPos : npcTextPos;
-        printWord.InitWord(step.dialogStr);
     }
 
     private void ShowHole()

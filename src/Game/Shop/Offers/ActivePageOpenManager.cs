@@ -18,14 +18,13 @@ public sealed class ActivePageOpenManager()
     public void RecordBattleCount()
     {
         Record.battleCount = (int)Math.Clamp(Record.battleCount + 1L, 0, int.MaxValue);
-        Record.todayBattleCount = GetTodayBattleCount() + 1;
-        Record.lastBattleTime = TimeUtils.GetNowTimestamp();
+        DailyUses.Add(ref Record.todayBattleCount, ref Record.lastBattleTime);
         SaveRecord();
     }
 
     public int GetBattleCount() => Record.battleCount;
 
-    public int GetTodayBattleCount() => TimeUtils.IsToday(Record.lastBattleTime) ? Record.todayBattleCount : 0;
+    public int GetTodayBattleCount() => DailyUses.Today(Record.todayBattleCount, Record.lastBattleTime);
 
     public int GetLastPlayerExpLvPageOpen() => Record.lastPlayerExpLv;
 

@@ -62,10 +62,12 @@ public sealed class DrawBenchmark : IBenchmark
         public static Recording Of(DrawCall call) => new(
             call.Texture,
             call.Blends ? BlendState.AlphaBlend : BlendState.Opaque,
-            [.. Enumerable.Range(0, call.Corners.Count / 4).Select(i => BareQuad.Of(call.Corners.AsSpan(4 * i, 4), call.Texture))]);
+            [.. Enumerable.Range(0, call.Corners.Count / 4)
+                .Select(i => BareQuad.Of(call.Corners.AsSpan(4 * i, 4), call.Texture))]);
     }
 
-    private readonly record struct BareQuad(Xna.Vector2 Corner, Xna.Rectangle Source, Xna.Color Tint, float Angle, Xna.Vector2 Scale)
+    private readonly record struct BareQuad(
+        Xna.Vector2 Corner, Xna.Rectangle Source, Xna.Color Tint, float Angle, Xna.Vector2 Scale)
     {
         public static BareQuad Of(ReadOnlySpan<VertexPositionColorTexture> corners, Texture2D texture)
         {

@@ -65,7 +65,8 @@ public sealed class FirstUseBenchmark : IBenchmark
         game.RunUntil(() =>
         {
             game.Run(1);
-            if (Scenes.Root.GetInChildren<QuestionSelectItem>() is { } answer && !LoadSceneManager.Instance.IsLoading) game.Tap(answer);
+            if (Scenes.Root.GetInChildren<QuestionSelectItem>() is { } answer && !LoadSceneManager.Instance.IsLoading)
+                game.Tap(answer);
             return BattleScene.IsInstance;
         }, seconds: 0.2f);
         new BattleBot(game).PlayUntil(() => game.Battle.RealBattleTime >= 20);

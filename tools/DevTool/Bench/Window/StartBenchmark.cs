@@ -2,7 +2,9 @@ using Lanternfall.DevTool.Screen;
 
 namespace Lanternfall.DevTool.Bench;
 
-/// <summary>The built game from outside: started three times, clicked with the mouse and watched in grabs of its window.</summary>
+/// <summary>
+/// The built game from outside: started three times, clicked with the mouse and watched in grabs of its window.
+/// </summary>
 public sealed class StartBenchmark : IBenchmark
 {
     /// <summary>Long enough for the art and the code that are prepared in the background to count.</summary>

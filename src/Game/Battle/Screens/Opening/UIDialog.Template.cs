@@ -7,12 +7,12 @@ public sealed partial class UIDialog
     [Template("Duibai_Pannel")]
     private static Image Build(UIDialog panel)
     {
-        (panel.roleTextPos, panel.npcTextPos) = (new(-SpeechShift, SpeechY), new(SpeechShift, SpeechY));
+        (panel.speech.roleTextPos, panel.speech.npcTextPos) = (new(-SpeechShift, SpeechY), new(SpeechShift, SpeechY));
         return Kit.Shade(
                 Kit.TapArea(panel.OnBtnClick),
-                panel.roleGo = Speaker("speakers/wick", "小灯", Hue.Red, side: -1),
-                panel.npcRoleGo = Speaker("speakers/granny", "灯婆婆", Hue.Violet, side: 1),
-                Kit.Ink(size: 34).Sized(570, 170).Wrapped(Align.Left).With(panel.printWord = new PrintWord()),
+                panel.speech.roleGo = Speaker("speakers/wick", "小灯", Hue.Red, side: -1),
+                panel.speech.npcRoleGo = Speaker("speakers/granny", "灯婆婆", Hue.Violet, side: 1),
+                Kit.Ink(size: 34).Sized(570, 170).Wrapped(Align.Left).With(panel.speech.printWord = new PrintWord()),
                 Kit.TapHint().Bottom(44))
             .Tinted(Theme.Shade.WithAlpha(0.45f)).With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut));
     }
