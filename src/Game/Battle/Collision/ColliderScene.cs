@@ -23,12 +23,13 @@ public sealed class ColliderScene : Behaviour
     private readonly bool[] needCheckColliderLayer = new bool[MaxColliderCount];
     private readonly Queue<TickColliderAddOrRemove> curTickAddOrRemoveQueue = [];
 
+    // Bodies are held as the one kind there is, not by their interface, so that the calls of a tick are direct.
     // In order of registration. A removal leaves a hole, which is closed while the tree is built.
     private readonly List<Registered> entityList = [];
-    private readonly List<IQuadTreeBody> needCheckColliderList = [];
+    private readonly List<QuadTreeColliderBox> needCheckColliderList = [];
 
-    private HashSet<IQuadTreeBody> curInColliderBodies = [];
-    private HashSet<IQuadTreeBody> lastInColliderBodies = [];
+    private HashSet<QuadTreeColliderBox> curInColliderBodies = [];
+    private HashSet<QuadTreeColliderBox> lastInColliderBodies = [];
 
     private enum TickColliderAddOrRemoveType
     {
@@ -49,9 +50,10 @@ public sealed class ColliderScene : Behaviour
 
     public bool CanCollider(int a, int b) => colliderMatrix[a, b];
 
-    public void AddCollider(IQuadTreeBody body) => curTickAddOrRemoveQueue.Enqueue(new(TickColliderAddOrRemoveType.Add, body));
+    public void AddCollider(QuadTreeColliderBox body) =>
+        curTickAddOrRemoveQueue.Enqueue(new(TickColliderAddOrRemoveType.Add, body));
 
-    public void RemoveCollider(IQuadTreeBody body) =>
+    public void RemoveCollider(QuadTreeColliderBox body) =>
         curTickAddOrRemoveQueue.Enqueue(new(TickColliderAddOrRemoveType.Remove, body));
 
     /// <summary>One tick, over what the camera sees.</summary>
@@ -94,14 +96,14 @@ public sealed class ColliderScene : Behaviour
         }
     }
 
-    private void Register(IQuadTreeBody body)
+    private void Register(QuadTreeColliderBox body)
     {
         if (body.SceneSlot >= 0) return;
         body.SceneSlot = entityList.Count;
         entityList.Add(new(body));
     }
 
-    private void Unregister(IQuadTreeBody body)
+    private void Unregister(QuadTreeColliderBox body)
     {
         if (body.SceneSlot < 0) return;
         entityList[body.SceneSlot] = default;
@@ -131,7 +133,7 @@ public sealed class ColliderScene : Behaviour
         entityList.RemoveRange(kept, entityList.Count - kept);
     }
 
-    private void CheckCollider(IQuadTreeBody body)
+    private void CheckCollider(QuadTreeColliderBox body)
     {
         var (layer, rect, isOriented) = (body.ColliderLayerInt, body.AABBRect, body.UseOBBCollider);
         foreach (var found in quadTree.GetBodies(rect))
@@ -149,13 +151,13 @@ public sealed class ColliderScene : Behaviour
         }
     }
 
-    private void NoteContact(IQuadTreeBody body)
+    private void NoteContact(QuadTreeColliderBox body)
     {
         if (curInColliderBodies.Add(body)) lastInColliderBodies.Remove(body);
     }
 
     /// <summary>A body in the list, or a hole. Held in a struct, a body is stored without the check of its type.</summary>
-    private readonly record struct Registered(IQuadTreeBody? Body);
+    private readonly record struct Registered(QuadTreeColliderBox? Body);
 
-    private readonly record struct TickColliderAddOrRemove(TickColliderAddOrRemoveType Type, IQuadTreeBody Body);
+    private readonly record struct TickColliderAddOrRemove(TickColliderAddOrRemoveType Type, QuadTreeColliderBox Body);
 }

@@ -30,7 +30,7 @@ public sealed class QuadTree
     }
 
     /// <summary>Once the tree holds more than one region's worth, a body wholly outside its area is found by nobody.</summary>
-    public void Insert(IQuadTreeBody body)
+    public void Insert(QuadTreeColliderBox body)
     {
         root.Members.Add(entries.Count);
         root.IsSplit = false;
@@ -66,12 +66,12 @@ public sealed class QuadTree
     }
 
     /// <summary>A body that a query found. Held in a struct, a body is stored without the check of its type.</summary>
-    public readonly record struct Found(IQuadTreeBody Body);
+    public readonly record struct Found(QuadTreeColliderBox Body);
 
     /// <summary>A body, and its rectangle by sides that are each worked out once, as <see cref="Rect.Overlaps"/> does.</summary>
-    private readonly struct Entry(IQuadTreeBody body, Rect rect)
+    private readonly struct Entry(QuadTreeColliderBox body, Rect rect)
     {
-        public readonly IQuadTreeBody Body = body;
+        public readonly QuadTreeColliderBox Body = body;
         public readonly float Left = rect.Left, Right = rect.Right, Bottom = rect.Bottom, Top = rect.Top;
     }
 

@@ -80,7 +80,7 @@ public sealed class QuadTreeColliderBox : Behaviour, IQuadTreeBody
         }
     }
 
-    int IQuadTreeBody.SceneSlot { get; set; } = -1;
+    public int SceneSlot { get; set; } = -1;
 
     private Vector2 Scale => isGlobalScale ? Node.Scale : Node.LocalScale;
 
