@@ -30,6 +30,31 @@ public sealed class ChapterMapTests : LobbyTest
     }
 
     [Fact]
+    public void The_start_button_opens_the_map_on_the_chapter_of_the_next_level_each_time()
+    {
+        using var game = TestGame.InLobby(prepare: _ =>
+        {
+            foreach (var row in Tables.ChapterLevelConfigData.dataList.Where(row => row.chapter <= 2))
+            {
+                WinStars(row.chapter, row.level, 1);
+                ChapterLevelManager.Instance.UnlockNextChapterLevel(row.chapter, row.level);
+            }
+        });
+        ShowMap(game);
+        var map = Shown<UIMapSelect2>().Single();
+        Assert.Equal(3, map.centerChapterIdx);
+        Assert.True(LevelButton(3, 1).IsMarkedNext && game.Sees("第三章"));
+
+        game.Drag(new(420, 900), new(420, 200));
+        game.Run(0.3f);
+        Assert.Equal(4, map.centerChapterIdx);
+        game.Tap("回营地");
+        game.Run(0.4f);
+        ShowMap(game);
+        Assert.Equal(3, map.centerChapterIdx);
+    }
+
+    [Fact]
     public void The_drawer_slides_out_to_its_shortcuts_and_a_tap_beside_it_only_shuts_it()
     {
         using var game = TestGame.InLobby(prepare: game => game.SetAccountLevel(5));

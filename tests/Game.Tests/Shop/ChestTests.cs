@@ -85,6 +85,23 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void A_chest_bought_with_a_key_counts_the_keys_that_are_left()
+    {
+        using var game = TestGame.Loaded();
+        var key = Row("203").currency.type;
+        SetDiamonds(777);
+        InventoryManager.Instance.AddCurrencyCount(key, 47 - Held(key));
+        ShopManager.Instance.BuyItem("203");
+        game.RunUntil(() => game.IsOpen<UITenDraw>());
+        game.Run(0.5f);
+
+        var counter = game.Panel<UITenDraw>().Node.GetInChildren<TopCurrencyItem>()!.Node;
+        var shown = counter.GetAllInChildren<Label>().Select(label => label.PlainText).ToList();
+        Assert.Equal(["46"], shown);
+        Assert.Contains(InventoryUtils.GetItemConfig(key)!.icon, counter.GetAllInChildren<Image>().Select(image => image.Sprite));
+    }
+
+    [Fact]
     public void A_ten_draw_is_turned_all_at_once_and_again_deals_ten_more_while_the_diamonds_last()
     {
         using var game = TestGame.Loaded();

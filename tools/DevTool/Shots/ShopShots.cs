@@ -17,6 +17,7 @@ public sealed class ShopShots : IShotSet
         Panel("TenDraw", TenDraws, game => TurnCards(game, 4)),
         Panel("TenDraw-open", TenDraws, game => TurnCards(game, 10)),
         Panel("TenDraw-single", () => new UITenDraw_UIData("201", [Equip("102", EquipQuality.Blue)]), game => TurnCards(game, 1)),
+        Panel("TenDraw-key", () => new UITenDraw_UIData("203", [Equip("102", EquipQuality.Blue)]), game => TurnCards(game, 1)),
         Panel("ChestDetails", () => new UIChestDetails_UIData("1")),
         Panel("Gift_Pannel"),
         Panel("Gift_Pannel-levels", () =>

@@ -13,7 +13,7 @@ public sealed partial class UIRoleSkillUp
                     .Aligned(Align.Left).StretchX(),
                 panel.changeTipBtnGo = Kit.PictureButton("ui/help", panel.OnCanChangeSkillBtnClick)).StretchX(),
             Kit.Column(0, panel.descText = Kit.Ink().Wrapped()).Padded(32).On(Skin.Card).StretchX(),
-            panel.currencyCost = CurrencyCountItem.Create(440, showOwnCurrency: true),
+            panel.currencyCost = CurrencyCountItem.Create(440, showOwnCurrency: true, countUseKMBT: true),
             panel.maxTipGo = Kit.Heading("已达到最大等级"),
             Kit.Row(32,
                 panel.changeBtnGo = Kit.Button("重铸", ButtonStyle.Violet, panel.OnChangeBtnClick),

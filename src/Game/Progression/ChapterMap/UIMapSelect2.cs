@@ -59,13 +59,24 @@ public sealed partial class UIMapSelect2 : UIBase, IPressHandler, IDragHandler, 
         return true;
     }
 
+    /// <summary>Brings a chapter into view at once, as a snap would.</summary>
+    public void ShowChapter(int chapter)
+    {
+        dragTween?.Kill();
+        MoveMap(RestingYOf(chapter - 1));
+    }
+
     private void Snap(int chaptersOn = 0)
     {
-        var page = Math.Clamp(MathF.Round(-curMapY / perLevelImgHeight) + chaptersOn, 0, ChapterCount - 1);
-        var target = Math.Clamp(-perLevelImgHeight * page - screenBottomToCenterOffset, minLevelMapY, maxLevelMapY);
+        var page = MathF.Round(-curMapY / perLevelImgHeight) + chaptersOn;
         dragTween?.Kill();
-        dragTween = Tween.Value(this, curMapY, target, SnapSeconds, MoveMap);
+        dragTween = Tween.Value(this, curMapY, RestingYOf(page), SnapSeconds, MoveMap);
     }
+
+    /// <param name="page">0 for the first chapter.</param>
+    private float RestingYOf(float page) =>
+        Math.Clamp(-perLevelImgHeight * Math.Clamp(page, 0, ChapterCount - 1) - screenBottomToCenterOffset, minLevelMapY,
+            maxLevelMapY);
 
     private void MoveMap(float y)
     {

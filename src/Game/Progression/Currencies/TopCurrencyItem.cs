@@ -10,11 +10,23 @@ public sealed partial class TopCurrencyItem : Behaviour
     /// <summary>Puts the amount into a caption, at "{0}".</summary>
     public string textFormat { get; set; } = "{0}";
 
+    /// <summary>Counts another currency from now on.</summary>
+    public void Show(CurrencyType shown)
+    {
+        type = shown;
+        if (Node.IsActive) ShowIconAndAmount();
+    }
+
     protected override void OnActivated()
+    {
+        ShowIconAndAmount();
+        Events.On(LobbyEvent.OnCurrencyUpdate, OnCurrencyUpdate);
+    }
+
+    private void ShowIconAndAmount()
     {
         iconImg.Sprite = InventoryUtils.GetItemConfig(type)?.icon;
         Refresh();
-        Events.On(LobbyEvent.OnCurrencyUpdate, OnCurrencyUpdate);
     }
 
     private void OnCurrencyUpdate(CurrencyType changed)

@@ -28,7 +28,12 @@ public sealed partial class UIRoom2 : UIBase
 
     private void RefreshIdleRewardLock() => idleRewardLockGo.SetActive(!IsIdleRewardOpen);
 
-    private void ShowMap() => FadeCamp(shown: false);
+    // The camp names the next level, so the map opens on its chapter.
+    private void ShowMap()
+    {
+        map.ShowChapter(ChapterLevelManager.Instance.NextLevel.chapter);
+        FadeCamp(shown: false);
+    }
 
     private void ShowCamp()
     {

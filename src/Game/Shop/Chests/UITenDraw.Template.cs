@@ -15,7 +15,8 @@ public sealed partial class UITenDraw
         return Kit.Backdrop("backdrops/draw",
             Kit.Rays(900, Theme.Lamplight.WithAlpha(0.18f)).At(0, 40),
             Kit.Ribbon("恭喜获得", skin: "ui/ribbon-gold").Top(100),
-            TopCurrencyItem.Create(CurrencyType.Diamond, leadsToShop: false).TopRight(Theme.Margin, Theme.Margin),
+            (panel.wallet = TopCurrencyItem.Create(CurrencyType.Diamond, leadsToShop: false))
+                .TopRight(Theme.Margin, Theme.Margin),
             panel.moveGo = Kit.Layer(
                 panel.singleContent = Kit.Box().At(0, 40).Scaled(2),
                 panel.multiContent = Kit.Box().At(0, 30)),

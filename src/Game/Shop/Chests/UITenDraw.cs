@@ -14,6 +14,7 @@ public sealed partial class UITenDraw : UIBase
     private Node returnBtnGo = null!;
     private Node openAllBtnGo = null!;
     private PriceButton againBtn = null!;
+    private TopCurrencyItem wallet = null!;
     private Label tipText = null!;
     private List<Vector2> tenCardPosList = [];
     private UITenDraw_UIData data = null!;
@@ -26,7 +27,12 @@ public sealed partial class UITenDraw : UIBase
     public override void OnOpen(object? uiData)
     {
         data = (UITenDraw_UIData)uiData!;
-        if (ConfigManager.Instance.ShopConfig.Get(data.shopId) is { } row) againBtn.Price.ShowPrice(row.currency);
+        if (ConfigManager.Instance.ShopConfig.Get(data.shopId) is { } row)
+        {
+            againBtn.Price.ShowPrice(row.currency);
+            // A chest bought with keys counts the keys that are left.
+            if (row.currency.type != CurrencyType.None) wallet.Show(row.currency.type);
+        }
         Deal(data.rewardDataList);
     }
 
