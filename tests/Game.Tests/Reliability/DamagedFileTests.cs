@@ -26,17 +26,19 @@ public sealed class DamagedFileTests
         game.ExpectError("is damaged");
     }
 
-    [Fact]
-    public void A_backup_that_cannot_be_read_stops_the_launch_until_it_can()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_backup_that_cannot_be_read_stops_the_launch_until_it_can(bool byFolder)
     {
         using var game = WithSavedKeys();
         InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, 1);
         game.RestartAtLaunch();
-        game.Data.Unreadable = Backup;
+        var mend = MakeUnreadable(game, Backup, byFolder);
         AssertLaunchRefused(game);
         game.ExpectError("cannot be read");
 
-        game.Data.Unreadable = null;
+        mend();
         EnterLobby(game);
         Assert.Equal(8, Keys);
     }
@@ -82,19 +84,39 @@ public sealed class DamagedFileTests
         Assert.Equal(8, Keys);
     }
 
-    [Fact]
-    public void Preferences_that_cannot_be_read_cost_one_more_consent_and_are_not_overwritten()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Preferences_that_cannot_be_read_cost_one_more_consent_and_are_not_overwritten(bool byFolder)
     {
         using var game = WithSavedKeys();
         Prefs.SetInt("Mine", 3);
-        game.Data.Unreadable = Prefs.FileName;
+        var mend = MakeUnreadable(game, Prefs.FileName, byFolder);
         game.RestartAtLaunch();
         Assert.True(UIManager.Instance.HasUI("PrivacyAgreement_Panel"));
         EnterLobby(game);
 
-        game.Data.Unreadable = null;
+        mend();
         game.Restart();
         Assert.Equal((7, 3), (Keys, Prefs.GetInt("Mine")));
+    }
+
+    /// <summary>Leaves the file where it is but unreadable, or puts a folder in its place. Gives what undoes that.</summary>
+    private static Action MakeUnreadable(TestGame game, string name, bool byFolder)
+    {
+        if (!byFolder)
+        {
+            game.Data.Unreadable = name;
+            return () => game.Data.Unreadable = null;
+        }
+        var path = game.Data.PathOf(name);
+        File.Move(path, path + ".away");
+        Directory.CreateDirectory(path);
+        return () =>
+        {
+            Directory.Delete(path);
+            File.Move(path + ".away", path);
+        };
     }
 
     private static TestGame WithSavedKeys()
