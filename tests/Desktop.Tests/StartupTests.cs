@@ -116,13 +116,6 @@ public sealed class StartupTests
         Assert.Contains("--data <DIR>", output);
     }
 
-    private sealed class RecordingMessageBox : IMessageBox
-    {
-        public List<string> Shown { get; } = [];
-
-        public void Show(string message) => Shown.Add(message);
-    }
-
     private static void AssertRefused(string advice, Action<ProcessStartInfo, DataFolder> spoil)
     {
         using var display = new VirtualDisplay();

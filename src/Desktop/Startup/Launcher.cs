@@ -37,7 +37,7 @@ public static class Launcher
         {
             try
             {
-                Play(data, log);
+                Play(data, log, box);
                 return 0;
             }
             catch (StartupException obstacle)
@@ -59,7 +59,7 @@ public static class Launcher
         return 1;
     }
 
-    private static void Play(DataFolder data, ILogger log)
+    private static void Play(DataFolder data, ILogger log, IMessageBox box)
     {
         var templates = Task.Run(() => TemplateCatalog.Of(typeof(GameEntry).Assembly));
         var content = ContentFolder.Shipped;
@@ -91,6 +91,7 @@ public static class Launcher
         finally
         {
             world.Quit();
+            ClosingSave.Finish(box, Thread.Sleep);
             Log.Info("The game has ended.");
         }
     }
