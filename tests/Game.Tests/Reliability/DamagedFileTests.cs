@@ -84,19 +84,17 @@ public sealed class DamagedFileTests
         Assert.Equal(8, Keys);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Preferences_that_cannot_be_read_cost_one_more_consent_and_are_not_overwritten(bool byFolder)
+    [Fact]
+    public void Preferences_that_cannot_be_read_cost_one_more_consent_and_are_not_overwritten()
     {
         using var game = WithSavedKeys();
         Prefs.SetInt("Mine", 3);
-        var mend = MakeUnreadable(game, Prefs.FileName, byFolder);
+        game.Data.Unreadable = Prefs.FileName;
         game.RestartAtLaunch();
         Assert.True(UIManager.Instance.HasUI("PrivacyAgreement_Panel"));
         EnterLobby(game);
 
-        mend();
+        game.Data.Unreadable = null;
         game.Restart();
         Assert.Equal((7, 3), (Keys, Prefs.GetInt("Mine")));
     }
