@@ -26,17 +26,19 @@ public sealed class DamagedFileTests
         game.ExpectError("is damaged");
     }
 
-    [Fact]
-    public void A_backup_that_cannot_be_read_stops_the_launch_until_it_can()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_backup_that_cannot_be_read_stops_the_launch_until_it_can(bool byFolder)
     {
         using var game = WithSavedKeys();
         InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, 1);
         game.RestartAtLaunch();
-        game.Data.Unreadable = Backup;
+        var mend = MakeUnreadable(game, Backup, byFolder);
         AssertLaunchRefused(game);
         game.ExpectError("cannot be read");
 
-        game.Data.Unreadable = null;
+        mend();
         EnterLobby(game);
         Assert.Equal(8, Keys);
     }
@@ -95,6 +97,24 @@ public sealed class DamagedFileTests
         game.Data.Unreadable = null;
         game.Restart();
         Assert.Equal((7, 3), (Keys, Prefs.GetInt("Mine")));
+    }
+
+    /// <summary>Leaves the file where it is but unreadable, or puts a folder in its place. Gives what undoes that.</summary>
+    private static Action MakeUnreadable(TestGame game, string name, bool byFolder)
+    {
+        if (!byFolder)
+        {
+            game.Data.Unreadable = name;
+            return () => game.Data.Unreadable = null;
+        }
+        var path = game.Data.PathOf(name);
+        File.Move(path, path + ".away");
+        Directory.CreateDirectory(path);
+        return () =>
+        {
+            Directory.Delete(path);
+            File.Move(path + ".away", path);
+        };
     }
 
     private static TestGame WithSavedKeys()
