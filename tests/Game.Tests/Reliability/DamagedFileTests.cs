@@ -42,7 +42,7 @@ public sealed class DamagedFileTests
         game.Cloud.Heal();
         EnterLobby(game);
 
-        Assert.True(game.Sees("本地备份中货币与物品的最近进度已损坏，未能保留"));
+        Assert.True(game.Sees("货币与物品的最近进度已损坏\n未能保留"));
         Assert.Equal((7, damaged), (Keys, game.Data.Read(Inventory + ".damaged")));
         game.ExpectError("is damaged");
         game.Data.Delete(Backup);
@@ -64,7 +64,8 @@ public sealed class DamagedFileTests
         game.Data.FailWrites = isDiskFull;
         EnterLobby(game);
 
-        Assert.True(game.Sees(isDiskFull ? "货币与物品的存档已损坏且无法另存" : "货币与物品的存档已损坏，这部分进度已重置"));
+        Assert.True(game.Sees("货币与物品的存档已损坏\n这部分进度已重置"));
+        Assert.Equal(isDiskFull, game.Sees("磁盘空间不足，暂不保存"));
         Assert.NotEqual(7, Keys);
         game.Run(1);
         Assert.Equal(isDiskFull, damaged == game.Database.ReadRecords(player)[Inventory]);

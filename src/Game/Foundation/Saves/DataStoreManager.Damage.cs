@@ -22,13 +22,13 @@ public sealed partial class DataStoreManager
         try
         {
             Log.Error($"The record {key} is damaged and was set aside as {SetAside(key, text)}: {damage}");
-            TellInPlay("{0}的存档已损坏，这部分进度已重置", [key]);
+            TellInPlay("{0}的存档已损坏\n这部分进度已重置", [key]);
         }
         catch (IOException failure)
         {
             Log.Error($"The record {key} is damaged ({damage}), and cannot be set aside: {failure.Message}");
             unkeptDamage[key] = text;
-            TellInPlay("{0}的存档已损坏且无法另存，请检查磁盘空间，这部分进度暂不保存", [key]);
+            TellInPlay("{0}的存档已损坏\n这部分进度已重置\n磁盘空间不足，暂不保存", [key]);
         }
     }
 

@@ -7,8 +7,8 @@ public static class StoredRecords
 {
     private static readonly Dictionary<string, (Type Record, string Name)> Kinds = new()
     {
-        ["ActivePageOpen"] = (typeof(ActivePageOpenStoreData), "礼包推送"),
-        ["ChapterLevelData"] = (typeof(ChapterLevelStoreData), "章节奖励"),
+        ["ActivePageOpen"] = (typeof(ActivePageOpenStoreData), "礼包"),
+        ["ChapterLevelData"] = (typeof(ChapterLevelStoreData), "章节"),
         [CommonDataManager.CommonDataStoreKey] = (typeof(CommonData), "每日奖励"),
         ["EnergyData"] = (typeof(EnergyStoreData), "体力"),
         [EquipManager.EquipStoreKey] = (typeof(EquipStoreData), "装备"),
@@ -16,7 +16,7 @@ public static class StoredRecords
         ["FirstCharge"] = (typeof(FirstChargeStoreData), "首充"),
         ["GuideData"] = (typeof(GuideStoreData), "新手引导"),
         [HeroManager.HeroDataStoreKey] = (typeof(HeroDataStore), "英雄"),
-        ["IdleRewardData"] = (typeof(IdleRewardStoreData), "放置奖励"),
+        ["IdleRewardData"] = (typeof(IdleRewardStoreData), "放置收益"),
         ["InventoryData"] = (typeof(InventoryStore), "货币与物品"),
         ["LevelPass"] = (typeof(LevelPassStoreData), "冒险通行证"),
         ["LevelStoreData"] = (typeof(LevelStoreData), "关卡"),
