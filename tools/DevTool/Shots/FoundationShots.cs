@@ -4,9 +4,9 @@ public sealed class FoundationShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
     [
-        Panel("Message_Panel", new UIMessage_UIData { msg = "确定要放弃这次冒险吗？", tip = "已经获得的战利品会保留", needAd = true }),
-        Panel("MessageBox_Panel", "金币不足"),
-        new("MessageBox_Panel-damaged-record", setup =>
+        Panel(UIMessage.Key, new UIMessage_UIData { msg = "确定要放弃这次冒险吗？", tip = "已经获得的战利品会保留", needAd = true }),
+        Panel(UIMessageBox.Key, "金币不足"),
+        new($"{UIMessageBox.Key}-damaged-record", setup =>
         {
             var game = TestGame.InLobby(setup);
             game.Database.MergeRecords(game.Database.LastPlayer()!, [new("InventoryData", """{"firstInit";true}""")]);
@@ -16,8 +16,8 @@ public sealed class FoundationShots : IShotSet
             game.ExpectError("is damaged");
             return game;
         }),
-        Panel("Black_Panel"),
-        Panel("Set_Panel"),
+        Panel(UIBlack.Key),
+        Panel(UISet.Key),
         new("loading", setup =>
         {
             var game = TestGame.Loaded(setup);

@@ -76,7 +76,7 @@ public sealed partial class DataStoreManager
         while (untold.Count > 0)
         {
             yield return Wait.Until(() => Scenes.Name is "LobbyScene" or "BattleScene" && !LoadSceneManager.Instance.IsLoading
-                && !UIManager.Instance.HasUI("MessageBox_Panel"));
+                && !UIManager.Instance.HasUI(UIMessageBox.Key));
             var (msg, keys) = untold.GetAt(0);
             untold.RemoveAt(0);
             UIManager.Instance.OpenMsgBox(string.Format(msg, StoredRecords.NamesOf(keys)));
