@@ -80,7 +80,8 @@ public sealed partial class DataStoreManager
                 if (StoredRecords.Reads(entry.key, entry.value)) return false;
                 try
                 {
-                    Log.Error($"The backup's text of {entry.key} is damaged, and was set aside as {SetAside(entry.key, entry.value)}.");
+                    var aside = SetAside(entry.key, entry.value);
+                    Log.Error($"The backup's text of {entry.key} is damaged, and was set aside as {aside}.");
                 }
                 catch (IOException failure)
                 {

@@ -35,7 +35,8 @@ public static class StoredRecords
         ["TaskData"] = (typeof(TaskDataStore), "任务"),
     };
 
-    public static IReadOnlyDictionary<string, Type> Types { get; } = Kinds.ToDictionary(kind => kind.Key, kind => kind.Value.Record);
+    public static IReadOnlyDictionary<string, Type> Types { get; } =
+        Kinds.ToDictionary(kind => kind.Key, kind => kind.Value.Record);
 
     /// <summary>The names of the keys' progress, as one phrase.</summary>
     public static string NamesOf(IEnumerable<string> keys) =>
