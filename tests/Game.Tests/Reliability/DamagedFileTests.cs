@@ -80,17 +80,19 @@ public sealed class DamagedFileTests
         Assert.Equal(damaged, game.Data.Read(Inventory + ".damaged"));
     }
 
-    [Fact]
-    public void A_backup_that_cannot_be_read_stops_the_launch_until_it_can()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_backup_that_cannot_be_read_stops_the_launch_until_it_can(bool byFolder)
     {
         using var game = WithSavedKeys();
         InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, 1);
         game.RestartAtLaunch();
-        game.Data.Unreadable = Backup;
+        var mend = MakeUnreadable(game, Backup, byFolder);
         AssertLaunchRefused(game);
         game.ExpectError("cannot be read");
 
-        game.Data.Unreadable = null;
+        mend();
         EnterLobby(game);
         Assert.Equal(8, Keys);
     }
@@ -156,6 +158,24 @@ public sealed class DamagedFileTests
     {
         var colon = text.IndexOf(':');
         return $"{text[..colon]};{text[(colon + 1)..]}";
+    }
+
+    /// <summary>Leaves the file where it is but unreadable, or puts a folder in its place. Gives what undoes that.</summary>
+    private static Action MakeUnreadable(TestGame game, string name, bool byFolder)
+    {
+        if (!byFolder)
+        {
+            game.Data.Unreadable = name;
+            return () => game.Data.Unreadable = null;
+        }
+        var path = game.Data.PathOf(name);
+        File.Move(path, path + ".away");
+        Directory.CreateDirectory(path);
+        return () =>
+        {
+            Directory.Delete(path);
+            File.Move(path + ".away", path);
+        };
     }
 
     private static TestGame WithSavedKeys()
