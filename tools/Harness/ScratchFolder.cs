@@ -28,5 +28,6 @@ public sealed class ScratchFolder() : DataFolder(Directory.CreateTempSubdirector
         Flushes?.Add((Path.GetFileName(stream.Name), []));
     }
 
-    protected override void FlushFolder() => Flushes?.Add((null, [.. Directory.GetFileSystemEntries(Root).Select(Path.GetFileName)!]));
+    protected override void FlushFolder() =>
+        Flushes?.Add((null, [.. Directory.GetFileSystemEntries(Root).Select(entry => Path.GetFileName(entry))]));
 }

@@ -12,11 +12,12 @@ public static class SystemFolder
     /// <exception cref="IOException">With the system's error number as its result.</exception>
     public static SafeFileHandle Open(string path)
     {
-        var folder = new SafeFileHandle(OpenFile(path, OperatingSystem.IsMacOS() ? CloseOnExecMac : CloseOnExec), ownsHandle: true);
+        var flags = OperatingSystem.IsMacOS() ? CloseOnExecMac : CloseOnExec;
+        var folder = new SafeFileHandle(OpenFile(path, flags), ownsHandle: true);
         return folder.IsInvalid ? throw LastError() : folder;
     }
 
-    /// <summary>Writes the folder's list of names to disk, so that a file just renamed keeps its new name after a power cut.</summary>
+    /// <summary>Writes the folder's names to disk, so that a file just renamed keeps its new name after a power cut.</summary>
     /// <remarks>Windows has no such flush for a folder, and leaves it to its file system's journal.</remarks>
     public static void Flush(string path)
     {
