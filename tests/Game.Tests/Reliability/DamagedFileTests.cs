@@ -6,6 +6,7 @@ namespace Lanternfall.Game.Tests.Reliability;
 public sealed class DamagedFileTests
 {
     private const string Backup = DataStoreManager.LocalBackupDataStoreKey;
+    private const string Inventory = "InventoryData";
 
     private static int Keys => InventoryManager.Instance.GetCurrencyCount(CurrencyType.GoldKey);
 
@@ -24,6 +25,59 @@ public sealed class DamagedFileTests
         Assert.True(game.Sees("本地备份已损坏"));
         Assert.Equal((7, text), (Keys, game.Data.Read(Backup + ".damaged")));
         game.ExpectError("is damaged");
+    }
+
+    [Fact]
+    public void A_damaged_record_in_the_backup_gives_way_to_the_cloud_copy_and_the_player_hears_of_it_once()
+    {
+        using var game = WithSavedKeys();
+        game.Cloud.Hang("updateData");
+        InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, 1);
+        game.Run(1);
+        game.RestartAtLaunch(quitFirst: false);
+        var backup = RecordJson.Read<LocalBackupData>(game.Data.Read(Backup));
+        var entry = backup.inSendingData.Single(entry => entry.key == Inventory);
+        var damaged = entry.value = Damaged(entry.value);
+        game.Data.Write(Backup, RecordJson.Write(backup));
+        game.Cloud.Heal();
+        EnterLobby(game);
+
+        Assert.True(game.Sees("货币与物品的最近进度已损坏\n未能保留"));
+        Assert.Equal((7, damaged), (Keys, game.Data.Read(Inventory + ".damaged")));
+        game.ExpectError("is damaged");
+        game.Data.Delete(Backup);
+        game.Restart();
+        Assert.False(game.Sees("未能保留"));
+        Assert.Equal(7, Keys);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_record_in_the_database_is_set_aside_and_the_player_told_what_was_reset(bool isDiskFull)
+    {
+        using var game = WithSavedKeys();
+        game.RestartAtLaunch();
+        var player = game.Database.LastPlayer()!;
+        var damaged = Damaged(game.Database.ReadRecords(player)[Inventory]);
+        game.Database.MergeRecords(player, [new(Inventory, damaged)]);
+        game.Data.FailWrites = isDiskFull;
+        EnterLobby(game);
+
+        Assert.True(game.Sees("货币与物品的存档已损坏\n这部分进度已重置"));
+        Assert.Equal(isDiskFull, game.Sees("磁盘空间不足，暂不保存"));
+        Assert.NotEqual(7, Keys);
+        game.Run(1);
+        Assert.Equal(isDiskFull, damaged == game.Database.ReadRecords(player)[Inventory]);
+        game.ExpectError("is damaged");
+        if (isDiskFull)
+        {
+            game.Data.FailWrites = false;
+            InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, 1);
+            game.Run(1);
+            Assert.NotEqual(damaged, game.Database.ReadRecords(player)[Inventory]);
+        }
+        Assert.Equal(damaged, game.Data.Read(Inventory + ".damaged"));
     }
 
     [Theory]
@@ -97,6 +151,13 @@ public sealed class DamagedFileTests
         game.Data.Unreadable = null;
         game.Restart();
         Assert.Equal((7, 3), (Keys, Prefs.GetInt("Mine")));
+    }
+
+    // One ':' turned into ';', as a bit gone wrong on the disk would.
+    private static string Damaged(string text)
+    {
+        var colon = text.IndexOf(':');
+        return $"{text[..colon]};{text[(colon + 1)..]}";
     }
 
     /// <summary>Leaves the file where it is but unreadable, or puts a folder in its place. Gives what undoes that.</summary>
