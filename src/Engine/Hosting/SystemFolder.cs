@@ -25,7 +25,7 @@ public static class SystemFolder
     {
         if (OperatingSystem.IsWindows()) return;
         var folder = new SafeFileHandle(OpenFile(path, Flags), ownsHandle: true);
-        if (!folder.IsInvalid) FlushFile(folder);
+        if (!folder.IsInvalid) _ = FlushFile(folder);
         folder.Dispose();
     }
 
