@@ -72,6 +72,30 @@ public sealed class HudTests : BattleScreenTest
     }
 
     [Fact]
+    public void ABossUnderTheDisplayShowsThroughItAndKeepsItsFaceUnderFire()
+    {
+        var boss = Game.Spawn("301", Game.Hero.Node.Position + new Vector2(0, 5.2f), atkRatio: 0);
+        var (whitest, list) = (0f, new DrawList());
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame % 15 == 0) boss.OnDamage(new() { damage = 1 });
+            Game.Step();
+            list.Clear();
+            Game.World.Draw(list);
+            whitest = MathF.Max(whitest, BossQuad().LookAmount);
+        }
+        Assert.InRange(whitest, 0.3f, 0.5f);
+
+        var figure = Rect.Unit.Transformed(BossQuad().Placement).Grown(-12);
+        var display = list.Quads.ToArray().SkipWhile(quad => quad.Picture != Sprite.Of("ui/pause")).ToList();
+        var over = display.Where(quad => Rect.Unit.Transformed(quad.Placement).Overlaps(figure)).ToList();
+        Assert.True(over.Count > 10 && over.All(quad => quad.Top.A <= HudClearView.SeenThrough + 0.01f));
+
+        Quad BossQuad() =>
+            list.Quads.ToArray().Single(quad => quad.Picture is Sprite { Key: var key } && key.StartsWith("monsters/old-stump"));
+    }
+
+    [Fact]
     public void TheBossBarTrailsOneBossAndJumpsToAnother()
     {
         Game.Step();

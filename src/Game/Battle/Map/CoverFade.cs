@@ -1,0 +1,36 @@
+namespace Lanternfall.Game.Battle;
+
+/// <summary>Fades a thing that stands on the map while the hero is behind it, so that nothing there hides him.</summary>
+public sealed class CoverFade : Behaviour
+{
+    /// <summary>How much of it still shows while it covers the hero.</summary>
+    public const float SeenThrough = 0.35f;
+
+    private const float FadeSeconds = 0.2f;
+
+    /// <summary>Farther apart than this, neither can reach over the other.</summary>
+    private const float Reach = 6;
+
+    private SpriteRenderer renderer = null!;
+    private float alpha = 1;
+
+    protected override void OnFirstFrame() => renderer = Node.Get<SpriteRenderer>()!;
+
+    protected override void LateUpdate()
+    {
+        if (!BattleScene.IsInstance) return;
+        var wanted = Covers(BattleScene.Instance.Player) ? SeenThrough : 1;
+        if (alpha == wanted) return;
+        alpha = Maths.MoveTowards(alpha, wanted, (1 - SeenThrough) * Time.Delta / FadeSeconds);
+        renderer.Color = renderer.Color.WithAlpha(alpha);
+    }
+
+    private bool Covers(Player hero)
+    {
+        var (feet, foot) = (hero.Node.Position, Node.Position);
+        if (Vector2.DistanceSquared(feet, foot) > Reach * Reach && renderer.Order == 0) return false;
+        // Among the figures, what stands lower is in front; what has a higher order is in front of them all.
+        var isInFront = renderer.Order > 0 || feet.Y > foot.Y;
+        return isInFront && renderer.Bounds.Transformed(renderer.Node.LocalToWorld).Overlaps(hero.FigureBounds);
+    }
+}
