@@ -8,9 +8,6 @@ public sealed class CoverFade : Behaviour
 
     private const float FadeSeconds = 0.2f;
 
-    /// <summary>Farther apart than this, neither can reach over the other.</summary>
-    private const float Reach = 6;
-
     private SpriteRenderer renderer = null!;
     private float alpha = 1;
 
@@ -27,10 +24,8 @@ public sealed class CoverFade : Behaviour
 
     private bool Covers(Player hero)
     {
-        var (feet, foot) = (hero.Node.Position, Node.Position);
-        if (Vector2.DistanceSquared(feet, foot) > Reach * Reach && renderer.Order == 0) return false;
-        // Among the figures, what stands lower is in front; what has a higher order is in front of them all.
-        var isInFront = renderer.Order > 0 || feet.Y > foot.Y;
-        return isInFront && renderer.Bounds.Transformed(renderer.Node.LocalToWorld).Overlaps(hero.FigureBounds);
+        if (!renderer.Bounds.Transformed(renderer.Node.LocalToWorld).Overlaps(hero.FigureBounds)) return false;
+        // Among the figures what stands lower is in front, and what has a higher order is in front of them all.
+        return renderer.Order > 0 || hero.Node.Position.Y > Node.Position.Y;
     }
 }
