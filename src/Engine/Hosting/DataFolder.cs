@@ -15,7 +15,8 @@ public class DataFolder(string root)
 
     public string PathOf(string name) => Path.Combine(root, name);
 
-    public virtual bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Whether anything has the name. A folder in a file's place is such a file, one that cannot be read.</summary>
+    public virtual bool Exists(string name) => Path.Exists(PathOf(name));
 
     public virtual string Read(string name) => Guarded(() => File.ReadAllText(PathOf(name), Utf8));
 

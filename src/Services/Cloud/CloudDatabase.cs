@@ -114,7 +114,7 @@ public sealed class CloudDatabase(string path, bool durable = true) : IDisposabl
 
     private SqliteConnection OpenChecked()
     {
-        if (!File.Exists(path)) Create();
+        if (!Path.Exists(path)) Create();
         return Open(path, SqliteOpenMode.ReadWrite, database =>
         {
             if (Scalar(database, "PRAGMA user_version") != Version || Scalar(database, "PRAGMA quick_check") != "ok")
