@@ -1,17 +1,14 @@
 namespace Lanternfall.Game.Battle;
 
 /// <summary>Fades a thing that stands on the map while the hero is behind it, so that nothing there hides him.</summary>
-public sealed class CoverFade : Behaviour
+public sealed class CoverFade(SpriteRenderer renderer) : Behaviour
 {
     /// <summary>How much of it still shows while it covers the hero.</summary>
     public const float SeenThrough = 0.35f;
 
     private const float FadeSeconds = 0.2f;
 
-    private SpriteRenderer renderer = null!;
     private float alpha = 1;
-
-    protected override void OnFirstFrame() => renderer = Node.Get<SpriteRenderer>()!;
 
     protected override void LateUpdate()
     {

@@ -122,7 +122,7 @@ public static class MapTemplates
 
     private static SpriteRenderer FadingWall(SpriteRenderer renderer, float x, float y)
     {
-        renderer.Node.Add(new CoverFade());
+        renderer.Node.Add(new CoverFade(renderer));
         return FromCorner(renderer, x, y);
     }
 }
