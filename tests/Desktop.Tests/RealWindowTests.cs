@@ -40,7 +40,7 @@ public sealed class RealWindowTests : IDisposable
         ClickUntil(entry, () => window.Game.Log.Contains("data: 0 records"));
 
         window.Restart();
-        using var cloud = new CloudDatabase(window.Data.PathOf(CloudDatabase.FileName));
+        using var cloud = new CloudDatabase(window.Data);
         var player = cloud.LastPlayer()!;
         cloud.MergeRecords(player, [new("NoticeData", "{}")]);
         var records = cloud.ReadRecords(player).Count;
