@@ -12,11 +12,10 @@ public sealed class EnemyLook(SpriteRenderer sprite) : Behaviour
     private const float FlashDuration = 0.2f;
 
     private bool isDissolving;
+    private float age;
 
     /// <summary>How white a hit turns it at most. A big one is hit all the time, and must still show its face.</summary>
     public float FlashStrength { get; init; } = 1;
-
-    private float age;
 
     public void Flash() => Begin(ConfigManager.Instance.BattleConfig.enemyHitMaterial, dissolving: false);
 
