@@ -11,7 +11,6 @@ public static partial class DataFolderLock
 {
     private const string FileName = "game.lock";
 
-    private const int CloseOnExec = 0x80000, CloseOnExecMac = 0x1000000;
     private const int ExclusiveWithoutWaiting = 2 | 4;
 
     // "In use", as Linux, macOS and Windows say it.
@@ -42,17 +41,12 @@ public static partial class DataFolderLock
 
     private static SafeFileHandle LockFolder(string path)
     {
-        // Read only, and closed in any program that this one starts.
-        var folder = new SafeFileHandle(Open(path, OperatingSystem.IsMacOS() ? CloseOnExecMac : CloseOnExec), ownsHandle: true);
-        if (folder.IsInvalid) throw new IOException(Marshal.GetLastPInvokeErrorMessage());
+        var folder = SystemFolder.Open(path);
         if (Lock(folder, ExclusiveWithoutWaiting) == 0) return folder;
-        var error = Marshal.GetLastPInvokeError();
+        var failure = SystemFolder.LastError();
         folder.Dispose();
-        throw new IOException(Marshal.GetPInvokeErrorMessage(error), error);
+        throw failure;
     }
-
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial nint Open(string path, int flags);
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(SafeFileHandle file, int operation);
