@@ -91,6 +91,20 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void AClickAfterADragOutOfTheWindowAndBackLandsWhereThePointerIs()
+    {
+        window.WaitFor(IsGold, AreaOf("同意"));
+        var agreement = AreaOf("我已阅读并同意以上两份文件").Center;
+        // Out and back in quicker than a frame: neither the release nor the click may land where the pointer left.
+        window.Stroke(new(360, 300), new(1020, 400), agreement);
+        window.Click(agreement);
+        twin.TapAt(agreement);
+        Click("同意");
+
+        window.WaitFor(IsGreen, AreaOf("登录游戏"));
+    }
+
+    [Fact]
     public void TheGameCanCloseItsOwnWindow()
     {
         window.WaitFor(IsGold, AreaOf("同意"));

@@ -16,6 +16,10 @@ public static class Display
         if (Sdl.Init(Sdl.Video) != 0 || Sdl.VideoDriver is null or "offscreen" or "dummy" or "evdev")
             throw new StartupException(
                 "There is no display. Start the game from a desktop, or install one (on Debian: apt-get install xorg).");
+        // The library grabs the pointer while a button is held, and the crossings that its grab and ungrab make cost it
+        // moves: a press or release after them would then carry where the pointer was before. X already keeps a held
+        // pointer's moves and its release for the window that it went down in.
+        if (Sdl.VideoDriver == "x11") _ = Sdl.SetHint("SDL_MOUSE_AUTO_CAPTURE", "0");
     }
 
     /// <summary>Makes the graphics device of a window, at a size that fits the screen.</summary>

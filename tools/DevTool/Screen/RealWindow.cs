@@ -79,6 +79,10 @@ public sealed class RealWindow : IDisposable
 
     public void Release() => Xdotool("mouseup 1");
 
+    /// <summary>Presses at the first point, passes through the others without a pause, and lets go at the last.</summary>
+    public void Stroke(params Vector2[] path) =>
+        Xdotool($"{MouseMove(path[0])} mousedown 1 {string.Join(" ", path[1..].Select(MouseMove))} mouseup 1");
+
     public void Type(string text) => Xdotool($"type \"{text}\"");
 
     /// <summary>Whether a good part of an area has a colour.</summary>
