@@ -30,40 +30,47 @@ internal sealed class Crowd
     private readonly CrowdGrid grid = new(cellSize: 0.5f);
     private readonly List<CrowdBody> wide = [];
     private readonly (Vector2 Towards, float Allowed, float Yield)[] contacts = new (Vector2, float, float)[MaxNeighbours];
-    private readonly Neighbour[] nearest = new Neighbour[MaxNeighbours];
-    private CrowdBody[] bodies = [];
-    private int bodyCount;
+
+    // Every agent by its index, and those that the grid holds.
+    private CrowdBody[] bodies = [], narrow = [];
     private float widest;
 
-    // The search for one agent's neighbours: how many it has kept, and which of them is the farthest.
-    private int heeded, farthest;
+    // The search for one agent's neighbours, and how many it has found.
+    private Neighbour[] found = new Neighbour[4 * MaxNeighbours];
+    private int foundCount;
 
     public void Rebuild(ReadOnlySpan<AvoidanceAgent> agents)
     {
-        if (bodies.Length < agents.Length) bodies = new CrowdBody[2 * agents.Length];
-        (bodyCount, widest) = (0, 0);
+        if (bodies.Length < agents.Length)
+        {
+            bodies = new CrowdBody[2 * agents.Length];
+            narrow = new CrowdBody[bodies.Length];
+        }
+        var (narrowCount, widest) = (0, 0f);
         wide.Clear();
         for (var i = 0; i < agents.Length; i++)
         {
             var agent = agents[i];
             var velocity = !agent.Locked && agent.Granted.Frame == Time.Frame - 1 ? agent.Granted.Velocity : default;
             agent.Index = i;
-            var body = new CrowdBody(i, agent.Node.Position, velocity, agent.Radius, WeightOf(agent), agent.Locked);
+            var body = bodies[i] = new(i, agent.Node.Position, velocity, agent.Radius, WeightOf(agent), agent.Locked);
             if (body.Radius > WideRadius) wide.Add(body);
-            else (bodies[bodyCount++], widest) = (body, MathF.Max(widest, body.Radius));
+            else (narrow[narrowCount++], widest) = (body, MathF.Max(widest, body.Radius));
         }
-        grid.Rebuild(bodies.AsSpan(0, bodyCount));
+        this.widest = widest;
+        grid.Rebuild(narrow.AsSpan(0, narrowCount));
     }
 
     public Vector2 Steer(AvoidanceAgent agent, Vector2 position, Vector2 wanted, float seconds)
     {
         var (weight, parting, count) = (WeightOf(agent), Vector2.Zero, 0);
         var (own, radius, speed) = (agent.Index, agent.Radius, agent.Speed);
-        foreach (var (other, _) in Nearest(own, position, radius))
+        foreach (var (index, _) in Nearest(own, position, radius))
         {
+            ref readonly var other = ref bodies[index];
             var (offset, touching) = (other.Position - position, radius + other.Radius);
             var distance = offset.Length();
-            var towards = distance > 1e-4f ? offset / distance : TieBreak(own, other.Index);
+            var towards = distance > 1e-4f ? offset / distance : TieBreak(own, index);
             var (gap, share) = (distance - touching, other.Locked ? 1 : other.Weight / (other.Weight + weight));
             if (gap < 0) parting += towards * (gap * share * Stiffness);
 
@@ -83,19 +90,21 @@ internal sealed class Crowd
     /// </summary>
     private ReadOnlySpan<Neighbour> Nearest(int own, Vector2 position, float radius)
     {
-        heeded = farthest = 0;
+        foundCount = 0;
 
         // A little more than the widest gap, so that rounding at the edge of a cell loses nobody.
         foreach (var agents in grid.Around(position, radius + Margin + widest + 0.01f)) Consider(agents, own, position, radius);
         Consider(CollectionsMarshal.AsSpan(wide), own, position, radius);
 
-        var found = nearest.AsSpan(0, heeded);
-        for (var i = 1; i < found.Length; i++)
+        var near = found.AsSpan(0, foundCount);
+        if (near.Length > MaxNeighbours)
         {
-            for (var j = i; j > 0 && found[j].Body.Index < found[j - 1].Body.Index; j--)
-                (found[j], found[j - 1]) = (found[j - 1], found[j]);
+            near.Sort(new NearerFirst());
+            near = near[..MaxNeighbours];
         }
-        return found;
+        for (var i = 1; i < near.Length; i++)
+            for (var j = i; j > 0 && near[j].Index < near[j - 1].Index; j--) (near[j], near[j - 1]) = (near[j - 1], near[j]);
+        return near;
     }
 
     private void Consider(ReadOnlySpan<CrowdBody> agents, int own, Vector2 position, float radius)
@@ -103,23 +112,10 @@ internal sealed class Crowd
         foreach (ref readonly var other in agents)
         {
             var (distanceSquared, reach) = ((other.Position - position).LengthSquared(), radius + other.Radius + Margin);
-            if (distanceSquared < reach * reach && other.Index != own) Keep(new(other, distanceSquared));
+            if (distanceSquared >= reach * reach || other.Index == own) continue;
+            if (foundCount == found.Length) Array.Resize(ref found, 2 * foundCount);
+            found[foundCount++] = new(other.Index, distanceSquared);
         }
-    }
-
-    // Once it has all that it heeds, a nearer neighbour takes the place of the farthest.
-    private void Keep(in Neighbour candidate)
-    {
-        if (heeded < MaxNeighbours)
-        {
-            nearest[heeded] = candidate;
-            if (heeded++ == 0 || nearest[farthest].IsCloserThan(candidate)) farthest = heeded - 1;
-            return;
-        }
-        if (!candidate.IsCloserThan(nearest[farthest])) return;
-        nearest[farthest] = candidate;
-        for (var i = 0; i < heeded; i++)
-            if (nearest[farthest].IsCloserThan(nearest[i])) farthest = i;
     }
 
     private Vector2 Unblocked(Vector2 wanted, int count)
@@ -151,10 +147,13 @@ internal sealed class Crowd
     // Two agents on one spot part in opposite directions, and each pair in its own.
     private static Vector2 TieBreak(int own, int other) => Maths.Direction(137.5f * (own + other)) * (own < other ? 1 : -1);
 
-    private readonly record struct Neighbour(CrowdBody Body, float DistanceSquared)
+    private readonly record struct Neighbour(int Index, float DistanceSquared);
+
+    // Of two at the same distance, the first to have joined counts as the nearer, whatever the order of the search.
+    private readonly struct NearerFirst : IComparer<Neighbour>
     {
-        // Of two at the same distance, the first to have joined counts as the nearer, whatever the order of the search.
-        public bool IsCloserThan(in Neighbour other) => DistanceSquared < other.DistanceSquared ||
-            (DistanceSquared == other.DistanceSquared && Body.Index < other.Body.Index);
+        public int Compare(Neighbour a, Neighbour b) => a.DistanceSquared != b.DistanceSquared
+            ? a.DistanceSquared.CompareTo(b.DistanceSquared)
+            : a.Index.CompareTo(b.Index);
     }
 }
