@@ -17,9 +17,12 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void ConsentingInALetterboxedWindowBringsUpTheLoginButton()
     {
-        window.Size = (1100, 720);
+        window.Size = (1200, 700);
         window.WaitFor(IsGold, AreaOf("同意"));
-        Assert.Equal(0xFF000000, window.Grab()[300, 360]);
+        // Beside the game lies its own backdrop, dimmed, where a click reaches nothing.
+        var beside = Keep(window.Grab(), "letterboxed-1200x700").At(-200, 640);
+        Assert.True(beside != 0 && new[] { 0, 8, 16 }.All(shift => (beside >> shift & 255) < 0x50), $"{beside:X6}");
+        window.Click(new(-200, AreaOf("拒绝").Center.Y));
 
         Click("我已阅读并同意以上两份文件");
         Click("同意");
@@ -37,7 +40,7 @@ public sealed class RealWindowTests : IDisposable
         ClickUntil(entry, () => window.Game.Log.Contains("data: 0 records"));
 
         window.Restart();
-        using var cloud = new CloudDatabase(window.Data.PathOf(CloudDatabase.FileName));
+        using var cloud = new CloudDatabase(window.Data);
         var player = cloud.LastPlayer()!;
         cloud.MergeRecords(player, [new("NoticeData", "{}")]);
         var records = cloud.ReadRecords(player).Count;
@@ -75,6 +78,15 @@ public sealed class RealWindowTests : IDisposable
         Click("退出游戏");
 
         Assert.Equal(0, window.Game.WaitForExit().Code);
+    }
+
+    /// <summary>Keeps a picture of the window beside the other shots, to be looked at.</summary>
+    private static Pixels Keep(Pixels picture, string name)
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "../../../window-shots");
+        Directory.CreateDirectory(folder);
+        picture.SavePng(Path.Combine(folder, name + ".png"));
+        return picture;
     }
 
     private static bool IsGold(int colour) => colour.IsNear(0xFAC04A, tolerance: 50);

@@ -24,7 +24,7 @@ public sealed class Speaker : IAudioOutput, IDisposable
         }
     }
 
-    public IAudioVoice? Play(AudioClip clip, bool loop, float volume)
+    public IAudioVoice? Play(AudioClip clip, bool looping, float volume)
     {
         if (!loaded.TryGetValue(clip, out var effect))
             loaded[clip] = effect = new(clip.ReadSamples(), clip.SampleRate, (AudioChannels)clip.Channels);
@@ -32,7 +32,7 @@ public sealed class Speaker : IAudioOutput, IDisposable
         var voice = new Voice(instance) { Volume = volume };
         try
         {
-            instance.IsLooped = loop;
+            instance.IsLooped = looping;
             instance.Play();
             return voice;
         }

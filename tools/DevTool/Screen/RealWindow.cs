@@ -114,18 +114,6 @@ public sealed class RealWindow : IDisposable
 
     private string Xdotool(string arguments) => Encoding.UTF8.GetString(Run("xdotool", arguments)).Trim();
 
-    private byte[] Run(string program, string arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments)
-        {
-            RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = Display.Name, ["LC_ALL"] = "C.UTF-8" },
-        })!;
-        using var output = new MemoryStream();
-        process.StandardOutput.BaseStream.CopyTo(output);
-        process.WaitForExit();
-        return process.ExitCode == 0
-            ? output.ToArray()
-            : throw new HarnessException($"{program} {arguments} failed.\n{Game.Log}");
-    }
+    private byte[] Run(string program, string arguments) =>
+        Display.Run(program, arguments) ?? throw new HarnessException($"{program} {arguments} failed.\n{Game.Log}");
 }

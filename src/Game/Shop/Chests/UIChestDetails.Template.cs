@@ -2,8 +2,8 @@ namespace Lanternfall.Game.Shop;
 
 public sealed partial class UIChestDetails
 {
-    [Template(Path)]
-    private static SceneItem Build(UIChestDetails panel)
+    [Template(Key)]
+    private static DialogFrame Build(UIChestDetails panel)
     {
         var list = Kit.List(Theme.Gap).Tall(820);
         panel.content = list.Content;

@@ -4,8 +4,8 @@ public sealed partial class UITenDraw
 {
     private static readonly int[] CardsInRows = [3, 4, 3];
 
-    [Template(Path)]
-    private static SceneItem Build(UITenDraw panel)
+    [Template(Key)]
+    private static Image Build(UITenDraw panel)
     {
         panel.tenCardPosList =
         [

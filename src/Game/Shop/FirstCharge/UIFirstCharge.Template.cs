@@ -2,8 +2,8 @@ namespace Lanternfall.Game.Shop;
 
 public sealed partial class UIFirstCharge
 {
-    [Template("First_Recharge")]
-    private static SceneItem Build(UIFirstCharge panel) =>
+    [Template(Key)]
+    private static DialogFrame Build(UIFirstCharge panel) =>
         Kit.Dialog("首充好礼", 664, panel.CloseUI,
             ShopKit.Banner(190,
                 ShopKit.Showpiece(Kit.Icon("icons/lobby/first-charge", 150), rays: true).Left(36),

@@ -2,8 +2,8 @@ namespace Lanternfall.Game.Shop;
 
 public sealed partial class UIGift
 {
-    [Template("Gift_Pannel")]
-    private static SceneItem Build(UIGift panel)
+    [Template(Key)]
+    private static PageFrame Build(UIGift panel)
     {
         var page = Kit.Page("礼包商店", panel.CloseUI,
             ShopKit.Banner(136,

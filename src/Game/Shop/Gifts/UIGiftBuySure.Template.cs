@@ -2,8 +2,8 @@ namespace Lanternfall.Game.Shop;
 
 public sealed partial class UIGiftBuySure
 {
-    [Template("GiftBuySurePanel")]
-    private static SceneItem Build(UIGiftBuySure panel)
+    [Template(Key)]
+    private static DialogFrame Build(UIGiftBuySure panel)
     {
         var dialog = Kit.Dialog("", panel.CloseUI,
             ShopKit.Banner(240, ShopKit.Showpiece(panel.img = Kit.Icon(size: 180), rays: true)),

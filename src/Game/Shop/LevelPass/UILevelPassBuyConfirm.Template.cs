@@ -2,8 +2,8 @@ namespace Lanternfall.Game.Shop;
 
 public sealed partial class UILevelPassBuyConfirm
 {
-    [Template("LevelPassBuyConfirmPanel")]
-    private static SceneItem Build(UILevelPassBuyConfirm panel) =>
+    [Template(Key)]
+    private static DialogFrame Build(UILevelPassBuyConfirm panel) =>
         Kit.Dialog("激活通行证", 664, panel.CloseUI,
             ShopKit.Banner(210, ShopKit.Showpiece(Kit.Icon("icons/shop/pass", 170), rays: true)),
             Kit.Heading("累计可得"),

@@ -2,8 +2,8 @@ namespace Lanternfall.Game.Shop;
 
 public sealed partial class UIMonthCard
 {
-    [Template("Monthly_Card")]
-    private static SceneItem Build(UIMonthCard panel) =>
+    [Template(Key)]
+    private static PageFrame Build(UIMonthCard panel) =>
         Kit.Page("月卡", panel.CloseUI,
             panel.monthCardItemList = [MonthCardItem.Create(), MonthCardItem.Create(), MonthCardItem.Create()]);
 }

@@ -2,8 +2,8 @@ namespace Lanternfall.Game.Shop;
 
 public sealed partial class UIBuyConfirm
 {
-    [Template("BuySurePannel")]
-    private static SceneItem Build(UIBuyConfirm panel)
+    [Template(Key)]
+    private static DialogFrame Build(UIBuyConfirm panel)
     {
         var buy = Kit.PriceButton("购买", null, "", ButtonStyle.Primary, panel.OnBuyBtnClick).Wide(290);
         panel.cost = buy.Price;

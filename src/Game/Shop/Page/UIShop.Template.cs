@@ -2,8 +2,8 @@ namespace Lanternfall.Game.Shop;
 
 public sealed partial class UIShop
 {
-    [Template(PageName)]
-    private static SceneItem Build(UIShop page) =>
+    [Template(Key)]
+    private static Image Build(UIShop page) =>
         Kit.Backdrop("backdrops/shop",
             page.scrollView = Kit.Scroll(
                 Kit.Column(Theme.Gap,
@@ -23,7 +23,7 @@ public sealed partial class UIShop
                 EquipChestItem.Keyed("202", "金乌宝箱", "chest-gold", EquipQuality.Purple)));
         return box.Node.Add(new CheckUIGuide
         {
-            ui = PageName,
+            ui = Key,
             autoCheck = false,
             tipBtnConfigList = [new() { btn = GuideTipBtn.BoxChestSingle, btnGo = wooden.BuyButton }],
         });

@@ -8,16 +8,19 @@ public class Bullet : Behaviour
 
     public QuadTreeColliderBox colliderBox = null!;
 
-    protected Entity owner = null!;
-    protected BaseSkill curSkill = null!;
+    /// <summary>Who fired it, and with which skill: from <see cref="Init"/>.</summary>
+    [SetByCode] protected Entity owner = null!;
+    [SetByCode] protected BaseSkill curSkill = null!;
 
     private string poolName = "";
     private bool isDead = true;
+    // "Recovery" is the row's word for going back to the pool: this is the life left, in seconds.
     private float recoveryDuration;
     private int curColliderEnemyCount;
     private Vector2 lastBounceWallNormal;
     private Entity? moveTarget;
     private float moveSpeed;
+    /// <summary>Whether this shot has stolen life for its owner yet: it does so once.</summary>
     private bool hasRecoveryHp;
 
     private SkillConfig Row => curSkill.SkillConfig;
@@ -43,6 +46,7 @@ public class Bullet : Behaviour
         ForceMoveTargetDir(target);
     }
 
+    /// <summary>Puts the bullet back in its pool, once for each <see cref="Init"/>.</summary>
     public void RecoverySelf()
     {
         if (isDead) return;
