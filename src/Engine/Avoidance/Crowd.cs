@@ -20,7 +20,7 @@ internal sealed class Crowd
 
     /// <summary>
     /// The most neighbours that an agent heeds: the nearest. However dense the crowd, the others stand behind them, and
-    /// an agent costs the same.
+    /// sliding off its neighbours costs an agent no more.
     /// </summary>
     private const int MaxNeighbours = 10;
 
@@ -46,7 +46,8 @@ internal sealed class Crowd
             bodies = new CrowdBody[2 * agents.Length];
             narrow = new CrowdBody[bodies.Length];
         }
-        var (narrowCount, widest) = (0, 0f);
+        var narrowCount = 0;
+        widest = 0;
         wide.Clear();
         for (var i = 0; i < agents.Length; i++)
         {
@@ -57,7 +58,6 @@ internal sealed class Crowd
             if (body.Radius > WideRadius) wide.Add(body);
             else (narrow[narrowCount++], widest) = (body, MathF.Max(widest, body.Radius));
         }
-        this.widest = widest;
         grid.Rebuild(narrow.AsSpan(0, narrowCount));
     }
 
@@ -99,7 +99,14 @@ internal sealed class Crowd
         var near = found.AsSpan(0, foundCount);
         if (near.Length > MaxNeighbours)
         {
-            near.Sort(new NearerFirst());
+            // The nearest to the front, one at a time.
+            for (var i = 0; i < MaxNeighbours; i++)
+            {
+                var nearer = i;
+                for (var j = i + 1; j < near.Length; j++)
+                    if (near[j].IsCloserThan(near[nearer])) nearer = j;
+                (near[i], near[nearer]) = (near[nearer], near[i]);
+            }
             near = near[..MaxNeighbours];
         }
         for (var i = 1; i < near.Length; i++)
@@ -147,13 +154,10 @@ internal sealed class Crowd
     // Two agents on one spot part in opposite directions, and each pair in its own.
     private static Vector2 TieBreak(int own, int other) => Maths.Direction(137.5f * (own + other)) * (own < other ? 1 : -1);
 
-    private readonly record struct Neighbour(int Index, float DistanceSquared);
-
-    // Of two at the same distance, the first to have joined counts as the nearer, whatever the order of the search.
-    private readonly struct NearerFirst : IComparer<Neighbour>
+    private readonly record struct Neighbour(int Index, float DistanceSquared)
     {
-        public int Compare(Neighbour a, Neighbour b) => a.DistanceSquared != b.DistanceSquared
-            ? a.DistanceSquared.CompareTo(b.DistanceSquared)
-            : a.Index.CompareTo(b.Index);
+        // Of two at the same distance, the first to have joined counts as the nearer, whatever the order of the search.
+        public bool IsCloserThan(in Neighbour other) => DistanceSquared < other.DistanceSquared ||
+            (DistanceSquared == other.DistanceSquared && Index < other.Index);
     }
 }
