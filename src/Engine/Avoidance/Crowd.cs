@@ -19,8 +19,8 @@ internal sealed class Crowd
     private const float Agility = 20;
 
     /// <summary>
-    /// The most neighbours that an agent heeds: the nearest. However dense the crowd, the others stand behind them, and
-    /// sliding off its neighbours costs an agent no more.
+    /// The most neighbours that an agent heeds: those whose edges are nearest. However dense the crowd, the others stand
+    /// behind them, and sliding off its neighbours costs an agent no more.
     /// </summary>
     private const int MaxNeighbours = 10;
 
@@ -92,7 +92,7 @@ internal sealed class Crowd
     {
         foundCount = 0;
 
-        // A little more than the widest gap, so that rounding at the edge of a cell loses nobody.
+        // A little further than the centre of the widest neighbour may be, so that rounding at a cell's edge loses nobody.
         foreach (var agents in grid.Around(position, radius + Margin + widest + 0.01f)) Consider(agents, own, position, radius);
         Consider(CollectionsMarshal.AsSpan(wide), own, position, radius);
 
@@ -121,7 +121,7 @@ internal sealed class Crowd
             var (distanceSquared, reach) = ((other.Position - position).LengthSquared(), radius + other.Radius + Margin);
             if (distanceSquared >= reach * reach || other.Index == own) continue;
             if (foundCount == found.Length) Array.Resize(ref found, 2 * foundCount);
-            found[foundCount++] = new(other.Index, distanceSquared);
+            found[foundCount++] = new(other.Index, MathF.Sqrt(distanceSquared) - other.Radius);
         }
     }
 
@@ -154,10 +154,11 @@ internal sealed class Crowd
     // Two agents on one spot part in opposite directions, and each pair in its own.
     private static Vector2 TieBreak(int own, int other) => Maths.Direction(137.5f * (own + other)) * (own < other ? 1 : -1);
 
-    private readonly record struct Neighbour(int Index, float DistanceSquared)
+    /// <param name="Edge">How far its edge is from the centre of the agent that heeds it, so that a wide one that
+    /// stands close is not crowded out by smaller ones around.</param>
+    private readonly record struct Neighbour(int Index, float Edge)
     {
         // Of two at the same distance, the first to have joined counts as the nearer, whatever the order of the search.
-        public bool IsCloserThan(in Neighbour other) => DistanceSquared < other.DistanceSquared ||
-            (DistanceSquared == other.DistanceSquared && Index < other.Index);
+        public bool IsCloserThan(in Neighbour other) => Edge < other.Edge || (Edge == other.Edge && Index < other.Index);
     }
 }
