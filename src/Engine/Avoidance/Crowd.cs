@@ -96,18 +96,15 @@ internal sealed class Crowd
         foreach (var agents in grid.Around(position, radius + Margin + widest + 0.01f)) Consider(agents, own, position, radius);
         Consider(CollectionsMarshal.AsSpan(wide), own, position, radius);
 
+        // The farthest leave one at a time, and the order of the rest is put right after.
         var near = found.AsSpan(0, foundCount);
-        if (near.Length > MaxNeighbours)
+        while (near.Length > MaxNeighbours)
         {
-            // The nearest to the front, one at a time.
-            for (var i = 0; i < MaxNeighbours; i++)
-            {
-                var nearer = i;
-                for (var j = i + 1; j < near.Length; j++)
-                    if (near[j].IsCloserThan(near[nearer])) nearer = j;
-                (near[i], near[nearer]) = (near[nearer], near[i]);
-            }
-            near = near[..MaxNeighbours];
+            var farthest = 0;
+            for (var i = 1; i < near.Length; i++)
+                if (near[farthest].IsCloserThan(near[i])) farthest = i;
+            near[farthest] = near[^1];
+            near = near[..^1];
         }
         for (var i = 1; i < near.Length; i++)
             for (var j = i; j > 0 && near[j].Index < near[j - 1].Index; j--) (near[j], near[j - 1]) = (near[j - 1], near[j]);
@@ -159,6 +156,7 @@ internal sealed class Crowd
     private readonly record struct Neighbour(int Index, float Edge)
     {
         // Of two at the same distance, the first to have joined counts as the nearer, whatever the order of the search.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public bool IsCloserThan(in Neighbour other) => Edge < other.Edge || (Edge == other.Edge && Index < other.Index);
     }
 }
