@@ -30,9 +30,7 @@ internal sealed class CrowdGrid(float cellSize)
         for (var i = bodies.Length - 1; i >= 0; i--) sorted[--starts[cells[i]]] = bodies[i];
     }
 
-    /// <summary>
-    /// The agents in the cells that come closer to the centre than the reach, in a span or two for each row of cells.
-    /// </summary>
+    /// <summary>The agents in the cells that the square around the centre overlaps, in a span or two for each row.</summary>
     public Spans Around(Vector2 centre, float reach) => new(this, centre, reach);
 
     private static int IndexOf(int x, int y) => (y & Side - 1) * Side + (x & Side - 1);
@@ -40,51 +38,42 @@ internal sealed class CrowdGrid(float cellSize)
     public ref struct Spans
     {
         private readonly CrowdGrid grid;
-        private readonly Vector2 centre;
-        private readonly float reach;
-        private readonly int top;
+        private readonly int first, last, top;
         private int y;
         private ReadOnlySpan<CrowdBody> next;
 
         internal Spans(CrowdGrid grid, Vector2 centre, float reach)
         {
-            (this.grid, this.centre, this.reach) = (grid, centre, reach);
-            y = Maths.Floor((centre.Y - reach) / grid.CellSize);
-            top = Math.Min(Maths.Floor((centre.Y + reach) / grid.CellSize), y + Side - 1);
+            var size = grid.CellSize;
+            var (from, to) = (Maths.Floor((centre.X - reach) / size), Maths.Floor((centre.X + reach) / size));
+            (this.grid, first, last) = (grid, from & Side - 1, Math.Min(to, from + Side - 1) & Side - 1);
+            y = Maths.Floor((centre.Y - reach) / size);
+            top = Math.Min(Maths.Floor((centre.Y + reach) / size), y + Side - 1);
         }
 
         public ReadOnlySpan<CrowdBody> Current { get; private set; }
 
         public readonly Spans GetEnumerator() => this;
 
+        // The cells of a row lie side by side, unless the row goes round the end of the grid.
         public bool MoveNext()
         {
             if (!next.IsEmpty)
             {
                 Current = next;
                 next = default;
+                return true;
             }
-            else if (y > top) return false;
-            else NextRow();
-            return true;
-        }
-
-        // The cells of a row lie side by side, unless the row goes round the end of the grid.
-        private void NextRow()
-        {
-            var size = grid.CellSize;
-            var rise = MathF.Max(MathF.Max(y * size - centre.Y, centre.Y - (y + 1) * size), 0);
-            var halfWidth = MathF.Sqrt(MathF.Max(reach * reach - rise * rise, 0));
-            var from = Maths.Floor((centre.X - halfWidth) / size);
-            var to = Math.Min(Maths.Floor((centre.X + halfWidth) / size), from + Side - 1);
-            var (row, first, last) = (IndexOf(0, y++), from & Side - 1, to & Side - 1);
+            if (y > top) return false;
+            var row = IndexOf(0, y++);
             if (first <= last)
             {
                 Current = Between(row + first, row + last + 1);
-                return;
+                return true;
             }
             Current = Between(row + first, row + Side);
             next = Between(row, row + last + 1);
+            return true;
         }
 
         private readonly ReadOnlySpan<CrowdBody> Between(int fromCell, int toCell) =>
