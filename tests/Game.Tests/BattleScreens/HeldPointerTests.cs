@@ -11,28 +11,15 @@ public sealed class HeldPointerTests : BattleScreenTest
     public void APanelThatOpensUnderTheSteeringPointerIgnoresItUntilItIsLetGo(string key)
     {
         Steer();
-        var panel = OpenUnderPointer(key);
-        var controls = panel.Node.GetAllInChildren<Control>().Where(control => control.IsRunning).ToList();
-        Assert.NotEmpty(controls);
-        var before = (Panels(), Skills());
-
-        foreach (var control in controls) Game.DragTo(control.Node.WorldRect.Center, frames: 3);
-        Game.Release();
-        Assert.False(HearsAClick());
-        Assert.Equal(before, (Panels(), Skills()));
-        Assert.False(panel.IsClosed);
-
-        // The next tap is heard.
-        HostInput.PointerDown(controls[0].Node.WorldRect.Center);
-        HostInput.PointerUp(controls[0].Node.WorldRect.Center);
-        Assert.True(HearsAClick());
+        HeldPointer.AssertIgnoredBy(Game, OpenUnderPointer(key), Skills);
     }
 
     [Fact]
-    public void TheCardTappedAfterLettingGoOverAnotherIsTheOneGranted()
+    public void TheCardTappedAfterLettingGoOverAnotherIsTheOneGrantedAndTheNextLevelUpWaits()
     {
         Withhold(Club);
         Steer();
+        EarnLevel();
         OpenUnderPointer("NewLvUp_Panel");
         var cards = Cards();
         var (first, third) = (cards[0], cards[2]);
@@ -41,10 +28,12 @@ public sealed class HeldPointerTests : BattleScreenTest
         Game.Release();
         Game.Run(0.5f);
         Game.TapAt(first.Node.WorldRect.Center);
-        AwaitPlay();
+        Game.RunUntil(() => Game.Panel<UIBattleLvUp>() is { IsClosed: false } next && !next.Cards.Contains(first), seconds: 3);
+        Game.Run(1);
 
         Assert.Equal(first.skillLv, LevelOf(first.skillId));
         Assert.Equal(third.skillLv - 1, LevelOf(third.skillId));
+        Assert.False(Game.Battle.IsInPlay);
     }
 
     [Fact]
@@ -64,20 +53,7 @@ public sealed class HeldPointerTests : BattleScreenTest
         Game.Panel<UIChest2OpenReward>();
     }
 
-    private static string Panels() => string.Join(", ", UIManager.Instance.OpenPanels.Select(panel => panel.uiName).Order());
-
     private string Skills() => string.Join(", ", Game.Hero.allSkillList.Select(skill => $"{skill.ID} {skill.Lv}"));
-
-    /// <summary>Whether a button sounds its click within half a second.</summary>
-    private bool HearsAClick()
-    {
-        for (var frame = 0; frame < 30; frame++, Game.Step())
-        {
-            var sources = AudioManager.Instance.Node.GetAllInChildren<AudioSource>();
-            if (sources.Any(source => source is { IsPlaying: true, Clip.Key: "ui/click" })) return true;
-        }
-        return false;
-    }
 
     private void Steer()
     {
