@@ -32,7 +32,7 @@ public class ReliabilityTests
     public void TheMonkeyKnowsTheShippedCodes()
     {
         using var game = TestGame.InLobby();
-        game.Tap(game.Open<UIUserInfo>("SettingPannel").Node.GetInChildren<InputField>()!);
+        game.Tap(game.Open<UIUserInfo>(UIUserInfo.Key).Node.GetInChildren<InputField>()!);
         var report = new Monkey(game, new(1)) { MovesPerMischief = int.MaxValue }.Play(minutes: 1);
 
         Assert.Null(report.Failure);

@@ -31,7 +31,7 @@ public sealed partial class TestGame
         LoadSceneManager.Instance.EnterLobbyScene();
         RunUntil(() => !LoadSceneManager.Instance.IsLoading);
         Step(3);
-        if (!withBanner) UIManager.Instance.CloseUI("DingMessage_Panel");
+        if (!withBanner) UIManager.Instance.CloseUI(UIDingMessage.Key);
         Run(0.3f);
     }
 

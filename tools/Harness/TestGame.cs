@@ -43,7 +43,7 @@ public sealed partial class TestGame : HeadlessWorld
     /// <summary>At the launch scene: consents if asked, and presses whichever login button appears.</summary>
     public void LogIn()
     {
-        if (UIManager.Instance.HasUI("PrivacyAgreement_Panel"))
+        if (UIManager.Instance.HasUI(UIPrivacyAgreement.Key))
         {
             Tap("我已阅读");
             Tap("同意");

@@ -28,7 +28,7 @@ public sealed class BattleEndTests
         Assert.Equal(100, game.Battle.InventoryRewardList.Single().count);
         Assert.Equal(won, game.Battle.IsKillFinalBoss);
         Assert.Equal(won, ChapterLevelManager.Instance.GetChapterLevelData(1, 2) != null);
-        Assert.False(UIManager.Instance.HasUI("ResurrectionConfirm"));
+        Assert.False(UIManager.Instance.HasUI(UIGameOver2.Key));
     }
 
     [Theory]

@@ -2,8 +2,8 @@ namespace Lanternfall.Game.Tests.Battle;
 
 public sealed class BattleFlowTests
 {
-    private const string Cards = "NewLvUp_Panel";
-    private const string Chest = "RuvoOpen";
+    private const string Cards = UIBattleLvUp.Key;
+    private const string Chest = UIChest2.Key;
 
     private static UIManager Panels => UIManager.Instance;
 
@@ -11,7 +11,7 @@ public sealed class BattleFlowTests
     public void The_first_battle_waits_for_its_dialogue_and_every_battle_for_its_star_goals()
     {
         using var game = TestGame.Loaded();
-        string[][] openings = [["Duibai_Pannel", "Level_Target"], ["Level_Target"]];
+        string[][] openings = [[UIDialog.Key, UILevelTarget.Key], [UILevelTarget.Key]];
         foreach (var opening in openings)
         {
             game.ChooseBattle();
@@ -83,11 +83,11 @@ public sealed class BattleFlowTests
     public void Closing_a_panel_does_not_resume_with_the_hero_down()
     {
         using var game = TestGame.InEmptyBattle();
-        game.Battle.OpenPausingPanel("Black_Panel");
+        game.Battle.OpenPausingPanel(UIBlack.Key);
         game.Step(3);
         game.Hero.DecHp(game.Hero.Hp);
 
-        Panels.CloseUI("Black_Panel");
+        Panels.CloseUI(UIBlack.Key);
 
         Assert.Equal(BattleStatus.Pause, game.Battle.BattleStatus);
     }
@@ -102,7 +102,7 @@ public sealed class BattleFlowTests
         game.Battle.EndBattleNow();
         game.Run(seconds: 1);
 
-        Assert.Equal(["NewResult"], Panels.OpenPanels.Select(open => open.uiName));
+        Assert.Equal([UIResult2.Key], Panels.OpenPanels.Select(open => open.uiName));
     }
 
     [Fact]

@@ -85,11 +85,11 @@ public sealed class MapTests
             var slime = game.Spawn("101", new(100, 6));
             game.Drop("32", game.Hero.Node.Position);
             game.Run(seconds: 0.5f);
-            Assert.True(UIManager.Instance.HasUI("Black_Panel"));
+            Assert.True(UIManager.Instance.HasUI(UIBlack.Key));
             Assert.Equal(Vector2.Zero, game.Field.CameraBound.Center);
             game.Run(seconds: 1);
 
-            Assert.False(UIManager.Instance.HasUI("Black_Panel"));
+            Assert.False(UIManager.Instance.HasUI(UIBlack.Key));
             Assert.Equal("maps/forest/arena", Chunks.Single(chunk => chunk.CurCell == default).Node.Name);
             Assert.True(slime.IsDestroyed);
             Assert.Equal([finalBoss.monsterConfig.id, "303"], game.Field.Enemies.Select(enemy => enemy.monsterConfig.id));

@@ -98,7 +98,7 @@ public sealed class HudTests : BattleScreenTest
     {
         foreach (var shade in new[] { Color.Black, Color.White })
         {
-            var tip = Game.Open<UIBossTip>("BoosTip_Panel", new UIBossTip_UIData("301", "1", showBossTime: true));
+            var tip = Game.Open<UIBossTip>(UIBossTip.Key, new UIBossTip_UIData("301", "1", showBossTime: true));
             Assert.Equal(shade, tip.Node.GetInChildren<Animator>()!.Node.Get<Image>()!.Color);
             Assert.Contains("距离Boss降临：30:00", Game.Texts);
             Assert.False(Game.Battle.IsInPlay);

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Tests.Foundation;
 
 public sealed class PanelTests
 {
-    private const string Dialog = "Message_Panel";
+    private const string Dialog = UIMessage.Key;
 
     [Fact]
     public void A_double_click_answers_a_dialog_once_and_spares_the_dialog_that_follows()

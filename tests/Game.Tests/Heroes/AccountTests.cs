@@ -57,7 +57,7 @@ public sealed class AccountTests : HeroesTest
     [Fact]
     public void The_level_up_panel_ignores_taps_in_its_first_second()
     {
-        var panel = Game.Open<UIPlayerLvUp>("LvUp_Pannel",
+        var panel = Game.Open<UIPlayerLvUp>(UIPlayerLvUp.Key,
             new UIPlayerLvUp_UIData { lv = 7, rewardList = [new(CurrencyType.Coin, 321)] });
         Game.Tap("等级7");
         Assert.True(!panel.IsClosed && Game.Sees("321"));
@@ -72,7 +72,7 @@ public sealed class AccountTests : HeroesTest
     {
         Roster.UnlockHero("3");
         var firstName = Profile.userName;
-        Game.Open<UIUserInfo>("SettingPannel");
+        Game.Open<UIUserInfo>(UIUserInfo.Key);
         Assert.True(Game.Sees(firstName) && Game.Sees("冒险等级1"));
 
         Game.Tap("更换头像");

@@ -12,7 +12,7 @@ public sealed class TalentTests : HeroesTest
             table.dataList.ForEach(row => row.upgradeLvCost = [new(CurrencyType.Coin, row.lv + 1)]));
         Hold(new(CurrencyType.Coin, 60), new(CurrencyType.Diamond, 0));
         Talents.UnlockTalent("1");
-        Game.Open<UITalentUp>("Talent_UP_Pannel", "1");
+        Game.Open<UITalentUp>(UITalentUp.Key, "1");
 
         for (var lv = 0; lv < 7; lv++) Game.Tap("升级");
         Assert.True(Game.Sees("7/10") && Game.Sees("135") && Game.Sees("32/8"));
@@ -34,7 +34,7 @@ public sealed class TalentTests : HeroesTest
     {
         string[] ids = ["3", "1", "2", "4"];
         foreach (var id in ids) Talents.UnlockTalent(id);
-        Game.Open<UITalent>("Talent_Page");
+        Game.Open<UITalent>(UITalent.Key);
 
         foreach (var id in ids)
         {
@@ -56,7 +56,7 @@ public sealed class TalentTests : HeroesTest
     [Fact]
     public void A_talent_that_its_task_unlocks_behind_the_page_shows_on_return()
     {
-        var page = Game.Open<UITalent>("Talent_Page");
+        var page = Game.Open<UITalent>(UITalent.Key);
         var hint = ConfigManager.Instance.TaskConfigData.Get("1001")!.desc;
         Assert.True(Game.Sees(hint));
 

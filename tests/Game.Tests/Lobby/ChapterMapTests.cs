@@ -63,7 +63,7 @@ public sealed class ChapterMapTests : LobbyTest
         game.Tap(drawer.Node.GetAllInChildren<Button>().First(button => button.Node.Size == new Vector2(96, 120)));
         game.Run(0.3f);
         game.Tap(drawer.Node.GetAllInChildren<IconButton>()[0]);
-        Assert.Equal("OneDay_Panel", game.Panel<UIBase>().uiName);
+        Assert.Equal(UITask2.Key, game.Panel<UIBase>().uiName);
         Leave<UIBase>(game);
 
         var panels = UIManager.Instance.OpenPanels.ToList();

@@ -36,7 +36,7 @@ public sealed class GuideTests : LobbyTest
     {
         using var game = Start(Steps);
         var mask = game.Panel<UIGuideMask>();
-        UIManager.Instance.OpenUI("BuyEnergyPannel");
+        UIManager.Instance.OpenUI(UIBuyEnergy.Key);
         game.Panel<UIBuyEnergy>();
         GuideManager.Instance.NextGuide();
         game.Run(0.5f);

@@ -63,7 +63,7 @@ public sealed class LevelEntryTests : LobbyTest
             game.Panel<UIRoleSelectReward>().Node.GetAllInChildren<CurrencyCountIcon>().Select(icon => icon.currencyType));
         Leave<UIRoleSelectReward>(game);
         game.Tap("关卡目标");
-        game.RunUntil(() => UIManager.Instance.GetUI("Level_Target") != null);
+        game.RunUntil(() => UIManager.Instance.GetUI(UILevelTarget.Key) != null);
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public sealed class LevelListTests : LobbyTest
         AddHardLevel(game);
         LevelManager.Instance.RecordLifeTime("1", 125);
         LevelManager.Instance.RecordLifeTime("1", 60);
-        game.Open<UIMapSelect>("MapSelect_Panel");
+        game.Open<UIMapSelect>(UIMapSelect.Key);
         game.Tap(Shown<MapSelectItem>()[0].Node.Children.Single(child => child.Name == "ui/help"));
         game.RunUntil(() => game.Sees("2分5秒"));
         Leave<UIMapTip>(game);
@@ -43,7 +43,7 @@ public sealed class LevelListTests : LobbyTest
         game.Tap("困难");
         AssertToast(game, "当前关卡普通难度存活30分钟解锁");
         game.Tap("普通");
-        Assert.Equal("RoleSelect_Panel", game.Panel<UIRoleSelect2>().uiName);
+        Assert.Equal(UIRoleSelect2.LevelListKey, game.Panel<UIRoleSelect2>().uiName);
     }
 
     private static void AddHardLevel(TestGame game) => game.EditTable<LevelConfig>(table =>

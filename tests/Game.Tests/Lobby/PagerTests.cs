@@ -50,7 +50,8 @@ public sealed class PagerTests : LobbyTest
     {
         using var game = TestGame.Loaded();
         var pager =
-            LobbyTabManager.Create(new(LobbyTabEnum.Room, "Copy_Page"), new(LobbyTabEnum.Prop, "ShopNew", showTopUI: false));
+            LobbyTabManager.Create(
+                new(LobbyTabEnum.Room, UIMapCopyEntry.Key), new(LobbyTabEnum.Prop, UIShop.Key, showTopUI: false));
         pager.Node.SetParent(UIManager.Instance.Node);
         pager.InitLoad(new("", _ => Enumerable.Empty<Wait>().GetEnumerator()));
         game.Step(3);

@@ -8,8 +8,8 @@ public sealed class RoomTests : LobbyTest
         using var game = TestGame.InLobby(prepare: game => game.SetAccountLevel(5));
         foreach (var (caption, path) in new[]
         {
-            ("任务", "OneDay_Panel"), ("新手", "Recruit_Panel"), ("礼包", "Gift_Pannel"), ("首充", "First_Recharge"),
-            ("月卡", "Monthly_Card"), ("通行证", "Level_Pass"), ("放置收益", "Placement_Income"),
+            ("任务", UITask2.Key), ("新手", UIRecruit.Key), ("礼包", UIGift.Key), ("首充", UIFirstCharge.Key),
+            ("月卡", UIMonthCard.Key), ("通行证", UILevelPass.Key), ("放置收益", UIIdleReward2.Key),
         })
         {
             game.Tap(SideButton(caption));

@@ -19,7 +19,7 @@ public sealed class ExchangeCodeTests
 
         void Enter(string code)
         {
-            game.Tap(game.Open<UIExchangeCode>("ExchangeCode_Panel").Node.GetInChildren<InputField>()!);
+            game.Tap(game.Open<UIExchangeCode>(UIExchangeCode.Key).Node.GetInChildren<InputField>()!);
             game.Type(code);
             game.Tap("兑换");
             game.Run(0.3f);
@@ -30,7 +30,7 @@ public sealed class ExchangeCodeTests
     public void The_profile_takes_a_code_with_blanks_round_it()
     {
         using var game = TestGame.InLobby();
-        game.Tap(game.Open<UIUserInfo>("SettingPannel").Node.GetInChildren<InputField>()!);
+        game.Tap(game.Open<UIUserInfo>(UIUserInfo.Key).Node.GetInChildren<InputField>()!);
         game.Type(" lantern ");
         game.Tap("兑换");
         game.Panel<UIGetProp>();

@@ -9,7 +9,7 @@ public sealed class NoticeTests
     {
         using var game = TestGame.Loaded();
         var before = Diamonds;
-        var confirm = game.Open<UINotice>("NoticePanel").Node.GetInChildren<TextButton>()!;
+        var confirm = game.Open<UINotice>(UINotice.Key).Node.GetInChildren<TextButton>()!;
         var notice = NoticeManager.Instance.NoticeRes!;
         var expected = before + notice.reward.Single(reward => reward.type == CurrencyType.Diamond).count;
         confirm.Clicked!();
@@ -18,7 +18,7 @@ public sealed class NoticeTests
         Assert.Equal(expected, Diamonds);
 
         game.Restart();
-        game.Open<UINotice>("NoticePanel");
+        game.Open<UINotice>(UINotice.Key);
         Assert.True(game.Sees(notice.title) && !game.Sees("随信附赠"));
         game.Tap("确认");
         Assert.Equal(expected, Diamonds);
@@ -30,7 +30,7 @@ public sealed class NoticeTests
         using var game = TestGame.Loaded();
         var before = Diamonds;
         game.Cloud.Hang("getNotice");
-        game.Open<UINotice>("NoticePanel");
+        game.Open<UINotice>(UINotice.Key);
         Assert.True(game.Sees("暂时没有新的消息"));
         game.Tap("确认");
         game.Cloud.Heal();

@@ -15,7 +15,7 @@ public sealed class SharingTests
         Share.StopRecordVideo();
         foreach (var left in new[] { 2, 1 })
         {
-            game.Open<UIShareBouncePlus>("ShareBouncePlus_Panel");
+            game.Open<UIShareBouncePlus>(UIShareBouncePlus.Key);
             Assert.True(game.Sees($"奖励次数:{left} / 2"));
             game.Tap("立即分享");
         }
@@ -25,7 +25,7 @@ public sealed class SharingTests
         Assert.Equal(1, Share.ShareDataStore.shareVideoCount);
         game.Clock.Jump(TimeSpan.FromDays(1));
         var shared = false;
-        game.Open<UIShareBounce>("ShareBounce_Panel",
+        game.Open<UIShareBounce>(UIShareBounce.Key,
             new UIShareBounce_UIData { shareType = ShareBounceType.Share, shareCb = () => shared = true });
         game.Tap("立即分享");
         Assert.Equal((true, 1, 0), (shared, Share.ShareDataStore.shareCount, Share.ShareDataStore.shareVideoCount));

@@ -45,7 +45,7 @@ public sealed class IdleRewardTests
         using var game = Start("""[{"id": "1", "condition": "DrawIdleReward", "count": 9}]""");
         Idle.DrawReward();
         game.Clock.Jump(TimeSpan.FromSeconds(1797));
-        game.Open<UIIdleReward2>("Placement_Income");
+        game.Open<UIIdleReward2>(UIIdleReward2.Key);
         game.Tap("00:0");
         game.RunUntil(() => game.Sees("最小领取时间为30分钟"));
 
@@ -61,7 +61,7 @@ public sealed class IdleRewardTests
         using var game = Start();
         Idle.DrawReward();
         game.Pass(minutes: 60);
-        game.Open<UIIdleReward2>("Placement_Income");
+        game.Open<UIIdleReward2>(UIIdleReward2.Key);
         game.Pass(minutes: 120);
         game.Tap("领取");
         game.Tap("确定");
@@ -74,7 +74,7 @@ public sealed class IdleRewardTests
         using var game = Start(at: "2026-03-11 22:00");
         Idle.DrawReward();
         game.Pass(minutes: 60);
-        game.Open<UIIdleReward2>("Placement_Income");
+        game.Open<UIIdleReward2>(UIIdleReward2.Key);
         game.Tap("快速放置");
         foreach (var button in new[] { "x20", "免费" })
         {
@@ -105,7 +105,7 @@ public sealed class IdleRewardTests
         game.EditTable<RoomActConfig>(config => config.idleRewardList = [new(Coin, 1), new(Coin, 100)]);
         CommonDataManager.Instance.RecordIdleRewardTime();
         game.Pass(minutes);
-        game.Open<UIIdleReward>("IdleReward_Panel");
+        game.Open<UIIdleReward>(UIIdleReward.Key);
         Assert.Equal(minutes > 180, game.Sees("当前奖励达到最大值"));
         game.Tap(button);
 

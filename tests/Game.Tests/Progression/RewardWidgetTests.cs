@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Tests.Progression;
 
 public sealed class RewardWidgetTests
 {
-    private const string PopUp = "Get_Props";
+    private const string PopUp = UIGetProp.Key;
 
     [Fact]
     public void The_pop_up_grants_on_confirmation_and_only_once()

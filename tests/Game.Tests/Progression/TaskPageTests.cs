@@ -33,7 +33,7 @@ public sealed class TaskPageTests
         using var game = Start(Rows, Boxes);
         Tasks.RecordTask(TaskCondition.LoginCount, 1);
         Tasks.RecordTask(TaskCondition.OwnRoleCount, new TaskConditionParam { count = 2 });
-        var page = game.Open<UITask2>("OneDay_Panel");
+        var page = game.Open<UITask2>(UITask2.Key);
         var rows = page.Node.GetAllInChildren<TaskItem>();
         var box = page.Node.GetInChildren<TaskTotalActiveBox>()!;
         Assert.Equal(["2", "10", "1"], rows.Select(row => row.taskData!.id));
@@ -62,7 +62,7 @@ public sealed class TaskPageTests
     {
         using var game = Start(Rows, Boxes, "2026-03-11 23:59:55.6");
         Tasks.RecordTask(TaskCondition.EnemyCount, 4);
-        game.Open<UITask2>("OneDay_Panel");
+        game.Open<UITask2>(UITask2.Key);
         Assert.True(game.Sees("杀敌4/10"));
 
         game.RunUntil(() => game.Sees("杀敌0/10"), seconds: 6);
@@ -76,7 +76,7 @@ public sealed class TaskPageTests
     public void The_weekly_tab_counts_down_to_Monday_or_the_new_year(string now, string left)
     {
         using var game = Start(Rows, Boxes, now);
-        var page = game.Open<UITask2>("OneDay_Panel");
+        var page = game.Open<UITask2>(UITask2.Key);
         game.Tap("每周任务");
 
         Assert.True(game.Sees(left));
@@ -90,7 +90,7 @@ public sealed class TaskPageTests
         using var game = Start(Rows, Boxes);
         Tasks.RecordTask(TaskCondition.LoginCount, 1);
         game.Pass(minutes: 24 * 60);
-        var page = game.Open<UIRecruit>("Recruit_Panel");
+        var page = game.Open<UIRecruit>(UIRecruit.Key);
         var prize = page.Node.GetInChildren<EquipIcon>()!;
         Assert.Equal([false, false, true, true, true], page.Node.GetAllInChildren<TaskRecruitDayTab>().Select(tab => tab.isLock));
         Assert.True(game.Sees("首日") && !game.Sees("三日"));

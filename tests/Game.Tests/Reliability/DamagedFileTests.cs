@@ -89,7 +89,7 @@ public sealed class DamagedFileTests
         Prefs.SetInt("Mine", 3);
         game.Data.Unreadable = Prefs.FileName;
         game.RestartAtLaunch();
-        Assert.True(UIManager.Instance.HasUI("PrivacyAgreement_Panel"));
+        Assert.True(UIManager.Instance.HasUI(UIPrivacyAgreement.Key));
         EnterLobby(game);
 
         game.Data.Unreadable = null;

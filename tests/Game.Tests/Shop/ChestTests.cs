@@ -67,7 +67,7 @@ public sealed class ChestTests
         using var game = TestGame.Loaded();
         var (price, pieces) = (Row("201").currency.count, EquipCount);
         SetDiamonds(price * 3);
-        game.Open<UIShop>("ShopNew");
+        game.Open<UIShop>(UIShop.Key);
         game.Hammer(game.All<EquipChestItem>()[0].BuyButton);
         game.Run(1);
         Assert.False(game.Sees("返回") || game.Sees("全部翻开"));
@@ -108,7 +108,7 @@ public sealed class ChestTests
         OnlyDraw(game, RandomChestRewardType.Equip);
         var pieces = EquipCount;
         SetDiamonds(Row("102").currency.count * 2);
-        game.Open<UIShop>("ShopNew");
+        game.Open<UIShop>(UIShop.Key);
         game.Tap("十连");
         for (var deal = 1; deal <= 2; deal++)
         {
@@ -163,10 +163,10 @@ public sealed class ChestTests
         Assert.False(last.IsOpen);
         for (var hero = 0; hero < 10; hero++)
         {
-            game.RunUntil(() => UIManager.Instance.GetUI("GetRole_Pannel") != null);
+            game.RunUntil(() => UIManager.Instance.GetUI(UIGetRole.Key) != null);
             game.Run(1);
             Assert.Equal(hero + 1, game.All<DrawCardItem>().Count(card => card.IsOpen));
-            UIManager.Instance.CloseUI("GetRole_Pannel");
+            UIManager.Instance.CloseUI(UIGetRole.Key);
         }
         game.Run(0.5f);
         game.Tap("返回");
@@ -178,13 +178,13 @@ public sealed class ChestTests
     {
         using var game = TestGame.Loaded();
         var (diamonds, pieces) = (Diamonds, EquipCount);
-        game.Open<UIShop>("ShopNew");
+        game.Open<UIShop>(UIShop.Key);
         game.Hammer(game.Label("免费"));
         game.Restart();
         Assert.Equal((diamonds, pieces + 1), (Diamonds, EquipCount));
 
         game.Clock.Jump(TimeSpan.FromHours(Row("201").watchAdCd) - TimeSpan.FromSeconds(3.4));
-        game.Open<UIShop>("ShopNew");
+        game.Open<UIShop>(UIShop.Key);
         Assert.DoesNotContain("免费", game.Texts);
         game.RunUntil(() => game.Texts.Contains("免费"), seconds: 5);
     }
@@ -193,7 +193,7 @@ public sealed class ChestTests
     public void The_odds_are_listed_from_the_rarest_prize_down()
     {
         using var game = TestGame.Loaded();
-        game.Open<UIShop>("ShopNew");
+        game.Open<UIShop>(UIShop.Key);
         game.Tap(game.All<ShopRoleRandom>().Single().Node.GetInChildren<Button>()!);
         game.Run(0.5f);
         var odds = RandomChestManager.RowsOf(ConfigManager.Instance.ShopRandomChestConfig.Get("1")!)

@@ -9,7 +9,7 @@ public sealed class FirstChargeTests
     {
         using var game = TestGame.Loaded();
         int Claimable() => game.Texts.Count(text => text == "领取");
-        game.Open<UIFirstCharge>("First_Recharge");
+        game.Open<UIFirstCharge>(UIFirstCharge.Key);
         Assert.Equal(0, Claimable());
         game.Tap("前往充值");
         game.Run(1);
@@ -20,14 +20,14 @@ public sealed class FirstChargeTests
         game.ConfirmReward();
 
         var pieces = EquipCount;
-        game.Open<UIFirstCharge>("First_Recharge");
+        game.Open<UIFirstCharge>(UIFirstCharge.Key);
         Assert.Equal(1, Claimable());
         game.Hammer(game.Label("领取"));
         game.ConfirmReward();
 
         game.Clock.Jump(TimeSpan.FromHours(14 + 24));
         game.Restart();
-        game.Open<UIFirstCharge>("First_Recharge");
+        game.Open<UIFirstCharge>(UIFirstCharge.Key);
         Assert.Equal((3, 2, pieces + 1), (FirstChargeManager.Instance.GetPassDay(), Claimable(), EquipCount));
         game.Tap("累充30");
         Assert.Equal(0, Claimable());
@@ -40,7 +40,7 @@ public sealed class FirstChargeTests
         Assert.False(FirstChargeManager.Instance.IsAllDraw());
         game.EditTable<FirstChargeRewardConfig>(table => table.dataList.Clear());
         Assert.True(FirstChargeManager.Instance.IsAllDraw());
-        game.Tap(game.Open<UIFirstCharge>("First_Recharge").Node.Get<DialogFrame>()!.CloseButton);
+        game.Tap(game.Open<UIFirstCharge>(UIFirstCharge.Key).Node.Get<DialogFrame>()!.CloseButton);
         Assert.False(game.IsOpen<UIFirstCharge>());
     }
 }

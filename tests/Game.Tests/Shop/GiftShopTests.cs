@@ -9,7 +9,7 @@ public sealed class GiftShopTests
     {
         using var game = TestGame.Loaded();
         var pack = Row("1401");
-        game.Open<UIGift>("Gift_Pannel");
+        game.Open<UIGift>(UIGift.Key);
         game.Tap(game.All<GiftSubBottomTab>()[2]);
         game.Run(1);
         var buy = game.All<ShopItem2>()[0].Node.GetInChildren<FaceButton>()!;
@@ -24,7 +24,7 @@ public sealed class GiftShopTests
 
         // The player leaves the confirmation while the order is being made, and comes back to it.
         game.Panel<UIGiftBuySure>().CloseUI();
-        UIManager.Instance.OpenUI("GiftBuySurePanel", pack.id);
+        UIManager.Instance.OpenUI(UIGiftBuySure.Key, pack.id);
         game.Pay();
         game.ConfirmReward();
         Assert.False(game.IsOpen<UIGiftBuySure>());
@@ -44,7 +44,7 @@ public sealed class GiftShopTests
         var before = Held(CurrencyType.SilveryKey);
         for (var visit = 1; visit <= gift.buyLimitCount + 1; visit++)
         {
-            game.Open<UIGift>("Gift_Pannel", new UIGift_UIData("3", 21));
+            game.Open<UIGift>(UIGift.Key, new UIGift_UIData("3", 21));
             game.Run(1);
             game.Hammer(game.All<ShopItem2>()[^1].Node.GetInChildren<FaceButton>()!);
             game.Restart();
@@ -79,7 +79,7 @@ public sealed class GiftShopTests
     {
         using var game = TestGame.Loaded();
         game.EditTable<GiftMainShopConfig>(table => table.Get("2")!.subShopIdRange.Clear());
-        game.Open<UIGift>("Gift_Pannel");
+        game.Open<UIGift>(UIGift.Key);
         Assert.NotEmpty(game.All<ShopItem2>());
         game.Tap("夜市");
         Assert.Empty(game.All<ShopItem2>());

@@ -19,7 +19,7 @@ public sealed class LevelPassTests
         }
         game.SetAccountLevel(first.expLv);
         SetDiamonds(0);
-        game.Open<UILevelPass>("Level_Pass");
+        game.Open<UILevelPass>(UILevelPass.Key);
         AssertRefused(1, 0, "冒险等级不足");
         AssertRefused(0, ^1, "激活后可领取");
         game.Tap(Icon(0, 0));
@@ -35,7 +35,7 @@ public sealed class LevelPassTests
         game.ConfirmReward();
 
         game.Restart();
-        game.Open<UILevelPass>("Level_Pass");
+        game.Open<UILevelPass>(UILevelPass.Key);
         Assert.True(game.Sees("已激活"));
         AssertRefused(0, 0, "已领取奖励");
         AssertRefused(0, ^1, "已领取奖励");

@@ -14,19 +14,19 @@ public sealed class MonthCardTests
         using var game = TestGame.Loaded();
         var (onBuying, daily) = (DiamondsIn(Card("1").buyRewardList), DiamondsIn(Card("1").dayRewardList));
         SetDiamonds(0);
-        game.Open<UIMonthCard>("Monthly_Card");
+        game.Open<UIMonthCard>(UIMonthCard.Key);
         game.Hammer(game.All<MonthCardItem>()[0].Node.GetInChildren<FaceButton>()!);
         game.Pay();
         Assert.Single(game.Cloud.Calls, "createOrder");
 
         game.Restart(quitFirst: false);
-        game.Open<UIMonthCard>("Monthly_Card");
+        game.Open<UIMonthCard>(UIMonthCard.Key);
         game.ConfirmReward();
         game.Tap("领取");
         game.ConfirmReward();
 
         game.Restart();
-        game.Open<UIMonthCard>("Monthly_Card");
+        game.Open<UIMonthCard>(UIMonthCard.Key);
         Assert.True(game.Sees("剩30天") && game.Sees("今日已领") && !game.IsOpen<UIGetProp>());
         Assert.Equal(onBuying + daily, Diamonds);
 
@@ -43,7 +43,7 @@ public sealed class MonthCardTests
         Cards.ActiveMonthCard("2");
         for (var opening = 0; opening < 3; opening++)
         {
-            var panel = game.Open<UIMonthCard>("Monthly_Card");
+            var panel = game.Open<UIMonthCard>(UIMonthCard.Key);
             while (game.IsOpen<UIGetProp>()) game.ConfirmReward();
             panel.CloseUI();
             game.Run(0.5f);
@@ -57,14 +57,14 @@ public sealed class MonthCardTests
         using var game = TestGame.Loaded();
         SetDiamonds(0);
         Cards.ActiveMonthCard("1");
-        var panel = game.Open<UIMonthCard>("Monthly_Card");
+        var panel = game.Open<UIMonthCard>(UIMonthCard.Key);
         Assert.True(game.IsOpen<UIGetProp>());
         InventoryManager.Instance.DrawAndShowReward([new(CurrencyType.Coin, 5)]);
         game.ConfirmReward();
         panel.CloseUI();
         game.Run(0.5f);
 
-        game.Open<UIMonthCard>("Monthly_Card");
+        game.Open<UIMonthCard>(UIMonthCard.Key);
         game.ConfirmReward();
         Assert.Equal(DiamondsIn(Card("1").buyRewardList), Diamonds);
     }
@@ -93,9 +93,9 @@ public sealed class MonthCardTests
     public void The_flash_sale_runs_from_the_first_look_and_ends_before_the_players_eyes()
     {
         using var game = TestGame.Loaded();
-        game.Open<UIMonthCard>("Monthly_Card").CloseUI();
+        game.Open<UIMonthCard>(UIMonthCard.Key).CloseUI();
         game.Clock.Jump(TimeSpan.FromHours(Card("3").flashSaleTime) - TimeSpan.FromSeconds(4.5));
-        game.Open<UIMonthCard>("Monthly_Card");
+        game.Open<UIMonthCard>(UIMonthCard.Key);
         Assert.True(game.Sees("特惠"));
         game.RunUntil(() => !game.Sees("特惠"), seconds: 6);
 
@@ -110,7 +110,7 @@ public sealed class MonthCardTests
     {
         using var game = TestGame.Loaded();
         game.EditTable<MonthCardConfig>(table => table.Get("1")!.buyShopId = "gone");
-        UIManager.Instance.OpenUI("Monthly_Card");
+        UIManager.Instance.OpenUI(UIMonthCard.Key);
         game.Run(0.5f);
         game.ExpectError("gone");
         Assert.Null(game.All<MonthCardItem>()[0].Node.GetInChildren<FaceButton>());

@@ -68,9 +68,9 @@ public sealed class OfferTests
             Template.Of(() => ActivePageRoomItem.Create(rule, null)).Instantiate(UIManager.Instance.Node);
         Assert.False(Icon("3").Node.ActiveSelf || Icon("gone").Node.ActiveSelf);
 
-        game.Open<UIActivePageSuperWeapon>("ExgratiaWeapon_Pannel").CloseUI();
+        game.Open<UIActivePageSuperWeapon>(UIActivePageSuperWeapon.Key).CloseUI();
         game.Clock.Jump(TimeSpan.FromHours(hours) - TimeSpan.FromSeconds(5));
-        game.Open<UIActivePageSuperWeapon>("ExgratiaWeapon_Pannel");
+        game.Open<UIActivePageSuperWeapon>(UIActivePageSuperWeapon.Key);
         var icon = Icon("3");
         Assert.True(icon.Node.ActiveSelf);
         game.RunUntil(() => !icon.Node.ActiveSelf, seconds: 7);
@@ -80,7 +80,7 @@ public sealed class OfferTests
     public void The_hero_page_leads_to_the_supply_box_in_the_lobby()
     {
         using var game = TestGame.InLobby();
-        game.Open<UIActivePageHero>("ExgratiaHero_Pannel");
+        game.Open<UIActivePageHero>(UIActivePageHero.Key);
         game.Tap("前往开启");
         game.Run(0.5f);
         SetDiamonds(Row("101").currency.count);
@@ -89,8 +89,8 @@ public sealed class OfferTests
     }
 
     [Theory]
-    [InlineData("Exgratia_Pannel")]
-    [InlineData("Exgratiayueka_Pannel")]
+    [InlineData(UIActivePageOneBuy.Key)]
+    [InlineData(UIActivePageMonthCard.Key)]
     public void A_page_without_its_rows_says_so_and_closes(string page)
     {
         using var game = TestGame.Loaded();

@@ -11,7 +11,7 @@ public sealed class PurchaseTests
         var pack = Row("411");
         var wicks = Held(CurrencyType.Fragment);
         SetDiamonds(pack.currency.count - 1);
-        game.Open<UIShop>("ShopNew");
+        game.Open<UIShop>(UIShop.Key);
         game.Tap(pack.shopName);
         game.Run(0.5f);
         game.Tap(game.Label("购买"));
@@ -34,7 +34,7 @@ public sealed class PurchaseTests
         using var game = TestGame.Loaded();
         var pack = Row("301");
         SetDiamonds(0);
-        game.Open<UIShop>("ShopNew");
+        game.Open<UIShop>(UIShop.Key);
         game.Tap(pack.shopName);
         game.Pay(confirm: false);
         Assert.Equal((0, 0), (Diamonds, ShopManager.Instance.GetTotalPayMoney()));
@@ -69,7 +69,7 @@ public sealed class PurchaseTests
         Assert.True(shop.OnOrderPaid("from an earlier run", "301", null));
         Assert.Equal(["second failed"], heard);
         game.Step(2);
-        UIManager.Instance.CloseUI("Get_Props");
+        UIManager.Instance.CloseUI(UIGetProp.Key);
 
         game.Pay();
         Assert.Equal(["second failed", "first bought"], heard);

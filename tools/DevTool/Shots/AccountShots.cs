@@ -5,18 +5,18 @@ public sealed class AccountShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
     [
-        Of("LvUp_Pannel", data: () => new UIPlayerLvUp_UIData
+        Of(UIPlayerLvUp.Key, data: () => new UIPlayerLvUp_UIData
         {
             lv = PlayerExpManager.Instance.PlayerLv,
             rewardList = PlayerExpManager.Instance.GetPlayerExpCanRewardList(),
         }),
-        Of("SettingPannel"),
+        Of(UIUserInfo.Key),
         Of(UIUserChangeIcon.Key),
         Of(UIUserChangeName.Key),
-        new("Talent_Page", TalentTab),
-        Of("Talent_UP_Pannel", data: () => "5"),
-        Of("Talent_UP_Pannel", "-full", () => "2"),
-        Of("Talent_UP_Pannel", "-locked", () => "8"),
+        new(UITalent.Key, TalentTab),
+        Of(UITalentUp.Key, data: () => "5"),
+        Of(UITalentUp.Key, "-full", () => "2"),
+        Of(UITalentUp.Key, "-locked", () => "8"),
     ];
 
     private static Shot Of(string key, string state = "", Func<object>? data = null) => new(key + state, setup =>

@@ -13,32 +13,32 @@ public sealed class BattleScreenShots : IShotSet
         During("BattleScene-hud-boss", MeetBoss, wait: 0.1f),
         During("BattleScene-hud-rounds", _ => { }, level: 2),
         During("HpDecNum", ShowTieredNumbers, wait: 0.25f),
-        Panel("Duibai_Pannel", wait: 2),
+        Panel(UIDialog.Key, wait: 2),
         Panel("Duibai_Pannel-hero", then: Answer, wait: 2),
-        Panel("Level_Target", () => new UILevelTarget_UIData(1, 1, false)),
-        Panel("NewLvUp_Panel"),
+        Panel(UILevelTarget.Key, () => new UILevelTarget_UIData(1, 1, false)),
+        Panel(UIBattleLvUp.Key),
         Panel("NewLvUp_Panel-paid", then: game => RerollUntil(game, card => card.skillId == "202")),
         During("NewLvUp_Panel-heal", OfferHealing),
-        Panel("NewPaused"),
-        Panel("PauseItemInfoPanel", () => new UIPauseItemInfo_UIData("102", 5, SkillOffers.Owned[0], SkillOffers.Owned)),
-        Panel("CombinList_Panel"),
-        Panel("HurtInfo_Panel"),
-        Panel("Resource_Had"),
-        Panel("CombineTip_Pannel", () => "102", wait: 4),
-        Panel("RuvoOpen", wait: 0.8f),
-        During("RuvoOpenReward", game => OpenChestOf(game, 1)),
+        Panel(UIPause.Key),
+        Panel(UIPauseItemInfo.Key, () => new UIPauseItemInfo_UIData("102", 5, SkillOffers.Owned[0], SkillOffers.Owned)),
+        Panel(UICombinList2.Key),
+        Panel(UIHurtInfo.Key),
+        Panel(UIBattleResourceBag.Key),
+        Panel(UICombinTip.Key, () => "102", wait: 4),
+        Panel(UIChest2.Key, wait: 0.8f),
+        During(UIChest2OpenReward.Key, game => OpenChestOf(game, 1)),
         During("RuvoOpenReward-three", game => OpenChestOf(game, 3)),
-        During("ResurrectionConfirm", Fall, wait: 3.6f),
-        During("NewResult", Win, wait: 2),
+        During(UIGameOver2.Key, Fall, wait: 3.6f),
+        During(UIResult2.Key, Win, wait: 2),
         During("NewResult-defeat", game => game.Hero.KillSelf(), wait: 3),
-        Panel("BoosTip_Panel", () => new UIBossTip_UIData("301", "1", showBossTime: false)),
+        Panel(UIBossTip.Key, () => new UIBossTip_UIData("301", "1", showBossTime: false)),
         Panel("BoosTip_Panel-beaten", () =>
         {
             LevelManager.Instance.RecordKillBoss("1");
             return new UIBossTip_UIData("302", "1", showBossTime: true);
         }),
-        Panel("DoubleSpeedTip_Panel"),
-        Panel("Map_Panel"),
+        Panel(UIDoubleSpeedTip.Key),
+        Panel(UIMap.Key),
     ];
 
     private static Shot Panel(string key, Func<object?>? data = null, Action<TestGame>? then = null, float wait = 1) =>
@@ -127,7 +127,7 @@ public sealed class BattleScreenShots : IShotSet
     private static void OfferHealing(TestGame game)
     {
         foreach (var row in ConfigManager.Instance.SkillConfigData.GetAll()) game.Battle.RemoveSkillRandomId(row.id);
-        game.Battle.OpenPausingPanel("NewLvUp_Panel");
+        game.Battle.OpenPausingPanel(UIBattleLvUp.Key);
     }
 
     private static void OpenChestOf(TestGame game, int rewards)

@@ -4,10 +4,10 @@ public sealed class FoundationShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
     [
-        Panel("Message_Panel", new UIMessage_UIData { msg = "确定要放弃这次冒险吗？", tip = "已经获得的战利品会保留", needAd = true }),
-        Panel("MessageBox_Panel", "金币不足"),
-        Panel("Black_Panel"),
-        Panel("Set_Panel"),
+        Panel(UIMessage.Key, new UIMessage_UIData { msg = "确定要放弃这次冒险吗？", tip = "已经获得的战利品会保留", needAd = true }),
+        Panel(UIMessageBox.Key, "金币不足"),
+        Panel(UIBlack.Key),
+        Panel(UISet.Key),
         new("loading", setup =>
         {
             var game = TestGame.Loaded(setup);

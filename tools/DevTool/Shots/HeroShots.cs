@@ -41,7 +41,7 @@ public sealed class HeroShots : IShotSet
             game.Tap("合成");
         }),
         Of(UIEquipQualityGuideTip.Key, seconds: 2),
-        Of("Combin_Info"),
+        Of(UIEquipCombinInfo.Key),
         Of(UIRateUp.Key),
         Of(UIWakeUpFreeFragment.Key),
         Of(UIRingFree.Key),

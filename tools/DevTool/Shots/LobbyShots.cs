@@ -5,7 +5,7 @@ public sealed class LobbyShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         Lobby("LobbyScene", accountLevel: 1),
-        Lobby("Room_Page"),
+        Lobby(UIRoom2.Key),
         Lobby("Room_Page-map", ShowMap),
         Lobby("Room_Page-map-2", game =>
         {
@@ -19,35 +19,35 @@ public sealed class LobbyShots : IShotSet
         }),
         Lobby("LobbyScene-shop", game => game.TapTab(LobbyTabEnum.Prop)),
         Lobby("LobbyScene-talents", game => game.TapTab(LobbyTabEnum.Task)),
-        Lobby("Copy_Page", game => game.TapTab(LobbyTabEnum.Card)),
-        Panel("CopyDetails", 1),
-        Lobby("Map_Rule", game =>
+        Lobby(UIMapCopyEntry.Key, game => game.TapTab(LobbyTabEnum.Card)),
+        Panel(UIMapCopyDetailEntry.Key, 1),
+        Lobby(UIMapRule.Key, game =>
         {
             var row = ConfigManager.Instance.MapCopyLevelConfigData.Get(2)!;
-            game.Open<UIBase>("Map_Rule", new UIMapRule_UIData(row.ruleDesc, row.rewardTypeList));
+            game.Open<UIBase>(UIMapRule.Key, new UIMapRule_UIData(row.ruleDesc, row.rewardTypeList));
         }),
-        Panel("Explore_Rewards", new UIExploreReward_UIData(Constant.ChapterLevelStarRewardRound, 10)),
-        Panel("Unlock_Pannel", new UIUnlockTip_UIData("1")),
-        Panel("Role_Select", new UIRoleSelect2_UIData(1, 3, isMapCopy: false)),
+        Panel(UIExploreReward.Key, new UIExploreReward_UIData(Constant.ChapterLevelStarRewardRound, 10)),
+        Panel(UIUnlockTip.Key, new UIUnlockTip_UIData("1")),
+        Panel(UIRoleSelect2.Key, new UIRoleSelect2_UIData(1, 3, isMapCopy: false)),
         Lobby("Role_Select-copy", game =>
         {
             foreach (var id in new[] { "2", "3", "4", "5", "8" }) HeroManager.Instance.AddOrSetHeroData(id, HeroState.Unlock);
             HeroManager.Instance.SelectHero("3");
-            var panel = game.Open<UIBase>("Role_Select", new UIRoleSelect2_UIData(1, 1, isMapCopy: true));
+            var panel = game.Open<UIBase>(UIRoleSelect2.Key, new UIRoleSelect2_UIData(1, 1, isMapCopy: true));
             game.Tap(panel.Node.GetInChildren<BattleSkillIconItem>()!);
         }),
-        Lobby("RoleSelectRewardPanel",
-            game => game.Open<UIBase>("RoleSelectRewardPanel", ConfigManager.Instance.GetChapterLevelConfig(2, 1)!.rewardList)),
-        Panel("RoleSelect_Panel"),
-        Panel("MapSelect_Panel"),
-        Lobby("MapTip_Panel", game =>
+        Lobby(UIRoleSelectReward.Key,
+            game => game.Open<UIBase>(UIRoleSelectReward.Key, ConfigManager.Instance.GetChapterLevelConfig(2, 1)!.rewardList)),
+        Panel(UIRoleSelect2.LevelListKey),
+        Panel(UIMapSelect.Key),
+        Lobby(UIMapTip.Key, game =>
         {
             LevelManager.Instance.RecordLifeTime("1", 125);
-            game.Open<UIBase>("MapTip_Panel", ConfigManager.Instance.LevelConfigData.Get("1"));
+            game.Open<UIBase>(UIMapTip.Key, ConfigManager.Instance.LevelConfigData.Get("1"));
         }),
-        Questions("StarGameSelect_Pannel", answered: 0),
+        Questions(UIStartGameSelect.Key, answered: 0),
         Questions("StarGameSelect_Pannel-weapons", answered: 2),
-        Guide("UIGuideMask", steps: 0),
+        Guide(UIGuideMask.Key, steps: 0),
         Guide("UIGuideMask-button", steps: 1),
         Guide("UIGuideMask-reply", steps: 3),
     ];

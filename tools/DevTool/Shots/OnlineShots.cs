@@ -10,15 +10,15 @@ public sealed class OnlineShots : IShotSet
             game.Tap("同意");
             game.Run(3);
         }),
-        Launch("PrivacyAgreement_Panel", _ => { }),
-        Launch("PrivacyAgreementDetail_Panel", game => game.Tap("《隐私政策》")),
-        Launch("YS_Pannel", game => game.Tap("拒绝")),
-        Panel(PayRequest.SheetKey, new PayRequest("一袋钻石", 30)),
-        Panel("NoticePanel"),
-        Panel("ExchangeCode_Panel"),
-        Played("HideHero_Panel", TestGame.Loaded, _ => ExchangeCodeManager.Instance.Redeem("MOONSHADE")),
-        Panel("ShareBounce_Panel", new UIShareBounce_UIData { shareType = ShareBounceType.Share }),
-        Panel("ShareBouncePlus_Panel", new UIShareBounce_UIData { shareType = ShareBounceType.VideoShare }),
+        Launch(UIPrivacyAgreement.Key, _ => { }),
+        Launch(UIPrivacyAgreementDetail.Key, game => game.Tap("《隐私政策》")),
+        Launch(UIPrivateNoAgree.Key, game => game.Tap("拒绝")),
+        Panel(UIPaySheet.Key, new PayRequest("一袋钻石", 30)),
+        Panel(UINotice.Key),
+        Panel(UIExchangeCode.Key),
+        Played(UIHideHero.Key, TestGame.Loaded, _ => ExchangeCodeManager.Instance.Redeem("MOONSHADE")),
+        Panel(UIShareBounce.Key, new UIShareBounce_UIData { shareType = ShareBounceType.Share }),
+        Panel(UIShareBouncePlus.Key, new UIShareBounce_UIData { shareType = ShareBounceType.VideoShare }),
         Played("RecordBtn", TestGame.Loaded, game =>
         {
             RecordBtn.Create(shareInStop: true).Node.SetParent(UIManager.Instance);

@@ -4,31 +4,31 @@ public sealed class ProgressionShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
     [
-        Panel("Get_Props", () =>
+        Panel(UIGetProp.Key, () =>
             Rewards(new(CurrencyType.Coin, 12400), new(CurrencyType.Diamond, 60), new(CurrencyType.RandomRoleFragment, 1))),
         Panel("Get_Props-many", ManyRewards),
-        Panel("Prob_Details", () => CurrencyType.Diamond),
-        Panel("OneDay_Panel"),
+        Panel(UIPropDetail.Key, () => CurrencyType.Diamond),
+        Panel(UITask2.Key),
         Panel("OneDay_Panel-weekly", then: game =>
         {
             game.Tap("每周任务");
             game.Tap(game.Panel<UITask2>().Node.GetAllInChildren<TaskTotalActiveBox>()[^1]);
         }),
-        Panel("Recruit_Panel"),
-        Panel("DingMessage_Panel", () => TaskManager.Instance.HasActComplete = TaskManager.Instance.HasTaskComplete = true),
-        Panel("BuyEnergyPannel", then: _ =>
+        Panel(UIRecruit.Key),
+        Panel(UIDingMessage.Key, () => TaskManager.Instance.HasActComplete = TaskManager.Instance.HasTaskComplete = true),
+        Panel(UIBuyEnergy.Key, then: _ =>
         {
             InventoryManager.Instance.AddCurrencyCount(CurrencyType.Coin, 122_450);
             UITop.Create().Node.SetParent(UIManager.Instance.Node);
         }),
-        Panel("Placement_Income"),
+        Panel(UIIdleReward2.Key),
         Panel("Placement_Income-waiting", () =>
         {
             IdleRewardManager.Instance.DrawReward();
             return null;
         }),
-        Panel("Quick_Idle"),
-        Panel("IdleReward_Panel"),
+        Panel(UIQuickIdle.Key),
+        Panel(UIIdleReward.Key),
     ];
 
     private static Shot Panel(string key, Func<object?>? data = null, Action<TestGame>? then = null) => new(key, setup =>

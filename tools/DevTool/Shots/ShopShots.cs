@@ -4,7 +4,7 @@ public sealed class ShopShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("ShopNew", setup =>
+        new(UIShop.Key, setup =>
         {
             var game = TestGame.InLobby(setup);
             game.TapTab(LobbyTabEnum.Prop);
@@ -13,13 +13,13 @@ public sealed class ShopShots : IShotSet
         Panel("ShopNew-chests",
             () => ShopManager.Instance.GetShopBuyItemData("201").LastWatchAdTime = TimeUtils.Now.AddMinutes(-95), ScrollTo(420)),
         Panel("ShopNew-packs", then: ScrollTo(1500)),
-        Panel("BuySurePannel", () => "402"),
-        Panel("TenDraw", TenDraws, game => TurnCards(game, 4)),
+        Panel(UIBuyConfirm.Key, () => "402"),
+        Panel(UITenDraw.Key, TenDraws, game => TurnCards(game, 4)),
         Panel("TenDraw-open", TenDraws, game => TurnCards(game, 10)),
         Panel("TenDraw-single", () => new UITenDraw_UIData("201", [Equip("102", EquipQuality.Blue)]), game => TurnCards(game, 1)),
         Panel("TenDraw-key", () => new UITenDraw_UIData("203", [Equip("102", EquipQuality.Blue)]), game => TurnCards(game, 1)),
-        Panel("ChestDetails", () => new UIChestDetails_UIData("1")),
-        Panel("Gift_Pannel"),
+        Panel(UIChestDetails.Key, () => new UIChestDetails_UIData("1")),
+        Panel(UIGift.Key),
         Panel("Gift_Pannel-levels", () =>
         {
             Pay("1401");
@@ -31,20 +31,20 @@ public sealed class ShopShots : IShotSet
             Pay("2101");
             return new UIGift_UIData("3", 21);
         }),
-        Panel("GiftBuySurePanel", () => "1301"),
-        Panel("Monthly_Card"),
+        Panel(UIGiftBuySure.Key, () => "1301"),
+        Panel(UIMonthCard.Key),
         Panel("Monthly_Card-owned", OwnTwoCards),
-        Panel("First_Recharge", () => Pay("301")),
-        Panel("Level_Pass", then: _ => LevelPassManager.Instance.DrawLevelPassReward(2, LevelPassLvData.Normal)),
-        Panel("LevelPassBuyConfirmPanel"),
-        Panel("Exgratia_Pannel"),
-        Panel("ExgratiaWeapon_Pannel"),
-        Panel("ExgratiaShowLv_Pannel", () => 5),
-        Panel("Exgratiayueka_Pannel",
+        Panel(UIFirstCharge.Key, () => Pay("301")),
+        Panel(UILevelPass.Key, then: _ => LevelPassManager.Instance.DrawLevelPassReward(2, LevelPassLvData.Normal)),
+        Panel(UILevelPassBuyConfirm.Key),
+        Panel(UIActivePageOneBuy.Key),
+        Panel(UIActivePageSuperWeapon.Key),
+        Panel(UIActivePageExpLv.Key, () => 5),
+        Panel(UIActivePageMonthCard.Key,
             () => MonthCardManager.Instance.MonthCardStoreData.FirstEnterDateTime = TimeUtils.Now.AddMinutes(-200)),
-        Panel("ExgratiaStar_Pannel"),
-        Panel("Exgratiatouzi_Pannel"),
-        Panel("ExgratiaHero_Pannel"),
+        Panel(UIActivePageGift.Key),
+        Panel(UIActivePageLevelPass.Key),
+        Panel(UIActivePageHero.Key),
     ];
 
     /// <param name="prepare">Gives the panel's open data; one that takes none ignores it.</param>

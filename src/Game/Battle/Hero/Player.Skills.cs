@@ -56,6 +56,6 @@ public sealed partial class Player
         var common = CommonDataManager.Instance;
         if (common.CommonData.superWeaponMergeTip || !skill.IsMaxLv || !IsWeapon(skill) || skill.SkillConfig.isSuper) return;
         common.RecordSuperWeaponMergeTip();
-        Battle.OpenPausingPanel("CombineTip_Pannel", skill.ID);
+        Battle.OpenPausingPanel(UICombinTip.Key, skill.ID);
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class BattleScene : MonoSingleton<BattleScene>, ISceneSing
         Events.On(BattleEvent.OnBattleEnd, OnBattleEnd);
         Events.On(BattleEvent.OnBattleTimeChange, CreateMonsters);
         Events.On(BattleEvent.OnAddHitEnemyCount, CheckSpecialRound);
-        Events.On(BattleEvent.OnUpgradeLv, () => Battle.OpenPausingPanel("NewLvUp_Panel"));
+        Events.On(BattleEvent.OnUpgradeLv, () => Battle.OpenPausingPanel(UIBattleLvUp.Key));
         Events.On(BattleEvent.OnBossTipClose, OnBossTipClose);
     }
 
@@ -126,11 +126,11 @@ public sealed partial class BattleScene : MonoSingleton<BattleScene>, ISceneSing
         SetUpField();
         if (!CommonDataManager.Instance.CommonData.openStartDialog)
         {
-            yield return Show("Duibai_Pannel");
+            yield return Show(UIDialog.Key);
             CommonDataManager.Instance.RecordOpenStartDialog();
         }
         if (Battle.PassStar <= 2)
-            yield return Show("Level_Target", new UILevelTarget_UIData(Battle.chapter, Battle.level, Battle.isMapCopy));
+            yield return Show(UILevelTarget.Key, new UILevelTarget_UIData(Battle.chapter, Battle.level, Battle.isMapCopy));
         StartBattle();
     }
 

@@ -32,7 +32,7 @@ public sealed partial class BattleManager
         if (BattleStatus == BattleStatus.GameOver) return;
         var isOver = HasWatchAdRelive || HasUseSuperRelife;
         if (isOver) EndBattle();
-        UIManager.Instance.OpenUI(isOver ? "NewResult" : "ResurrectionConfirm");
+        UIManager.Instance.OpenUI(isOver ? UIResult2.Key : UIGameOver2.Key);
     }
 
     /// <summary>Settles the battle, once.</summary>

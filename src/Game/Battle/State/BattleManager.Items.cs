@@ -36,7 +36,7 @@ public sealed partial class BattleManager
                 Hero.AddHp(Maths.Floor(RecoveryShare * Hero.MaxHp), true);
                 break;
             case BattleItemType.Box:
-                OpenPausingPanel("RuvoOpen");
+                OpenPausingPanel(UIChest2.Key);
                 break;
             case BattleItemType.AddSkill:
                 Hero.AddOrUpgradeSkill(item.skillId);
@@ -51,8 +51,7 @@ public sealed partial class BattleManager
 
     private static IEnumerator<Wait> EnterBossDoor(string id, string onceCreateConfigId)
     {
-        const string Cover = "Black_Panel";
-        UIManager.Instance.OpenUI(Cover);
+        UIManager.Instance.OpenUI(UIBlack.Key);
         yield return Wait.Seconds(0.2f);
 
         // The hero goes first: the map drops whatever is made far from him.
@@ -60,6 +59,6 @@ public sealed partial class BattleManager
         MapManager.Instance.CreateBossMap(id);
         BattleScene.Instance.CreateOnceSpawnById(onceCreateConfigId);
         yield return Wait.Seconds(0.8f);
-        UIManager.Instance.CloseUI(Cover);
+        UIManager.Instance.CloseUI(UIBlack.Key);
     }
 }

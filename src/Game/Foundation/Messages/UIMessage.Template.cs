@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Foundation;
 
 public sealed partial class UIMessage
 {
-    [Template("Message_Panel")]
+    [Template(Key)]
     private static DialogFrame Build(UIMessage panel) =>
         Kit.Dialog("提示", panel.OnCloseBtnClick,
             Kit.Column(Theme.Gap,

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Foundation;
 /// <summary>The dialog: a message with one or two buttons. It has begun to close by the time a button's call-back runs.</summary>
 public sealed partial class UIMessage : UIBase
 {
+    public const string Key = "Message_Panel";
+
     private Label msgText = null!;
     private Label tipText = null!;
     private Label leftBtnText = null!;

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Foundation;
 public sealed partial class UIMessageBox
 {
     // On a canvas of its own, so that a panel which opens just after it does not bury it.
-    [Template("MessageBox_Panel")]
+    [Template(Key)]
     private static Node Build(UIMessageBox panel) =>
         Kit.Layer(
                 Kit.Column(0,

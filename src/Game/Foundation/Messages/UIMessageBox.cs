@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Foundation;
 /// <summary>The toast: one text that shows for a moment and closes itself.</summary>
 public sealed partial class UIMessageBox : UIBase
 {
+    public const string Key = "MessageBox_Panel";
+
     private Label boxText = null!;
     private Group selfCanvasGroup = null!;
     private Tween? seqAnim;

@@ -3,11 +3,13 @@ namespace Lanternfall.Game.Foundation;
 /// <summary>The offer to put the game on the device's home screen, which a desktop has no use for.</summary>
 public sealed class UISet : UIBase
 {
+    public const string Key = "Set_Panel";
+
     private void OnSaveDesktopBtnClick()
     {
     }
 
-    [Template("Set_Panel")]
+    [Template(Key)]
     private static DialogFrame Build(UISet panel) =>
         Kit.Dialog("添加到桌面", panel.CloseUI,
             Kit.Icon("heroes/wick/portrait", 180),

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Foundation;
 
-/// <summary>Makes the button on its node open a panel: <c>button.With(new CommonOpenUI("Monthly_Card"))</c>.</summary>
+/// <summary>Makes the button on its node open a panel: <c>button.With(new CommonOpenUI(UIMonthCard.Key))</c>.</summary>
 public sealed class CommonOpenUI(string uiName) : Behaviour
 {
     public void OnClick()

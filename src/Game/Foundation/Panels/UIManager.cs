@@ -39,10 +39,10 @@ public sealed partial class UIManager : MonoSingleton<UIManager>, ISceneSingleto
         }, progressCb));
 
     /// <summary>Shows a toast.</summary>
-    public void OpenMsgBox(string msg) => OpenUI("MessageBox_Panel", msg);
+    public void OpenMsgBox(string msg) => OpenUI(UIMessageBox.Key, msg);
 
     /// <summary>Shows a dialog.</summary>
-    public void OpenMsgPanel(UIMessage_UIData data) => OpenUI("Message_Panel", data);
+    public void OpenMsgPanel(UIMessage_UIData data) => OpenUI(UIMessage.Key, data);
 
     public UIBase? GetUI(string uiPath) => uiDict.GetValueOrDefault(uiPath)?.Panel;
 

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Heroes;
 
 public sealed partial class UIPlayerLvUp
 {
-    [Template("LvUp_Pannel")]
+    [Template(Key)]
     private static Image Build(UIPlayerLvUp panel) =>
         Kit.Shade(
                 Kit.TapArea(panel.OnCloseBtnClick),

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Heroes;
 /// <summary>Announces a new account level and shows the rewards that came with it.</summary>
 public sealed partial class UIPlayerLvUp : UIBase
 {
+    public const string Key = "LvUp_Pannel";
+
     /// <summary>Real seconds in which a tap does not close it, as it may open under the player's finger.</summary>
     private const float MinShowSeconds = 1;
 

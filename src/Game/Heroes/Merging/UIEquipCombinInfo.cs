@@ -3,7 +3,9 @@ namespace Lanternfall.Game.Heroes;
 /// <summary>The rules of merging, in words.</summary>
 public sealed class UIEquipCombinInfo : UIBase
 {
-    [Template("Combin_Info")]
+    public const string Key = "Combin_Info";
+
+    [Template(Key)]
     private static DialogFrame Build(UIEquipCombinInfo panel) =>
         Kit.Dialog("合成说明", panel.CloseUI,
             Kit.Icon("icons/lobby/merge", 128),

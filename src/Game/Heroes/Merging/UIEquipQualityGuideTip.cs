@@ -29,7 +29,7 @@ public sealed class UIEquipQualityGuideTip : UIBase
     {
         isAnimEnd = true;
         if (GuideManager.Instance.Step is not { } step) return;
-        if (step.tipBtnUI == Key) UIManager.Instance.OpenUI(UIGuideMask.Path);
+        if (step.tipBtnUI == Key) UIManager.Instance.OpenUI(UIGuideMask.Key);
         else CloseUI();
     }
 

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Heroes;
 
 public sealed partial class UIUserInfo
 {
-    [Template("SettingPannel")]
+    [Template(Key)]
     private static DialogFrame Build(UIUserInfo panel) =>
         Kit.Dialog("个人信息", panel.CloseUI,
             Kit.Column(20,

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Heroes;
 /// <summary>The profile and settings: name, photo, account level, sound, exchange codes and the legal texts.</summary>
 public sealed partial class UIUserInfo : UIBase
 {
+    public const string Key = "SettingPannel";
+
     private Label userNameText = null!;
     private Label userIdText = null!;
     private ProfilePhoto profilePhoto = null!;

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Heroes;
 public sealed partial class UITalent
 {
     // The lobby's top bar covers the first 120 pixels, and its bottom bar the last 150.
-    [Template("Talent_Page")]
+    [Template(Key)]
     private static Image Build(UITalent page)
     {
         page.topCardList = [.. Enumerable.Range(0, TalentManager.MaxEquipCount).Select(_ => TalentCardItem.Create())];

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Heroes;
 /// <summary>The lobby's talent page: the equipped cards on top, and every card below.</summary>
 public sealed partial class UITalent : UIBase
 {
+    public const string Key = "Talent_Page";
+
     private readonly List<TalentCardItem> cardList = [];
     private ScrollView talentItemContent = null!;
     private List<TalentCardItem> topCardList = [];

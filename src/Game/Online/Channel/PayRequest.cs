@@ -3,7 +3,6 @@ namespace Lanternfall.Game.Online;
 /// <summary>What the pay sheet asks the player, and the answer.</summary>
 public sealed class PayRequest(string itemName, float price)
 {
-    public const string SheetKey = "PaySheet_Panel";
 
     public string ItemName => itemName;
     public float Price => price;
@@ -14,9 +13,9 @@ public sealed class PayRequest(string itemName, float price)
 
     private IEnumerator<Wait> Asking(UIManager panels, Action<bool> answer)
     {
-        var noSheet = Wait.Until(() => panels.IsDestroyed || !panels.HasUI(SheetKey));
+        var noSheet = Wait.Until(() => panels.IsDestroyed || !panels.HasUI(UIPaySheet.Key));
         yield return noSheet;
-        if (!panels.IsDestroyed) panels.OpenUI(SheetKey, this);
+        if (!panels.IsDestroyed) panels.OpenUI(UIPaySheet.Key, this);
         yield return noSheet;
         answer(IsConfirmed);
     }

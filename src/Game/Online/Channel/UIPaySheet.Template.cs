@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Online;
 
 public sealed partial class UIPaySheet
 {
-    [Template(PayRequest.SheetKey)]
+    [Template(Key)]
     private static DialogFrame Build(UIPaySheet panel) =>
         Kit.Dialog("模拟支付", panel.CloseUI,
             Kit.Column(8,

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Online;
 /// <summary>The channel's question before a payment. Closing it in any way but by its confirm button is a refusal.</summary>
 public sealed partial class UIPaySheet : UIBase
 {
+    public const string Key = "PaySheet_Panel";
+
     private Label itemText = null!;
     private Label priceText = null!;
     private PayRequest request = null!;

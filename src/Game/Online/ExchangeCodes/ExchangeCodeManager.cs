@@ -37,7 +37,7 @@ public sealed class ExchangeCodeManager()
 
     /// <summary>Redeems a code from either source, and shows the player what came of it.</summary>
     public void Redeem(string? typed) => Redeem(typed, GetCodeReward,
-        gained => UIManager.Instance.OpenUI("Get_Props", new UIGetProp_UIData { rewardList = [gained] }));
+        gained => UIManager.Instance.OpenUI(UIGetProp.Key, new UIGetProp_UIData { rewardList = [gained] }));
 
     /// <returns>Whether the player got something.</returns>
     public bool Redeem(string? typed, Func<string, ExchangeCodeReward?> lookUp, Action<CurrencyCount> showGain)
@@ -67,7 +67,7 @@ public sealed class ExchangeCodeManager()
         if (heroes.GetHeroData(heroId) is { state: HeroState.Unlock or HeroState.WakeUp }) return Refuse("兑换失败，英雄已拥有");
         heroes.FindHero(heroId);
         heroes.CheckHeroTimeUnlock();
-        UIManager.Instance.OpenUI("HideHero_Panel", heroId);
+        UIManager.Instance.OpenUI(UIHideHero.Key, heroId);
         return true;
     }
 

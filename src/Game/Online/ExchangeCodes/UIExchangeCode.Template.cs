@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Online;
 
 public sealed partial class UIExchangeCode
 {
-    [Template("ExchangeCode_Panel")]
+    [Template(Key)]
     private static DialogFrame Build(UIExchangeCode panel)
     {
         panel.inputField = Kit.InputField("请输入兑换码", characterLimit: 32);

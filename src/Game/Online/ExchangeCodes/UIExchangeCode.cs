@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Online;
 /// <summary>Redeems the codes of the shipped table only; the profile panel also knows the cloud's.</summary>
 public sealed partial class UIExchangeCode : UIBase
 {
+    public const string Key = "ExchangeCode_Panel";
+
     private InputField inputField = null!;
     private string fillCode = "";
 

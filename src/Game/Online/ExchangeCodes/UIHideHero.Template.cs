@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Online;
 
 public sealed partial class UIHideHero
 {
-    [Template("HideHero_Panel")]
+    [Template(Key)]
     private static Image Build(UIHideHero panel) =>
         Kit.Shade(
                 Kit.Rays(760, Theme.Violet.WithAlpha(0.6f)).At(0, 130),

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Online;
 /// <summary>Presents the hero whom a code has just brought. Its open data is the hero's id.</summary>
 public sealed partial class UIHideHero : UIBase
 {
+    public const string Key = "HideHero_Panel";
+
     private SkeletonImage figure = null!;
     private Label nameText = null!;
     private Label descText = null!;

@@ -32,7 +32,7 @@ public sealed partial class LaunchScene : Behaviour
     protected override void OnFirstFrame()
     {
         if (Prefs.GetInt(UIPrivacyAgreement.AgreePrivacy) != 0) OnAgreePrivacy();
-        else UIManager.Instance.OpenUI("PrivacyAgreement_Panel", (Action)OnAgreePrivacy);
+        else UIManager.Instance.OpenUI(UIPrivacyAgreement.Key, (Action)OnAgreePrivacy);
     }
 
     private static void OnUserAgreementBtnClick() => UIPrivacyAgreementDetail.Open("agreement");

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Online;
 
 public sealed partial class UINotice
 {
-    [Template("NoticePanel")]
+    [Template(Key)]
     private static DialogFrame Build(UINotice panel) =>
         Kit.Dialog("公告", 640, null,
             Kit.Card(

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Online;
 /// <summary>Shows the current notice, and gives its reward once.</summary>
 public sealed partial class UINotice : UIBase
 {
+    public const string Key = "NoticePanel";
+
     private readonly List<CurrencyCountIcon> currencyList = [];
     private Label titleText = null!;
     private Label descText = null!;
@@ -31,7 +33,7 @@ public sealed partial class UINotice : UIBase
             rewardList = null;
             NoticeManager.Instance.DrawNoticeReward(responseId);
             InventoryManager.Instance.AddCurrencyCount(rewards);
-            UIManager.Instance.OpenUI("Get_Props", new UIGetProp_UIData { rewardList = rewards });
+            UIManager.Instance.OpenUI(UIGetProp.Key, new UIGetProp_UIData { rewardList = rewards });
         }
         CloseUI();
     }

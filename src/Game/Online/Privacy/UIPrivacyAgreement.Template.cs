@@ -7,7 +7,7 @@ public sealed partial class UIPrivacyAgreement
         "<link=\"privacy\"><color=#2f7fe0>《隐私政策》</color></link>。\n\n" +
         "游戏会为你建立一个本机账号，并保存游戏进度和游玩记录。默认情况下，这些内容只留在这台电脑上。";
 
-    [Template("PrivacyAgreement_Panel")]
+    [Template(Key)]
     private static DialogFrame Build(UIPrivacyAgreement panel) =>
         Kit.Dialog("温馨提示", null,
             Kit.Column(0, panel.contentText = Kit.Ink(Summary).Wrapped(Align.Left).With(new ClickPoint(panel.OnContentClick)))

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Online;
 /// <summary>Asks for consent, once per installation. Its open data is the action that waits for it.</summary>
 public sealed partial class UIPrivacyAgreement : UIBase
 {
+    public const string Key = "PrivacyAgreement_Panel";
+
     public const string AgreePrivacy = nameof(AgreePrivacy);
 
     private Label contentText = null!;
@@ -11,7 +13,7 @@ public sealed partial class UIPrivacyAgreement : UIBase
 
     public override void OnOpen(object? uiData) => agreeCb = uiData as Action;
 
-    private static void OnRefuseBtnClick() => UIManager.Instance.OpenUI("YS_Pannel");
+    private static void OnRefuseBtnClick() => UIManager.Instance.OpenUI(UIPrivateNoAgree.Key);
 
     private void OnAgreeBtnClick()
     {

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Online;
 
 public sealed partial class UIPrivacyAgreementDetail
 {
-    [Template("PrivacyAgreementDetail_Panel")]
+    [Template(Key)]
     private static DialogFrame Build(UIPrivacyAgreementDetail panel)
     {
         panel.agreementTextAsset = Assets.Get<TextAsset>("text/agreement.txt");

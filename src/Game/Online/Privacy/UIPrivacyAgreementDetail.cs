@@ -3,13 +3,15 @@ namespace Lanternfall.Game.Online;
 /// <summary>Shows the document that its open data names: "agreement" or "privacy".</summary>
 public sealed partial class UIPrivacyAgreementDetail : UIBase
 {
+    public const string Key = "PrivacyAgreementDetail_Panel";
+
     private TextAsset? agreementTextAsset;
     private TextAsset? privacyTextAsset;
     private Label titleText = null!;
     private Label textContent = null!;
     private ScrollView scroll = null!;
 
-    public static void Open(string document) => UIManager.Instance.OpenUI("PrivacyAgreementDetail_Panel", document);
+    public static void Open(string document) => UIManager.Instance.OpenUI(Key, document);
 
     public override void OnOpen(object? uiData)
     {

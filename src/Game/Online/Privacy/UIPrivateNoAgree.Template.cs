@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Online;
 
 public sealed partial class UIPrivateNoAgree
 {
-    [Template("YS_Pannel")]
+    [Template(Key)]
     private static DialogFrame Build(UIPrivateNoAgree panel) =>
         Kit.Dialog("后会有期", null,
             Kit.Column(Theme.Gap,

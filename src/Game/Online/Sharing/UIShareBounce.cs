@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Online;
 /// <summary>Offers to double a battle's rewards for a share. The opener does the doubling.</summary>
 public sealed partial class UIShareBounce : ShareOffer
 {
+    public const string Key = "ShareBounce_Panel";
+
     private Label descText = null!;
 
     public override void OnOpen(object? uiData)

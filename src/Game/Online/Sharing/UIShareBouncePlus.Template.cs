@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Online;
 
 public sealed partial class UIShareBouncePlus
 {
-    [Template("ShareBouncePlus_Panel")]
+    [Template(Key)]
     private static DialogFrame Build(UIShareBouncePlus panel) =>
         panel.Frame("分享有礼",
             panel.bonusIcon = CurrencyCountIcon.Create(150),

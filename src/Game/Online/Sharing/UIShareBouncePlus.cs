@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Online;
 /// <summary>Offers coupons for sharing the last recording.</summary>
 public sealed partial class UIShareBouncePlus : ShareOffer
 {
+    public const string Key = "ShareBouncePlus_Panel";
+
     private const int Coupons = 10;
     private const int RewardsPerDay = 2;
 

@@ -40,7 +40,7 @@ public sealed partial class DingMsgItem : Behaviour
     private void OnBtnClick()
     {
         if (msgType == DingMsgType.ActComplete)
-            LobbyTabManager.Instance.MoveTo(LobbyTabEnum.Room, () => UIManager.Instance.OpenUI("OneDay_Panel"));
+            LobbyTabManager.Instance.MoveTo(LobbyTabEnum.Room, () => UIManager.Instance.OpenUI(UITask2.Key));
         else if (FeatureLock.Admit(PlayerExpUnlockFunction.Talent, 0)) LobbyTabManager.Instance.MoveTo(LobbyTabEnum.Task);
     }
 }

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Progression;
 
 public sealed partial class UIDingMessage
 {
-    [Template(Path)]
+    [Template(Key)]
     private static Node Build(UIDingMessage panel)
     {
         panel.topDistance = 12;

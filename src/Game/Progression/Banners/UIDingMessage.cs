@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Progression;
 /// </summary>
 public sealed partial class UIDingMessage : UIBase
 {
-    private const string Path = "DingMessage_Panel";
+    public const string Key = "DingMessage_Panel";
     private const float DropSeconds = 0.2f, PauseSeconds = 0.5f, HoldSeconds = 4.5f, LiftSeconds = 0.21f;
 
     private readonly List<DingMsgItem> dingMsgItemList = [];
@@ -16,7 +16,7 @@ public sealed partial class UIDingMessage : UIBase
     /// <summary>Opens the banner if there is anything to announce.</summary>
     public static void OpenIfDue()
     {
-        if (TaskManager.Instance is { HasActComplete: true } or { HasTaskComplete: true }) UIManager.Instance.OpenUI(Path);
+        if (TaskManager.Instance is { HasActComplete: true } or { HasTaskComplete: true }) UIManager.Instance.OpenUI(Key);
     }
 
     public override void OnOpen(object? uiData)

@@ -32,6 +32,6 @@ public sealed partial class MapSelect2Item : Behaviour
     private void OnBtnClick()
     {
         if (Record == null) UIManager.Instance.OpenMsgBox("关卡未解锁");
-        else UIManager.Instance.OpenUI("Role_Select", new UIRoleSelect2_UIData(chapter, level, isMapCopy: false));
+        else UIManager.Instance.OpenUI(UIRoleSelect2.Key, new UIRoleSelect2_UIData(chapter, level, isMapCopy: false));
     }
 }

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Progression;
 /// <summary>The rewards for collected stars, of the main chapters or of one map copy.</summary>
 public sealed partial class UIExploreReward : UIBase
 {
+    public const string Key = "Explore_Rewards";
+
     private readonly List<ExploreRewardItem> itemList = [];
     private Label starText = null!;
     private ScrollView scrollView = null!;

@@ -118,7 +118,7 @@ public sealed partial class UIMapSelect2 : UIBase, IPressHandler, IDragHandler, 
         Waiting.StarReward(Constant.ChapterLevelStarRewardRound, ChapterLevelManager.Instance.GetTotalStar());
 
     private static void OnStarBtnClick() => UIManager.Instance.OpenUI(
-        "Explore_Rewards",
+        UIExploreReward.Key,
         new UIExploreReward_UIData(Constant.ChapterLevelStarRewardRound, ChapterLevelManager.Instance.GetTotalStar()));
 
     private readonly record struct ChapterLevelMapItem(int chapter, int level, Vector2 pos);

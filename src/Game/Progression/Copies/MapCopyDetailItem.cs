@@ -37,6 +37,7 @@ public sealed partial class MapCopyDetailItem : Behaviour
     private void OnBtnClick()
     {
         if (Record == null) UIManager.Instance.OpenMsgBox(Demand);
-        else UIManager.Instance.OpenUI("Role_Select", new UIRoleSelect2_UIData(config.chapter, config.level, isMapCopy: true));
+        else
+            UIManager.Instance.OpenUI(UIRoleSelect2.Key, new UIRoleSelect2_UIData(config.chapter, config.level, isMapCopy: true));
     }
 }

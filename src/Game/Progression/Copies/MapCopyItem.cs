@@ -29,11 +29,12 @@ public sealed partial class MapCopyItem : Behaviour
 
     private void OnBtnClick()
     {
-        if (config != null && FeatureLock.Admit(gate)) UIManager.Instance.OpenUI("CopyDetails", config.chapter);
+        if (config != null && FeatureLock.Admit(gate)) UIManager.Instance.OpenUI(UIMapCopyDetailEntry.Key, config.chapter);
     }
 
     private void OnHelpBtnClick()
     {
-        if (config != null) UIManager.Instance.OpenUI("Map_Rule", new UIMapRule_UIData(config.ruleDesc, config.rewardTypeList));
+        if (config != null)
+            UIManager.Instance.OpenUI(UIMapRule.Key, new UIMapRule_UIData(config.ruleDesc, config.rewardTypeList));
     }
 }

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Progression;
 
 public sealed partial class UIMapCopyDetailEntry
 {
-    [Template(Path)]
+    [Template(Key)]
     private static PageFrame Build(UIMapCopyDetailEntry panel)
     {
         var list = Kit.List(Theme.Gap);

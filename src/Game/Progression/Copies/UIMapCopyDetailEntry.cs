@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Progression;
 /// <summary>One map copy with its difficulties. The open data is the copy's chapter.</summary>
 public sealed partial class UIMapCopyDetailEntry : UIBase
 {
-    private const string Path = "CopyDetails";
+    public const string Key = "CopyDetails";
 
     private readonly List<MapCopyDetailItem> itemList = [];
     private Label titleText = null!;
@@ -15,7 +15,7 @@ public sealed partial class UIMapCopyDetailEntry : UIBase
     private static MapCopyManager Copies => MapCopyManager.Instance;
 
     /// <summary>For the entry screen, which lies on top of this panel and uses up free entries.</summary>
-    public static void RefreshIfOpen() => (UIManager.Instance.GetUI(Path) as UIMapCopyDetailEntry)?.RefreshCounts();
+    public static void RefreshIfOpen() => (UIManager.Instance.GetUI(Key) as UIMapCopyDetailEntry)?.RefreshCounts();
 
     public override void OnOpen(object? uiData)
     {
@@ -45,7 +45,7 @@ public sealed partial class UIMapCopyDetailEntry : UIBase
     private void OnStarBtnClick()
     {
         if (config != null)
-            UIManager.Instance.OpenUI("Explore_Rewards",
+            UIManager.Instance.OpenUI(UIExploreReward.Key,
                 new UIExploreReward_UIData(config.starRewardIdRound, Copies.GetTotalStar(config.chapter)));
     }
 }

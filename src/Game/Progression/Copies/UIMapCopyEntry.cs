@@ -3,13 +3,15 @@ namespace Lanternfall.Game.Progression;
 /// <summary>The lobby's page of map copies.</summary>
 public sealed class UIMapCopyEntry : UIBase
 {
+    public const string Key = "Copy_Page";
+
     private MapCopyItem[] itemList = [];
 
     protected override void OnFirstFrame() => ConfigManager.Instance.AddAllConfigLoadedCb(() =>
         CommonUtils.InitListItem(ConfigManager.Instance.MapCopyLevelConfigData.dataList, itemList,
             (row, item, _) => item.Init(row.chapter)));
 
-    [Template("Copy_Page")]
+    [Template(Key)]
     private static Image Build(UIMapCopyEntry page)
     {
         page.itemList = [MapCopyItem.Create("mine"), MapCopyItem.Create("shrine"), MapCopyItem.Create("forge")];

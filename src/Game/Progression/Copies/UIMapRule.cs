@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Progression;
 /// <summary>The rules of a map copy, and the kinds of reward that it gives.</summary>
 public sealed class UIMapRule : UIBase
 {
+    public const string Key = "Map_Rule";
+
     private readonly List<CurrencyCountIcon> iconList = [];
     private Label ruleText = null!;
     private Node rewardGo = null!;
@@ -17,7 +19,7 @@ public sealed class UIMapRule : UIBase
             rewardContent);
     }
 
-    [Template("Map_Rule")]
+    [Template(Key)]
     private static DialogFrame Build(UIMapRule panel) =>
         Kit.Dialog("副本规则", 660, panel.CloseUI,
             Kit.Column(0, panel.ruleText = Kit.Ink(size: 26).Wrapped(Align.Left)).Padded(28, 28).On(Skin.Card).StretchX(),

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Progression;
 
 public sealed partial class UIPropDetail
 {
-    [Template("Prob_Details")]
+    [Template(Key)]
     private static DialogFrame Build(UIPropDetail panel) =>
         Kit.Dialog("物品详情", panel.CloseUI,
             Kit.Row(Theme.Margin,

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Progression;
 /// <summary>Says what a currency is and how much of it the player has. Opened with the <see cref="CurrencyType"/>.</summary>
 public sealed partial class UIPropDetail : UIBase
 {
+    public const string Key = "Prob_Details";
+
     private CurrencyCountIcon currencyIcon = null!;
     private Label propNameText = null!;
     private Label descText = null!;

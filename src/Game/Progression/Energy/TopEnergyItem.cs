@@ -27,7 +27,7 @@ public sealed partial class TopEnergyItem : Behaviour
     {
         var energy = EnergyManager.Instance;
         if (energy.GetCurrencyRemainderCount() > 0 || energy.GetWatchAdRemainderCount() > 0)
-            UIManager.Instance.OpenUI("BuyEnergyPannel");
+            UIManager.Instance.OpenUI(UIBuyEnergy.Key);
         else UIManager.Instance.OpenMsgBox("今日补充体力次数已用完");
     }
 }

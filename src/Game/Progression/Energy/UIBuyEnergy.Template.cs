@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Progression;
 
 public sealed partial class UIBuyEnergy
 {
-    [Template("BuyEnergyPannel")]
+    [Template(Key)]
     private static DialogFrame Build(UIBuyEnergy panel)
     {
         var buy = Kit.PriceButton("", null, "", ButtonStyle.Primary, panel.OnCurrencyBtnClick);

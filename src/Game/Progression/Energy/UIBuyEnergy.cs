@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Progression;
 /// <summary>The day's energy refills, for a currency or a video. It closes when both are used up.</summary>
 public sealed partial class UIBuyEnergy : UIBase
 {
+    public const string Key = "BuyEnergyPannel";
+
     private Node currencyGo = null!;
     private Label currencyGainText = null!;
     private Label currencyRemainderText = null!;

@@ -34,7 +34,7 @@ public sealed class GuideManager() : RecordOwner<GuideManager, GuideStoreData>("
     /// <summary>Shows the running step, unless it names a page: that page then shows it.</summary>
     public void OpenUIGuideMask()
     {
-        if (Step is { tipBtnUI: "" }) UIManager.Instance.OpenUI(UIGuideMask.Path);
+        if (Step is { tipBtnUI: "" }) UIManager.Instance.OpenUI(UIGuideMask.Key);
     }
 
     public void PassGuideId(GuideType type)

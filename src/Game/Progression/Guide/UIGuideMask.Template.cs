@@ -5,7 +5,7 @@ public sealed partial class UIGuideMask
     private static readonly Color Cover = Color.Hex(0x120c24, 0.7f);
 
     // The root takes the pointer on the whole screen: it is the cover that swallows clicks.
-    [Template(Path)]
+    [Template(Key)]
     private static Node Build(UIGuideMask panel) =>
         Kit.Layer(
             panel.guideMask = Hole(panel),

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Progression;
 /// <summary>The guide's overlay: a spoken line, or a dark cover with a hole over one button. It hides between steps.</summary>
 public sealed partial class UIGuideMask : UIBase, IClickHandler
 {
-    public const string Path = "UIGuideMask";
+    public const string Key = "UIGuideMask";
     private const float HandSeconds = 0.5f, HandRoom = 130;
 
     private Node guideMask = null!;
@@ -17,7 +17,7 @@ public sealed partial class UIGuideMask : UIBase, IClickHandler
     /// <summary>The button under the hole.</summary>
     public Node? Target { get; private set; }
 
-    public static void PointAt(Node button) => UIManager.Instance.OpenUI(Path, new UIGuideMask_UIData { btnGo = button });
+    public static void PointAt(Node button) => UIManager.Instance.OpenUI(Key, new UIGuideMask_UIData { btnGo = button });
 
     public override void OnOpen(object? uiData)
     {

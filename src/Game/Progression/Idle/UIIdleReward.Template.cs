@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Progression;
 
 public sealed partial class UIIdleReward
 {
-    [Template("IdleReward_Panel")]
+    [Template(Key)]
     private static DialogFrame Build(UIIdleReward panel) =>
         Kit.Dialog("放置奖励", 660, panel.CloseUI,
             IdleScene.Create(panel.rewardTimeText = Kit.Text(size: 32).Wide(280).Wrapped()),

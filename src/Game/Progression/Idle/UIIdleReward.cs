@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Progression;
 /// <summary>The older idle offer: coins and wicks that fill up over three hours, on a clock of their own.</summary>
 public sealed partial class UIIdleReward : UIBase
 {
+    public const string Key = "IdleReward_Panel";
+
     private static readonly TimeSpan FullTime = TimeSpan.FromHours(3);
 
     private Label rewardTimeText = null!;

@@ -4,7 +4,7 @@ public sealed partial class UIIdleReward2
 {
     private const float IconSize = 116;
 
-    [Template("Placement_Income")]
+    [Template(Key)]
     private static DialogFrame Build(UIIdleReward2 panel) =>
         Kit.Dialog("放置收益", 660, panel.CloseUI,
             IdleScene.Create(

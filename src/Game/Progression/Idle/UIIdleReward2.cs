@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Progression;
 /// <summary>The idle income: how long it has run, its rate and what has built up.</summary>
 public sealed partial class UIIdleReward2 : UIBase
 {
+    public const string Key = "Placement_Income";
+
     private readonly List<CurrencyCount> totalRewardCurrencyList = [];
     private readonly List<CurrencyCountIcon> rewardIcons = [];
     private CountDownTimeItem2 countDownTimeItem = null!;
@@ -78,7 +80,7 @@ public sealed partial class UIIdleReward2 : UIBase
 
     private static void OnQuickBtnClick()
     {
-        if (Idle.HasQuickIdleLeft()) UIManager.Instance.OpenUI("Quick_Idle");
+        if (Idle.HasQuickIdleLeft()) UIManager.Instance.OpenUI(UIQuickIdle.Key);
         else UIManager.Instance.OpenMsgBox("今日快速放置奖励次数已用完");
     }
 }

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Progression;
 
 public sealed partial class UIQuickIdle
 {
-    [Template("Quick_Idle")]
+    [Template(Key)]
     private static DialogFrame Build(UIQuickIdle panel)
     {
         var pay = Kit.PriceButton("", "icons/currency/energy", "", ButtonStyle.Primary, panel.OnEnergyBtnClick);

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Progression;
 /// <summary>Hours of idle income at once, for energy or a video. It closes when the day's uses are gone.</summary>
 public sealed partial class UIQuickIdle : UIBase
 {
+    public const string Key = "Quick_Idle";
+
     private readonly List<CurrencyCount> rewardList = [];
     private readonly List<CurrencyCountIcon> rewardIcons = [];
     private Label hourText = null!;

@@ -61,7 +61,8 @@ public sealed partial class InventoryManager
     {
         var rewards = ProcessCurrencyCountToRewardList(countList);
         DrawInventoryRewardList(rewards);
-        UIManager.Instance.OpenUI("Get_Props", new UIGetProp_UIData { inventoryRewardDataList = rewards, onCloseCb = onCloseCb });
+        UIManager.Instance.OpenUI(
+            UIGetProp.Key, new UIGetProp_UIData { inventoryRewardDataList = rewards, onCloseCb = onCloseCb });
     }
 
     private static void Roll<T>(CurrencyCount entry, IReadOnlyList<T> pool, OrderedDictionary<T, int> tallies) where T : notnull

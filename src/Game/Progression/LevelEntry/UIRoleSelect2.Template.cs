@@ -4,10 +4,10 @@ public sealed partial class UIRoleSelect2
 {
     private const float SkillIconSize = 88;
 
-    [Template("RoleSelect_Panel")]
+    [Template(LevelListKey)]
     private static Image BuildForLevelList(UIRoleSelect2 panel) => Build(panel);
 
-    [Template("Role_Select")]
+    [Template(Key)]
     private static Image Build(UIRoleSelect2 panel) =>
         Kit.Backdrop("backdrops/role",
                 panel.figure = HeroFigure.Create(290).Bottom(756),

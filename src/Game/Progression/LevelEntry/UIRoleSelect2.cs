@@ -3,6 +3,11 @@ namespace Lanternfall.Game.Progression;
 /// <summary>The last stop before a battle: it shows the level, takes the entry's price, and starts or sweeps it.</summary>
 public sealed partial class UIRoleSelect2 : UIBase
 {
+    public const string Key = "Role_Select";
+
+    /// <summary>The same screen as the level list opens it, with only the battle's level set.</summary>
+    public const string LevelListKey = "RoleSelect_Panel";
+
     private Label levelNameText = null!;
     private StarRow stars = null!;
     private Amount[] costGroups = [];
@@ -104,7 +109,7 @@ public sealed partial class UIRoleSelect2 : UIBase
     }
 
     private void OnTargetBtnClick() =>
-        UIManager.Instance.OpenUI("Level_Target", new UILevelTarget_UIData(data.chapter, data.level, data.isMapCopy));
+        UIManager.Instance.OpenUI(UILevelTarget.Key, new UILevelTarget_UIData(data.chapter, data.level, data.isMapCopy));
 
-    private void OnRewardBtnClick() => UIManager.Instance.OpenUI("RoleSelectRewardPanel", stage.rewardList);
+    private void OnRewardBtnClick() => UIManager.Instance.OpenUI(UIRoleSelectReward.Key, stage.rewardList);
 }

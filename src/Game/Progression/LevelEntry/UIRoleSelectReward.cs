@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Progression;
 /// <summary>What a level may give. The open data is a list of amounts.</summary>
 public sealed class UIRoleSelectReward : UIBase
 {
+    public const string Key = "RoleSelectRewardPanel";
+
     private readonly List<CurrencyCountIcon> iconList = [];
     private Node content = null!;
 
@@ -14,7 +16,7 @@ public sealed class UIRoleSelectReward : UIBase
         foreach (var (index, icon) in iconList.Index()) icon.Node.PopIn(index);
     }
 
-    [Template("RoleSelectRewardPanel")]
+    [Template(Key)]
     private static DialogFrame Build(UIRoleSelectReward panel) =>
         Kit.Dialog("奖励预览", panel.CloseUI,
             Kit.Column(0, panel.content = Kit.CenteredGrid(5, 8)).Padded(Theme.Gap, Theme.Margin).On(Skin.Inset).StretchX(),

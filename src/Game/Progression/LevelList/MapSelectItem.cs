@@ -24,7 +24,7 @@ public sealed partial class MapSelectItem : Behaviour
 
         (nameText.Text, bgImg.Sprite) = (level.levelName, level.bgImg);
         bossIcon.Init(level.finalBossId, () =>
-            UIManager.Instance.OpenUI("BoosTip_Panel", new UIBossTip_UIData(level.finalBossId, level.id, showBossTime: false)));
+            UIManager.Instance.OpenUI(UIBossTip.Key, new UIBossTip_UIData(level.finalBossId, level.id, showBossTime: false)));
         normalLockGo.SetActive(!LevelManager.Instance.IsUnlock(level.id));
         hardLockGo.SetActive(hard == null || !LevelManager.Instance.IsUnlock(hard.id));
     }
@@ -33,7 +33,7 @@ public sealed partial class MapSelectItem : Behaviour
 
     private void OnHardBtnClick() => Enter(hard, $"当前关卡普通难度存活{LevelManager.UnlockHardModeTime / 60}分钟解锁");
 
-    private void OnHelpBtnClick() => UIManager.Instance.OpenUI("MapTip_Panel", normal);
+    private void OnHelpBtnClick() => UIManager.Instance.OpenUI(UIMapTip.Key, normal);
 
     private static void Enter(LevelConfigElement? row, string demand)
     {
@@ -42,7 +42,7 @@ public sealed partial class MapSelectItem : Behaviour
         else
         {
             BattleManager.Instance.SetBattleLevelId(row.id);
-            UIManager.Instance.OpenUI("RoleSelect_Panel");
+            UIManager.Instance.OpenUI(UIRoleSelect2.LevelListKey);
         }
     }
 }

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Progression;
 /// <summary>The plain list of battles, each in two difficulties. The lobby uses the chapter map instead.</summary>
 public sealed class UIMapSelect : UIBase
 {
+    public const string Key = "MapSelect_Panel";
+
     private readonly List<MapSelectItem> itemList = [];
     private ScrollView scrollView = null!;
 
@@ -18,7 +20,7 @@ public sealed class UIMapSelect : UIBase
 
     public override void OnClose() => LobbyEvent.OnRoleSelectPanelClose.Invoke();
 
-    [Template("MapSelect_Panel")]
+    [Template(Key)]
     private static PageFrame Build(UIMapSelect panel) =>
         Kit.Page("选择关卡", panel.CloseUI, panel.scrollView = Kit.List(Theme.Gap));
 }

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Progression;
 /// <summary>A level's help text, and the longest survival in it. The open data is the level's row.</summary>
 public sealed class UIMapTip : UIBase
 {
+    public const string Key = "MapTip_Panel";
+
     private Label tipText = null!;
     private Label lifeTimeText = null!;
 
@@ -13,7 +15,7 @@ public sealed class UIMapTip : UIBase
         (tipText.Text, lifeTimeText.Text) = (row.helpTip, $"{minutes}分{seconds}秒");
     }
 
-    [Template("MapTip_Panel")]
+    [Template(Key)]
     private static DialogFrame Build(UIMapTip panel) =>
         Kit.Dialog("关卡提示", panel.CloseUI,
             Kit.Column(0, panel.tipText = Kit.Ink().Wrapped(Align.Left)).Padded(28, 32).On(Skin.Card).StretchX(),

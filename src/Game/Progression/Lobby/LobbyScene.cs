@@ -18,9 +18,9 @@ public sealed class LobbyScene : Behaviour
     [Template("LobbyScene")]
     private static Node Build(LobbyScene scene) =>
         UIManager.SceneCanvas(LobbyTabManager.Create(
-            new(LobbyTabEnum.Room, "Room_Page", zIndex: 1),
-            new(LobbyTabEnum.Prop, "ShopNew"),
-            new(LobbyTabEnum.Card, "Copy_Page"),
-            new(LobbyTabEnum.Task, "Talent_Page"),
+            new(LobbyTabEnum.Room, UIRoom2.Key, zIndex: 1),
+            new(LobbyTabEnum.Prop, UIShop.Key),
+            new(LobbyTabEnum.Card, UIMapCopyEntry.Key),
+            new(LobbyTabEnum.Task, UITalent.Key),
             new(LobbyTabEnum.Role, UIRoleEquip.Key)));
 }

@@ -17,5 +17,5 @@ public sealed partial class UITop : Behaviour
 
     private void ShowLevel(int lv) => playerLv.Text = $"{lv}级";
 
-    private static void OnPhotoClick(string heroId) => UIManager.Instance.OpenUI("SettingPannel");
+    private static void OnPhotoClick(string heroId) => UIManager.Instance.OpenUI(UIUserInfo.Key);
 }

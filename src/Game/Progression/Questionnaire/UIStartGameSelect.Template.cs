@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Progression;
 public sealed partial class UIStartGameSelect
 {
     // It does not fade in: a new player is not to see the lobby yet.
-    [Template("StarGameSelect_Pannel")]
+    [Template(Key)]
     private static Image Build(UIStartGameSelect panel) =>
         Kit.Backdrop("backdrops/room",
             Kit.Fill(Theme.Shade.WithAlpha(0.45f)),

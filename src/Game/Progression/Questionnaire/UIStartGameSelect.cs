@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Progression;
 /// <summary>The questions that a new player is asked on the way into the first battle.</summary>
 public sealed partial class UIStartGameSelect : UIBase
 {
+    public const string Key = "StarGameSelect_Pannel";
+
     private readonly List<QuestionSelectItem> selectItemList = [];
     private Label questionText = null!;
     private Node selectContent = null!;

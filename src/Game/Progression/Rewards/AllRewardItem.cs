@@ -9,19 +9,20 @@ public sealed partial class AllRewardItem : Behaviour
     private EquipIcon equipIcon = null!;
     private (string Path, object Data)? detail;
 
-    public void InitCurrency(CurrencyType type, int count) => Show(currencyIcon, ("Prob_Details", type)).Init(type, count);
+    public void InitCurrency(CurrencyType type, int count) => Show(currencyIcon, (UIPropDetail.Key, type)).Init(type, count);
 
     public void InitCurrency(CurrencyCount amount) => InitCurrency(amount.type, amount.count);
 
     public void InitHourReward(CurrencyType type, int count, int hour) =>
-        Show(currencyIcon, ("Prob_Details", type)).InitHour(type, count, hour);
+        Show(currencyIcon, (UIPropDetail.Key, type)).InitHour(type, count, hour);
 
-    public void InitHero(string heroId, int starCount) => Show(heroIcon, ("Role_DetailShow", heroId)).Init(heroId, starCount);
+    public void InitHero(string heroId, int starCount) => Show(heroIcon, (UIRoleDetailShow.Key, heroId)).Init(heroId, starCount);
 
     public void InitHeroShard(string heroId, int count) => Show(heroIconShard, null).InitWithCount(heroId, count);
 
     public void InitEquip(string equipId, EquipQuality quality, int qualityLv) =>
-        Show(equipIcon, ("Equipmen_propertiesShow", new UIEquipmentPropertyShow_UIData { equipId = equipId, quality = quality }))
+        Show(equipIcon,
+                (UIEquipmentPropertyShow.Key, new UIEquipmentPropertyShow_UIData { equipId = equipId, quality = quality }))
             .InitEquip(equipId, quality, qualityLv);
 
     public void Init(InventoryRewardData reward)

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Progression;
 
 public sealed partial class UIGetProp
 {
-    [Template("Get_Props")]
+    [Template(Key)]
     private static DialogFrame Build(UIGetProp panel)
     {
         panel.maxScrollHeight = 510;

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Progression;
 /// <summary>The reward pop-up. Opened with a <see cref="UIGetProp_UIData"/>.</summary>
 public sealed partial class UIGetProp : UIBase
 {
+    public const string Key = "Get_Props";
+
     private ScrollView scrollRect = null!;
     private float maxScrollHeight;
     private Template<AllRewardItem> iconPrefab = null!;

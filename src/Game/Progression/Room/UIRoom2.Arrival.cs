@@ -34,7 +34,7 @@ public sealed partial class UIRoom2
     private static bool TryOpenQuestions()
     {
         if (CommonDataManager.Instance.CommonData.openStartQuestion) return false;
-        UIManager.Instance.OpenUI("StarGameSelect_Pannel");
+        UIManager.Instance.OpenUI(UIStartGameSelect.Key);
         return true;
     }
 
@@ -51,7 +51,7 @@ public sealed partial class UIRoom2
     {
         if (!PlayerManager.Instance.todayFirstLogin || NoticeManager.Instance.HasNotice) return;
         NoticeManager.Instance.HasNotice = true;
-        UIManager.Instance.OpenUI("NoticePanel");
+        UIManager.Instance.OpenUI(UINotice.Key);
     }
 
     /// <summary>Runs a step now, or after those that are under way. A step ends by calling <see cref="RunNextCheck"/>.</summary>
@@ -83,13 +83,13 @@ public sealed partial class UIRoom2
         // Marked first, since a reward may raise the level again.
         account.DrawPlayerExpReward();
         InventoryManager.Instance.AddCurrencyCount(rewards);
-        UIManager.Instance.OpenUI("LvUp_Pannel", new UIPlayerLvUp_UIData { lv = lv, rewardList = rewards }, PresentNextUnlock);
+        UIManager.Instance.OpenUI(UIPlayerLvUp.Key, new UIPlayerLvUp_UIData { lv = lv, rewardList = rewards }, PresentNextUnlock);
     }
 
     private void PresentNextUnlock()
     {
         if (unlockFunctionList.TryDequeue(out var id))
-            UIManager.Instance.OpenUI("Unlock_Pannel", new UIUnlockTip_UIData(id), PresentNextUnlock);
+            UIManager.Instance.OpenUI(UIUnlockTip.Key, new UIUnlockTip_UIData(id), PresentNextUnlock);
         else RunNextCheck();
     }
 }

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Progression;
 
 public sealed partial class UIRoom2
 {
-    [Template("Room_Page")]
+    [Template(Key)]
     private static Node Build(UIRoom2 page) =>
         Kit.Layer(page.mapView = MapView(page).Hidden(), page.campView = CampView(page).Add<Group>()).With(new ActivePageQueue());
 
@@ -18,10 +18,10 @@ public sealed partial class UIRoom2
             page.camp = RoomCamp.Create(),
             Kit.Column(40, TasksButton(), RecruitButton(), GiftsButton()).TopLeft(Theme.Margin, 290),
             Kit.Column(40,
-                Shortcut("first-charge", "首充", Waiting.FirstChargeReward).With(new CommonOpenUI("First_Recharge")),
-                Shortcut("month-card", "月卡", Waiting.MonthCardReward).With(new CommonOpenUI("Monthly_Card")),
+                Shortcut("first-charge", "首充", Waiting.FirstChargeReward).With(new CommonOpenUI(UIFirstCharge.Key)),
+                Shortcut("month-card", "月卡", Waiting.MonthCardReward).With(new CommonOpenUI(UIMonthCard.Key)),
                 Shortcut("level-pass", "通行证", Waiting.LevelPassReward)
-                    .With(new CommonOpenUI("Level_Pass"))).TopRight(Theme.Margin, 290),
+                    .With(new CommonOpenUI(UILevelPass.Key))).TopRight(Theme.Margin, 290),
             Shortcut("idle", "放置收益", () => IsIdleRewardOpen && IdleRewardManager.Instance.CanDrawReward(), OnIdleRewardBtnClick)
                 .Holding(page.idleRewardLockGo = Kit.Lock(44).TopRight(-10, -10)).BottomLeft(Theme.Margin + 12, 232),
             Kit.Box(Kit.Button("开始冒险", ButtonStyle.Primary, page.ShowMap).Large()).Bottom(274)
@@ -29,10 +29,10 @@ public sealed partial class UIRoom2
 
     private static IconButton TasksButton() =>
         Shortcut("tasks", "任务", () => Waiting.TaskReward(TaskType.DailyTask) || Waiting.TaskReward(TaskType.WeekTask))
-            .With(new CommonOpenUI("OneDay_Panel"));
+            .With(new CommonOpenUI(UITask2.Key));
 
     private static IconButton RecruitButton() =>
-        Shortcut("recruit", "新手", () => Waiting.TaskReward(TaskType.NewUserTask)).With(new CommonOpenUI("Recruit_Panel"));
+        Shortcut("recruit", "新手", () => Waiting.TaskReward(TaskType.NewUserTask)).With(new CommonOpenUI(UIRecruit.Key));
 
     private static IconButton GiftsButton() =>
         Shortcut("gifts", "礼包", () => Waiting.FreeGift(FreeGifts.subShopId), OnFreeGiftBtnClick);

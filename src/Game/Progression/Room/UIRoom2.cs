@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Progression;
 /// <summary>The lobby's start page: the hero's camp, and behind it the chapter map.</summary>
 public sealed partial class UIRoom2 : UIBase
 {
+    public const string Key = "Room_Page";
+
     private const float FadeSeconds = 0.25f;
     private static readonly UIGift_UIData FreeGifts = new("3", 21);
 
@@ -53,8 +55,8 @@ public sealed partial class UIRoom2 : UIBase
 
     private static void OnIdleRewardBtnClick()
     {
-        if (FeatureLock.Admit(PlayerExpUnlockFunction.IdleReward, 0)) UIManager.Instance.OpenUI("Placement_Income");
+        if (FeatureLock.Admit(PlayerExpUnlockFunction.IdleReward, 0)) UIManager.Instance.OpenUI(UIIdleReward2.Key);
     }
 
-    private static void OnFreeGiftBtnClick() => UIManager.Instance.OpenUI("Gift_Pannel", FreeGifts);
+    private static void OnFreeGiftBtnClick() => UIManager.Instance.OpenUI(UIGift.Key, FreeGifts);
 }

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Progression;
 
 public sealed partial class UIUnlockTip
 {
-    [Template("Unlock_Pannel")]
+    [Template(Key)]
     private static Image Build(UIUnlockTip panel) =>
         Kit.Shade(
                 Kit.TapArea(panel.OnCloseBtnClick),

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Progression;
 /// <summary>Presents a feature that has just opened.</summary>
 public sealed partial class UIUnlockTip : UIBase
 {
+    public const string Key = "Unlock_Pannel";
+
     /// <summary>Long enough that the click which closed the panel before cannot also close this one.</summary>
     private const float ReadSeconds = 0.6f;
 

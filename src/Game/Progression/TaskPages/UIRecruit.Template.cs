@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Progression;
 
 public sealed partial class UIRecruit
 {
-    [Template("Recruit_Panel")]
+    [Template(Key)]
     private static PageFrame Build(UIRecruit page)
     {
         page.taskRecruitDayList = [.. Enumerable.Range(0, 5).Select(_ => TaskRecruitDayTab.Create())];

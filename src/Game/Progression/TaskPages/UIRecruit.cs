@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Progression;
 /// <summary>The tasks of a new player's first days. A locked day can be looked at and claimed all the same.</summary>
 public sealed partial class UIRecruit : TaskPage
 {
+    public const string Key = "Recruit_Panel";
+
     private CountDownTimeItem timeOverText = null!;
     private TaskRecruitDayTab[] taskRecruitDayList = [];
     private EquipIcon finalEquipRewardIcon = null!;

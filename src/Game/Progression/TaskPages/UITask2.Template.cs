@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Progression;
 
 public sealed partial class UITask2
 {
-    [Template("OneDay_Panel")]
+    [Template(Key)]
     private static PageFrame Build(UITask2 page) =>
         page.BuildPage("任务",
             Kit.Tabs(index => page.OnTabBtnClick(TaskTab.Daily + index), "每日任务", "每周任务"),

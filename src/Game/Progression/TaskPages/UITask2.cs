@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Progression;
 /// <summary>The daily and the weekly tasks.</summary>
 public sealed partial class UITask2 : TaskPage
 {
+    public const string Key = "OneDay_Panel";
+
     private CountDownTimeItem timeRefreshText = null!;
     private TaskTab curTab = TaskTab.Daily;
 

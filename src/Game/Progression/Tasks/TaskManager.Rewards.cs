@@ -60,6 +60,6 @@ public sealed partial class TaskManager
     public void DrawAndShowTaskReward(List<TaskRewardItemConfig> list)
     {
         DrawTaskReward(list);
-        UIManager.Instance.OpenUI("Get_Props", new UIGetProp_UIData { taskRewardList = list });
+        UIManager.Instance.OpenUI(UIGetProp.Key, new UIGetProp_UIData { taskRewardList = list });
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class ShopManager
         var goods = ProcessShopInventoryRewardList(rewards);
         foreach (var item in goods) Log.Guard(item, InventoryManager.Instance.DrawInventoryReward);
         if (goods.Count > 0)
-            Log.Guard(() => UIManager.Instance.OpenUI("Get_Props", new UIGetProp_UIData { inventoryRewardDataList = goods }));
+            Log.Guard(() => UIManager.Instance.OpenUI(UIGetProp.Key, new UIGetProp_UIData { inventoryRewardDataList = goods }));
         foreach (var reward in rewards) Log.Guard(() => GainSpecialReward(reward, row));
     }
 
@@ -47,7 +47,7 @@ public sealed partial class ShopManager
                 break;
             case ShopRewardType.RandomChest:
                 var draws = RandomChestManager.Instance.OpenChest(reward);
-                UIManager.Instance.OpenUI("TenDraw", new UITenDraw_UIData(row.id, draws));
+                UIManager.Instance.OpenUI(UITenDraw.Key, new UITenDraw_UIData(row.id, draws));
                 break;
             case ShopRewardType.MonthCard:
                 MonthCardManager.Instance.ActiveMonthCard(reward.monthCardId);
@@ -62,7 +62,7 @@ public sealed partial class ShopManager
     {
         var wasOwned = ShopRewards.IsHeroOwned(heroId);
         ShopRewards.GrantHero(heroId);
-        UIManager.Instance.OpenUI("GetRole_Pannel", heroId);
+        UIManager.Instance.OpenUI(UIGetRole.Key, heroId);
         if (wasOwned) UIManager.Instance.OpenMsgBox("已拥有英雄自动转换成碎片");
     }
 }

@@ -4,7 +4,6 @@ namespace Lanternfall.Game.Shop;
 public sealed partial class DrawCardItem : Behaviour
 {
     private const string TurnState = "CardDraw";
-    private const string HeroPanel = "GetRole_Pannel";
     private const float ShakeSeconds = 0.2f;
     private const float SuspenseSeconds = 0.5f;
 
@@ -83,7 +82,7 @@ public sealed partial class DrawCardItem : Behaviour
         Turn();
         if (IsRare) yield return Wait.Seconds(SuspenseSeconds);
         if (IsHero) PresentHero(reward);
-        yield return Wait.Until(() => animator.NormalizedTime >= TurnedAt && !UIManager.Instance.HasUI(HeroPanel));
+        yield return Wait.Until(() => animator.NormalizedTime >= TurnedAt && !UIManager.Instance.HasUI(UIGetRole.Key));
     }
 
     private void Turn()
@@ -97,7 +96,7 @@ public sealed partial class DrawCardItem : Behaviour
     }
 
     private static void PresentHero(RandomChestRewardData draw) =>
-        UIManager.Instance.OpenUI(HeroPanel, draw.heroId, openCloseCb: new(OnOpen: () =>
+        UIManager.Instance.OpenUI(UIGetRole.Key, draw.heroId, openCloseCb: new(OnOpen: () =>
         {
             if (draw.heroToFragment) UIManager.Instance.OpenMsgBox($"已拥有英雄自动转换成碎片x{Constant.FindHeroChangeToFragmentCount}");
         }));

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Shop;
 
 public sealed partial class UIChestDetails
 {
-    [Template(Path)]
+    [Template(Key)]
     private static SceneItem Build(UIChestDetails panel)
     {
         var list = Kit.List(Theme.Gap).Tall(820);

@@ -5,7 +5,7 @@ public sealed record UIChestDetails_UIData(string randomChestConfigId);
 /// <summary>A chest's odds, the rarest prize first.</summary>
 public sealed partial class UIChestDetails : UIBase
 {
-    private const string Path = "ChestDetails";
+    public const string Key = "ChestDetails";
 
     private readonly List<ChestDetailItem> items = [];
     private Node content = null!;
@@ -13,7 +13,7 @@ public sealed partial class UIChestDetails : UIBase
     /// <summary>Shows the odds of the chest that a catalogue row sells.</summary>
     public static void Open(ShopConfigElement? row)
     {
-        if (row != null) UIManager.Instance.OpenUI(Path, new UIChestDetails_UIData(row.ChestId()));
+        if (row != null) UIManager.Instance.OpenUI(Key, new UIChestDetails_UIData(row.ChestId()));
     }
 
     public override void OnOpen(object? uiData)

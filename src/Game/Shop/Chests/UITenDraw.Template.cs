@@ -4,7 +4,7 @@ public sealed partial class UITenDraw
 {
     private static readonly int[] CardsInRows = [3, 4, 3];
 
-    [Template(Path)]
+    [Template(Key)]
     private static SceneItem Build(UITenDraw panel)
     {
         panel.tenCardPosList =

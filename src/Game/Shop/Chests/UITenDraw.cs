@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Shop;
 /// <summary>Deals the draws of a chest as cards, face down. They have been granted already; this only reveals them.</summary>
 public sealed partial class UITenDraw : UIBase
 {
-    private const string Path = "TenDraw";
+    public const string Key = "TenDraw";
     private const float DealInterval = 0.1f;
     private const float ShakeStrength = 30;
 
@@ -22,7 +22,7 @@ public sealed partial class UITenDraw : UIBase
     private bool inPlayOpenAnim;
 
     /// <summary>True from the purchase on, while the panel is still loading and does not yet cover the shop.</summary>
-    public static bool IsShowing => UIManager.Instance.HasUI(Path);
+    public static bool IsShowing => UIManager.Instance.HasUI(Key);
 
     public override void OnOpen(object? uiData)
     {

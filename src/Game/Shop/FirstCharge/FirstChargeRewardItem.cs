@@ -26,7 +26,7 @@ public sealed partial class FirstChargeRewardItem : Behaviour
         if (IsClaimed) return;
         InventoryManager.Instance.DrawInventoryRewardList(dayConfig.reward);
         FirstChargeManager.Instance.DrawDayReward(tier.id, dayConfig.day);
-        UIManager.Instance.OpenUI("Get_Props", new UIGetProp_UIData { inventoryRewardDataList = dayConfig.reward });
+        UIManager.Instance.OpenUI(UIGetProp.Key, new UIGetProp_UIData { inventoryRewardDataList = dayConfig.reward });
         Refresh();
     }
 

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Shop;
 
 public sealed partial class UIFirstCharge
 {
-    [Template("First_Recharge")]
+    [Template(Key)]
     private static SceneItem Build(UIFirstCharge panel) =>
         Kit.Dialog("首充好礼", 664, panel.CloseUI,
             ShopKit.Banner(190,

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Shop;
 /// <summary>The rewards for money paid: a tab to each tier, a row to each day.</summary>
 public sealed partial class UIFirstCharge : UIBase
 {
+    public const string Key = "First_Recharge";
+
     private readonly List<FirstChargeRewardItem> rewardItems = [];
     private List<FirstChargeTab> tabList = [];
     private Label totalPayText = null!;
@@ -11,7 +13,7 @@ public sealed partial class UIFirstCharge : UIBase
 
     private static List<FirstChargeRewardConfigElement> Tiers => ConfigManager.Instance.FirstChargeRewardConfig.dataList;
 
-    public void OnGoBtnClick() => this.GoTo("Gift_Pannel");
+    public void OnGoBtnClick() => this.GoTo(UIGift.Key);
 
     protected override void OnFirstFrame()
     {

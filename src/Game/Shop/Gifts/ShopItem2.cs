@@ -3,8 +3,6 @@ namespace Lanternfall.Game.Shop;
 /// <summary>The gift shop's tile. It alone enforces a row's purchase limit and account level.</summary>
 public sealed partial class ShopItem2 : Behaviour
 {
-    private const string ConfirmPanel = "GiftBuySurePanel";
-
     private Image? img;
     private Label nameText = null!;
     private Label limitText = null!;
@@ -37,10 +35,10 @@ public sealed partial class ShopItem2 : Behaviour
     public void OnBuyBtnClick()
     {
         // A second tap can come before the panel that answers the first has loaded.
-        if (UIManager.Instance.HasUI(ConfirmPanel) || UIManager.Instance.HasUI("Get_Props")) return;
+        if (UIManager.Instance.HasUI(UIGiftBuySure.Key) || UIManager.Instance.HasUI(UIGetProp.Key)) return;
         if (IsSoldOut) UIManager.Instance.OpenMsgBox("已售罄");
         else if (IsLocked) UIManager.Instance.OpenMsgBox(lockText.Text);
-        else if (row.costType == ShopCostType.Money) UIManager.Instance.OpenUI(ConfirmPanel, row.id);
+        else if (row.costType == ShopCostType.Money) UIManager.Instance.OpenUI(UIGiftBuySure.Key, row.id);
         else Buy();
     }
 

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Shop;
 
 public sealed partial class UIGift
 {
-    [Template("Gift_Pannel")]
+    [Template(Key)]
     private static SceneItem Build(UIGift panel)
     {
         var page = Kit.Page("礼包商店", panel.CloseUI,

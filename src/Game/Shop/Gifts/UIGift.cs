@@ -5,6 +5,8 @@ public sealed record UIGift_UIData(string mainShopId, int subShopId);
 /// <summary>The gift shop: main tabs, each with its sub-shops, each of which shows one set of goods at a time.</summary>
 public sealed partial class UIGift : UIBase
 {
+    public const string Key = "Gift_Pannel";
+
     private readonly List<GiftBottomTab> mainTabs = [];
     private readonly List<GiftSubBottomTab> subTabs = [];
     private readonly List<ShopItem2> wideTiles = [];

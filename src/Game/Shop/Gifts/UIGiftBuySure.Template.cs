@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Shop;
 
 public sealed partial class UIGiftBuySure
 {
-    [Template("GiftBuySurePanel")]
+    [Template(Key)]
     private static SceneItem Build(UIGiftBuySure panel)
     {
         var dialog = Kit.Dialog("", panel.CloseUI,

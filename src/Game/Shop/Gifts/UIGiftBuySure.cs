@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Shop;
 /// <summary>Asks before a gift pack is bought for money. Opened with the shop id.</summary>
 public sealed partial class UIGiftBuySure : UIPurchaseBase
 {
+    public const string Key = "GiftBuySurePanel";
+
     private Label titleText = null!;
     private Image img = null!;
     private RewardStrip rewards = null!;

@@ -60,6 +60,6 @@ public sealed partial class LevelPassItem : Behaviour
         }
         InventoryManager.Instance.AddCurrencyCount(rewards);
         Pass.DrawLevelPassReward(row.expLv, track);
-        UIManager.Instance.OpenUI("Get_Props", new UIGetProp_UIData { rewardList = rewards });
+        UIManager.Instance.OpenUI(UIGetProp.Key, new UIGetProp_UIData { rewardList = rewards });
     }
 }

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Shop;
 
 public sealed partial class UILevelPass
 {
-    [Template("Level_Pass")]
+    [Template(Key)]
     private static SceneItem Build(UILevelPass panel) =>
         Kit.Page("冒险通行证", panel.CloseUI,
             ShopKit.Banner(230,

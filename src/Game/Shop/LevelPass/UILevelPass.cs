@@ -3,11 +3,13 @@ namespace Lanternfall.Game.Shop;
 /// <summary>The ladder of the level pass.</summary>
 public sealed partial class UILevelPass : UIBase
 {
+    public const string Key = "Level_Pass";
+
     private ScrollView scrollView = null!;
     private Node buyBtnGo = null!;
     private Node activeGo = null!;
 
-    public void OnBuyBtnClick() => UIManager.Instance.OpenUI("LevelPassBuyConfirmPanel");
+    public void OnBuyBtnClick() => UIManager.Instance.OpenUI(UILevelPassBuyConfirm.Key);
 
     protected override void OnActivated() => Events.On(LobbyEvent.OnActiveLevelPass, RefreshBuyButton);
 

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Shop;
 
 public sealed partial class UILevelPassBuyConfirm
 {
-    [Template("LevelPassBuyConfirmPanel")]
+    [Template(Key)]
     private static SceneItem Build(UILevelPassBuyConfirm panel) =>
         Kit.Dialog("激活通行证", 664, panel.CloseUI,
             ShopKit.Banner(210, ShopKit.Showpiece(Kit.Icon("icons/shop/pass", 170), rays: true)),

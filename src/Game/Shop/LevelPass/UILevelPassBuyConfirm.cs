@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Shop;
 /// <summary>Sells the level pass, showing all that it unlocks and what of that can be claimed at once.</summary>
 public sealed partial class UILevelPassBuyConfirm : UIPurchaseBase
 {
+    public const string Key = "LevelPassBuyConfirmPanel";
+
     private CurrencyStrip totalUnlockRewardContent = null!;
     private CurrencyStrip curUnlockRewardContent = null!;
     private Label nothingYetText = null!;

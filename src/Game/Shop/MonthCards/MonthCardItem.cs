@@ -55,7 +55,7 @@ public sealed partial class MonthCardItem : Behaviour
     public void CheckNeedDrawBuyReward()
     {
         if (card is not { IsValid: true, hasDrawBuyReward: false }) return;
-        UIManager.Instance.OpenUI("Get_Props", new UIGetProp_UIData
+        UIManager.Instance.OpenUI(UIGetProp.Key, new UIGetProp_UIData
         {
             rewardList = row.buyRewardList,
             autoDrawReward = true,
@@ -68,7 +68,7 @@ public sealed partial class MonthCardItem : Behaviour
     public void OnReceiveBtnClick()
     {
         if (card?.GetCanDrawDayReward() != true) return;
-        UIManager.Instance.OpenUI("Get_Props", new UIGetProp_UIData
+        UIManager.Instance.OpenUI(UIGetProp.Key, new UIGetProp_UIData
         {
             inventoryRewardDataList = Cards.GetCardDayRewardList(row.id),
             autoDrawReward = true,

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Shop;
 
 public sealed partial class UIMonthCard
 {
-    [Template("Monthly_Card")]
+    [Template(Key)]
     private static SceneItem Build(UIMonthCard panel) =>
         Kit.Page("月卡", panel.CloseUI,
             panel.monthCardItemList = [MonthCardItem.Create(), MonthCardItem.Create(), MonthCardItem.Create()]);

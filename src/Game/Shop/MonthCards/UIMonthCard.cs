@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Shop;
 /// <summary>The month cards, one tile to a card. Its first opening starts the flash sale.</summary>
 public sealed partial class UIMonthCard : UIBase
 {
+    public const string Key = "Monthly_Card";
+
     private List<MonthCardItem> monthCardItemList = [];
 
     protected override void OnFirstFrame()

@@ -5,14 +5,14 @@ public sealed class ActivePageQueue : Behaviour
 {
     private static readonly Dictionary<ActivePageOpenType, string> Panels = new()
     {
-        [ActivePageOpenType.FirstCharge] = "First_Recharge",
-        [ActivePageOpenType.OneBuy] = "Exgratia_Pannel",
-        [ActivePageOpenType.PlayerExpGift] = "ExgratiaShowLv_Pannel",
-        [ActivePageOpenType.SuperWeaponGift] = "ExgratiaWeapon_Pannel",
-        [ActivePageOpenType.HeroChest] = "ExgratiaHero_Pannel",
-        [ActivePageOpenType.Gift] = "ExgratiaStar_Pannel",
-        [ActivePageOpenType.LevelPass] = "Exgratiatouzi_Pannel",
-        [ActivePageOpenType.MonthCard] = "Exgratiayueka_Pannel",
+        [ActivePageOpenType.FirstCharge] = UIFirstCharge.Key,
+        [ActivePageOpenType.OneBuy] = UIActivePageOneBuy.Key,
+        [ActivePageOpenType.PlayerExpGift] = UIActivePageExpLv.Key,
+        [ActivePageOpenType.SuperWeaponGift] = UIActivePageSuperWeapon.Key,
+        [ActivePageOpenType.HeroChest] = UIActivePageHero.Key,
+        [ActivePageOpenType.Gift] = UIActivePageGift.Key,
+        [ActivePageOpenType.LevelPass] = UIActivePageLevelPass.Key,
+        [ActivePageOpenType.MonthCard] = UIActivePageMonthCard.Key,
     };
 
     private Queue<ActivePageOpenType> openTypeList = [];

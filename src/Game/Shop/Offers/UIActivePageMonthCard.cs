@@ -3,12 +3,14 @@ namespace Lanternfall.Game.Shop;
 /// <summary>Points to the month cards, and to the flash sale while that runs.</summary>
 public sealed class UIActivePageMonthCard : UIBase
 {
+    public const string Key = "Exgratiayueka_Pannel";
+
     private const string FlashSaleCardId = "3";
 
     private List<SceneItem> discountList = [];
     private CountDownTimeItem countDownItem = null!;
 
-    public void OnGoBtnClick() => this.GoTo("Monthly_Card");
+    public void OnGoBtnClick() => this.GoTo(UIMonthCard.Key);
 
     protected override void OnFirstFrame()
     {
@@ -23,7 +25,7 @@ public sealed class UIActivePageMonthCard : UIBase
         countDownItem.Init(left);
     }
 
-    [Template("Exgratiayueka_Pannel")]
+    [Template(Key)]
     private static SceneItem Build(UIActivePageMonthCard page)
     {
         var badge = Kit.Tag("限时特惠", size: 28).At(150, 90).Turned(-12);

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Shop;
 /// <summary>Offers a weapon with what it takes to improve it.</summary>
 public sealed class UIActivePageSuperWeapon : UIActivePagePack
 {
+    public const string Key = "ExgratiaWeapon_Pannel";
+
     private EquipIcon equipIcon = null!;
     private RewardStrip rewardContent = null!;
 
@@ -12,7 +14,7 @@ public sealed class UIActivePageSuperWeapon : UIActivePagePack
         rewardContent.Show(pack.rewardList);
     }
 
-    [Template("ExgratiaWeapon_Pannel")]
+    [Template(Key)]
     private static SceneItem Build(UIActivePageSuperWeapon page) =>
         OfferKit.Page(page, "神兵现世",
             Kit.Box(Kit.Rays(410), page.equipIcon = EquipIcon.Create(200).Animated(AnimationClip.Loop(2.6f).Bob(6))),

@@ -3,8 +3,6 @@ namespace Lanternfall.Game.Shop;
 /// <summary>The shop page's tile of a pack.</summary>
 public sealed partial class ShopItem : Behaviour
 {
-    private const string ConfirmPanel = "BuySurePannel";
-
     private Image img = null!;
     private Label nameText = null!;
     private Captioned firstRewardDesc = null!;
@@ -28,7 +26,7 @@ public sealed partial class ShopItem : Behaviour
 
     public void OnBtnClick()
     {
-        if (isPaying || UIManager.Instance.HasUI(ConfirmPanel)) return;
+        if (isPaying || UIManager.Instance.HasUI(UIBuyConfirm.Key)) return;
         if (row.costType == ShopCostType.Money)
         {
             isPaying = true;
@@ -36,7 +34,7 @@ public sealed partial class ShopItem : Behaviour
         }
         else
         {
-            UIManager.Instance.OpenUI(ConfirmPanel, row.id);
+            UIManager.Instance.OpenUI(UIBuyConfirm.Key, row.id);
         }
     }
 

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Shop;
 
 public sealed partial class UIBuyConfirm
 {
-    [Template("BuySurePannel")]
+    [Template(Key)]
     private static SceneItem Build(UIBuyConfirm panel)
     {
         var buy = Kit.PriceButton("购买", null, "", ButtonStyle.Primary, panel.OnBuyBtnClick).Wide(290);

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Shop;
 /// <summary>Asks before a pack is bought for currency. Opened with the shop id.</summary>
 public sealed partial class UIBuyConfirm : UIPurchaseBase
 {
+    public const string Key = "BuySurePannel";
+
     private CurrencyCountIcon currencyIcon = null!;
     private Label itemNameText = null!;
     private Label shopNameText = null!;

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Shop;
 
 public sealed partial class UIShop
 {
-    [Template(PageName)]
+    [Template(Key)]
     private static SceneItem Build(UIShop page) =>
         Kit.Backdrop("backdrops/shop",
             page.scrollView = Kit.Scroll(
@@ -23,7 +23,7 @@ public sealed partial class UIShop
                 EquipChestItem.Keyed("202", "金乌宝箱", "chest-gold", EquipQuality.Purple)));
         return box.Node.Add(new CheckUIGuide
         {
-            ui = PageName,
+            ui = Key,
             autoCheck = false,
             tipBtnConfigList = [new() { btn = GuideTipBtn.BoxChestSingle, btnGo = wooden.BuyButton }],
         });

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Shop;
 /// <summary>The lobby's shop page: one column of chests and packs.</summary>
 public sealed partial class UIShop : UIBase
 {
-    private const string PageName = "ShopNew";
+    public const string Key = "ShopNew";
 
     private ScrollView scrollView = null!;
     private CheckUIGuide equipBox = null!;
@@ -36,7 +36,7 @@ public sealed partial class UIShop : UIBase
     private void CheckGuide()
     {
         var guide = GuideManager.Instance.GuideData;
-        if (guide is { isFinish: false, Config: { tipBtnUI: PageName, tipBtn: GuideTipBtn.BoxChestSingle } })
+        if (guide is { isFinish: false, Config: { tipBtnUI: Key, tipBtn: GuideTipBtn.BoxChestSingle } })
             Run(PointAtEquipBox());
     }
 

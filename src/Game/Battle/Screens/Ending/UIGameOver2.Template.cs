@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Battle;
 
 public sealed partial class UIGameOver2
 {
-    [Template("ResurrectionConfirm")]
+    [Template(Key)]
     private static DialogFrame Build(UIGameOver2 panel)
     {
         panel.fillImg = Kit.Picture("ui/battle/dial-ring");

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Battle;
 /// <summary>The offer of one paid revive. Its first outcome, a revive or the end, is its only one.</summary>
 public sealed partial class UIGameOver2 : UIBase
 {
+    public const string Key = "ResurrectionConfirm";
+
     public const int RelifeDiamonds = 30;
 
     private Image fillImg = null!;
@@ -38,7 +40,7 @@ public sealed partial class UIGameOver2 : UIBase
     {
         if (IsDecided) return;
         Battle.EndBattle();
-        UIManager.Instance.OpenUI("NewResult");
+        UIManager.Instance.OpenUI(UIResult2.Key);
     }
 
     private void OnGameOverBtnClick() => TimeEnd();

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Battle;
 /// <summary>What each weapon has dealt in this battle, the latest first.</summary>
 public sealed class UIHurtInfo : UIBase
 {
+    public const string Key = "HurtInfo_Panel";
+
     private static readonly Template<HurtInfoItem> hurtInfoItemPrefab = Template.Of(HurtInfoItem.Create);
 
     private ScrollView scrollRect = null!;
@@ -23,7 +25,7 @@ public sealed class UIHurtInfo : UIBase
         scrollRect.Tall(MathF.Min(weapons.Count, 5.5f) * (HurtInfoItem.Height + 10) + 10);
     }
 
-    [Template("HurtInfo_Panel")]
+    [Template(Key)]
     private static DialogFrame Build(UIHurtInfo panel) =>
         Kit.Dialog("伤害统计", 660, panel.CloseUI,
             panel.scrollRect = Kit.List(10).Tall(200).Holding(panel.emptyGo = Kit.Hint("还没有武器出过手")));

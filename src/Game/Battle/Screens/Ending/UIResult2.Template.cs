@@ -4,7 +4,7 @@ public sealed partial class UIResult2
 {
     private const float RewardSize = 104;
 
-    [Template("NewResult")]
+    [Template(Key)]
     private static Image Build(UIResult2 panel)
     {
         panel.starList = [Kit.Icon("ui/star", 116), Kit.Icon("ui/star", 150), Kit.Icon("ui/star", 116)];
@@ -27,7 +27,7 @@ public sealed partial class UIResult2
                     .Padded(new Insets(30, 68, 30, 40)).On(Skin.Dialog).Sized(660, 860).Top(262),
                 panel.title = Kit.Ribbon("", 520).At(0, 380),
                 Kit.Row(Theme.Margin,
-                    Kit.Button("伤害统计", ButtonStyle.Blue).With(new CommonOpenUI("HurtInfo_Panel")),
+                    Kit.Button("伤害统计", ButtonStyle.Blue).With(new CommonOpenUI(UIHurtInfo.Key)),
                     Kit.Button("返回大厅", ButtonStyle.Primary, OnBackLobbyBtnClick).Wide(320)).Bottom(40))
             .With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut));
     }

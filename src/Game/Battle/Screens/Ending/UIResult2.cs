@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Battle;
 /// <summary>How the battle went, and the way back to the lobby. Its rewards have been granted already.</summary>
 public sealed partial class UIResult2 : UIBase
 {
+    public const string Key = "NewResult";
+
     private Captioned title = null!;
     private Node victoryGo = null!;
     private Label levelText = null!;
@@ -25,7 +27,7 @@ public sealed partial class UIResult2 : UIBase
 
     protected override void OnFirstFrame()
     {
-        UIManager.Instance.CloseUI("ResurrectionConfirm");
+        UIManager.Instance.CloseUI(UIGameOver2.Key);
         ShowOutcome(Battle.IsKillFinalBoss);
         levelText.Text = LevelName;
         PlayStarAnim(LevelTargetStarItem.InitList(targetStarItemList, new(Battle.chapter, Battle.level, Battle.isMapCopy)));

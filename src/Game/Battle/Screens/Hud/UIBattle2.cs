@@ -44,12 +44,12 @@ public sealed partial class UIBattle2 : UIBase
         if (Battle.IsInPlay) Battle.OpenPausingPanel(uiPath, uiData);
     }
 
-    private static void OnPauseBtnClick() => OpenInPlay("NewPaused");
+    private static void OnPauseBtnClick() => OpenInPlay(UIPause.Key);
 
     private static void OnLevelTargetBtnClick() =>
-        OpenInPlay("Level_Target", new UILevelTarget_UIData(Battle.chapter, Battle.level, Battle.isMapCopy));
+        OpenInPlay(UILevelTarget.Key, new UILevelTarget_UIData(Battle.chapter, Battle.level, Battle.isMapCopy));
 
-    private static void OnBagBtnClick() => OpenInPlay("Resource_Had");
+    private static void OnBagBtnClick() => OpenInPlay(UIBattleResourceBag.Key);
 
     private void OnDoubleSpeedBtnClick()
     {

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Battle;
 
 public sealed partial class UIBattleLvUp
 {
-    [Template("NewLvUp_Panel")]
+    [Template(Key)]
     private static Image Build(UIBattleLvUp panel)
     {
         (panel.hpNameStr, panel.hpDescStr) = ("歇一口气", $"所有技能都已练成。恢复 {HealShare:0%} 的生命。");

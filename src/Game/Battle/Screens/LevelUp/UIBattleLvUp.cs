@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Battle;
 /// <summary>The choice at a level-up. A pick is final, and the only way out.</summary>
 public sealed partial class UIBattleLvUp : UIBase
 {
+    public const string Key = "NewLvUp_Panel";
+
     private const int UpNormalAndEquipSkillCount = 7, PassiveSkillCount = 6, MaxCardCount = 3;
     private const float HealShare = 0.3f, SecondsToClose = 0.8f;
 

@@ -4,7 +4,7 @@ public sealed partial class UIDialog
 {
     private const float SpeechY = -420, SpeechShift = 14;
 
-    [Template("Duibai_Pannel")]
+    [Template(Key)]
     private static Image Build(UIDialog panel)
     {
         (panel.speech.roleTextPos, panel.speech.npcTextPos) = (new(-SpeechShift, SpeechY), new(SpeechShift, SpeechY));

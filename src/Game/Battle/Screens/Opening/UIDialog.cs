@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Battle;
 /// <summary>The story that opens a player's first battle.</summary>
 public sealed partial class UIDialog : UIBase
 {
+    public const string Key = "Duibai_Pannel";
+
     private readonly Speech speech = new();
     private int curId;
 

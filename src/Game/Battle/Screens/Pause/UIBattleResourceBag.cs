@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Battle;
 /// <summary>The loot gathered so far, in the order in which each kind was first found.</summary>
 public sealed class UIBattleResourceBag : UIBase
 {
+    public const string Key = "Resource_Had";
+
     private Node itemContent = null!;
     private Node emptyGo = null!;
 
@@ -13,7 +15,7 @@ public sealed class UIBattleResourceBag : UIBase
         emptyGo.SetActive(loot.Count == 0);
     }
 
-    [Template("Resource_Had")]
+    [Template(Key)]
     private static DialogFrame Build(UIBattleResourceBag panel)
     {
         var list = Kit.GridList(4, 12).Stretch(6);

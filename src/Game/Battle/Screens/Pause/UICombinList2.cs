@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Battle;
 /// <summary>The super weapons that can be made in this battle.</summary>
 public sealed class UICombinList2 : UIBase
 {
+    public const string Key = "CombinList_Panel";
+
     private static readonly Template<NewCombinItem> combinItemPrefab = Template.Of(NewCombinItem.Create);
 
     private ScrollView list = null!;
@@ -15,7 +17,7 @@ public sealed class UICombinList2 : UIBase
             (row, item, _) => item.Init(row.id));
     }
 
-    [Template("CombinList_Panel")]
+    [Template(Key)]
     private static DialogFrame Build(UICombinList2 panel) =>
         Kit.Dialog("合成表", 660, panel.CloseUI,
             Kit.Hint("满级武器加上对应的道具，就能合成超武"),

@@ -3,7 +3,9 @@ namespace Lanternfall.Game.Battle;
 /// <summary>A plain menu for a paused battle. Restarting and leaving are not wired to anything.</summary>
 public sealed class UIMap : UIBase
 {
-    [Template("Map_Panel")]
+    public const string Key = "Map_Panel";
+
+    [Template(Key)]
     private static DialogFrame Build(UIMap panel) =>
         Kit.Dialog("菜单", 520, null,
             Kit.Button("继续", ButtonStyle.Primary, panel.OnContinueClick).StretchX(),

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Battle;
 
 public sealed partial class UIPause
 {
-    [Template("NewPaused")]
+    [Template(Key)]
     private static DialogFrame Build(UIPause panel)
     {
         panel.skillItemPrefab = Template.Of(() => BattleSkillItem.Create(92));
@@ -15,8 +15,8 @@ public sealed partial class UIPause
                 Section("装备", Kit.Box(panel.equipSkillContent = Kit.Row(0)).Sized(116, 180)).Wide(144),
                 Section("天赋", Kit.Scaled(0.72f, panel.talentCardContent = Kit.Row(10).Sized(620, 250))).Wide(448)),
             Kit.Row(64,
-                Kit.IconButton("icons/lobby/recipes", "合成表").With(new CommonOpenUI("CombinList_Panel")),
-                Kit.IconButton("icons/lobby/statistics", "伤害统计").With(new CommonOpenUI("HurtInfo_Panel")),
+                Kit.IconButton("icons/lobby/recipes", "合成表").With(new CommonOpenUI(UICombinList2.Key)),
+                Kit.IconButton("icons/lobby/statistics", "伤害统计").With(new CommonOpenUI(UIHurtInfo.Key)),
                 Kit.IconButton("icons/lobby/settings", "设置", OnSettingBtnClick)).Padded(0, 12),
             Kit.Row(Theme.Margin,
                 Kit.Button("放弃战斗", ButtonStyle.Danger, panel.OnBackLobbyBtnClick),

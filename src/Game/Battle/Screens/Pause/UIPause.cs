@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Battle;
 /// <summary>The pause: what the hero has, and the choice to go on or give up.</summary>
 public sealed partial class UIPause : UIBase
 {
+    public const string Key = "NewPaused";
+
     private Node normalSkillContent = null!;
     private Node passiveSkillContent = null!;
     private Node equipSkillContent = null!;
@@ -16,7 +18,7 @@ public sealed partial class UIPause : UIBase
     // One of these may be loading still, and would then open over a running battle.
     public override void OnClose()
     {
-        foreach (var uiPath in (ReadOnlySpan<string>)[UIPauseItemInfo.Key, "CombinList_Panel", "HurtInfo_Panel"])
+        foreach (var uiPath in (ReadOnlySpan<string>)[UIPauseItemInfo.Key, UICombinList2.Key, UIHurtInfo.Key])
             UIManager.Instance.CloseUI(uiPath);
     }
 

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Battle;
 /// <summary>A level's boss: only a silhouette until it has been beaten.</summary>
 public sealed class UIBossTip : UIBase
 {
+    public const string Key = "BoosTip_Panel";
+
     /// <summary>The battle second that the countdown runs to.</summary>
     private const int BossTime = 1800;
 
@@ -26,7 +28,7 @@ public sealed class UIBossTip : UIBase
 
     public override void OnClose() => BattleEvent.OnBossTipClose.Invoke();
 
-    [Template("BoosTip_Panel")]
+    [Template(Key)]
     private static DialogFrame Build(UIBossTip panel) =>
         Kit.Dialog("首领情报", panel.CloseUI,
             Kit.Card(panel.bossImg = Kit.Icon(size: 300).At(0, 6).With(panel.bossAnimator = new Animator())).StretchX().Tall(380),

@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Battle;
 
 public sealed partial class UICombinTip
 {
-    [Template("CombineTip_Pannel")]
+    [Template(Key)]
     private static Image Build(UICombinTip panel)
     {
         panel.wordText = "武器练到满级啦！再带上对应的道具，升级或开宝箱时，就能把它合成威力惊人的超武。";

@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Battle;
 /// <summary>Explains super weapons, the first time that a weapon reaches its highest level.</summary>
 public sealed partial class UICombinTip : UIBase
 {
+    public const string Key = "CombineTip_Pannel";
+
     private BattleSkillIcon weaponSkill = null!;
     private BattleSkillIcon itemSkill = null!;
     private BattleSkillIcon finalSkill = null!;

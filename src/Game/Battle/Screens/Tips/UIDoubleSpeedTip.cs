@@ -3,11 +3,13 @@ namespace Lanternfall.Game.Battle;
 /// <summary>Offers to speed the battle up.</summary>
 public sealed class UIDoubleSpeedTip : UIBase
 {
+    public const string Key = "DoubleSpeedTip_Panel";
+
     private Action? speedBtnCb;
 
     public override void OnOpen(object? uiData) => speedBtnCb = (uiData as UIDoubleSpeedTip_UIData)?.speedBtnCb;
 
-    [Template("DoubleSpeedTip_Panel")]
+    [Template(Key)]
     private static DialogFrame Build(UIDoubleSpeedTip panel) =>
         Kit.Dialog("战斗加速", panel.CloseUI,
             Kit.Row(Theme.Gap, Kit.Glow(340), Kit.Icon("icons/stats/time", 130), Kit.Number("x2", 96)),
