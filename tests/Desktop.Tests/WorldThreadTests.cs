@@ -64,7 +64,8 @@ public sealed class WorldThreadTests : IDisposable
         thread.Post(paused => paused.SetPaused(true));
         thread.Post(_ => atPause = steps);
         // The window goes on taking whatever comes.
-        for (var waiting = Stopwatch.StartNew(); waiting.ElapsedMilliseconds < 200;) thread.TakeNewest(TimeSpan.FromMilliseconds(1));
+        for (var waiting = Stopwatch.StartNew(); waiting.ElapsedMilliseconds < 200;)
+            thread.TakeNewest(TimeSpan.FromMilliseconds(1));
         thread.Post(_ => later = steps);
         thread.Post(resumed => resumed.SetPaused(false));
         AwaitSteps(thread, steps + 10);
