@@ -18,6 +18,14 @@ public class ContentCheckTests
             fault => fault.ToString() == "tables/HeroSkillConfig.json: needs the rows 111, 211, 311, 411");
     }
 
+    [Fact]
+    public void AWidgetThatItsTemplateLeavesUnsetIsAFaultUnlessItIsNullableOrSetByCode() => Assert.Equal(
+        [
+            "template Card, Card.note: is left unset by the template: set it there, make it nullable, or mark it as set by code",
+            "template Card, Card.stale: is set by the template, yet marked as set by code",
+        ],
+        WhatSmallContentLacks.Value.Where(fault => fault.File == "template Card").Select(fault => fault.ToString()));
+
     // Each case changes a piece of one table (quotes written as ') and names where the fault must be reported.
     [Theory]
     [InlineData("MonsterConfig", "'isFinalBoss'", "'isLastBoss'", "MonsterConfig.json, row boss, isLastBoss:")]

@@ -118,8 +118,26 @@ internal static class SmallContent
         return new();
     }
 
+    [Template("Card")]
+    private static Node BuildCard(Card card)
+    {
+        card.title = new Node().Add<Label>();
+        card.stale = new();
+        return new Node().Holding(card.title, card.stale);
+    }
+
     private sealed class ShopTile : Component
     {
         [Ref<ShopConfig>] public string shopId = "";
+    }
+
+    /// <summary>A widget whose template wires its title, forgets its note, and sets a field marked as set by code.</summary>
+    private sealed class Card : Component
+    {
+        public Label title = null!;
+        public Label note = null!;
+        public Label? badge = null;
+        [SetByCode] public Node owner = null!;
+        [SetByCode] public Node stale = null!;
     }
 }

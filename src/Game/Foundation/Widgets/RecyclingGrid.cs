@@ -8,7 +8,7 @@ public sealed class RecyclingGrid<TItem>(Template<TItem> template, int columns, 
 {
     private readonly List<TItem> items = [];
     private Action<int, TItem> bind = static (_, _) => { };
-    private ScrollView view = null!;
+    [SetByCode] private ScrollView view = null!; // The one it stands in, found once it is created.
     private int count;
     private int capacity;
     private (int First, int End) shown;

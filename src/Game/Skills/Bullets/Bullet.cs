@@ -8,8 +8,9 @@ public class Bullet : Behaviour
 
     public QuadTreeColliderBox colliderBox = null!;
 
-    protected Entity owner = null!;
-    protected BaseSkill curSkill = null!;
+    /// <summary>Who fired it, and with which skill: from <see cref="Init"/>.</summary>
+    [SetByCode] protected Entity owner = null!;
+    [SetByCode] protected BaseSkill curSkill = null!;
 
     private string poolName = "";
     private bool isDead = true;

@@ -9,7 +9,7 @@ public sealed partial class SkillEffect_SkeletonBomb : WeaponEffect
     public QuadTreeColliderBox skeletonColliderBox = null!;
 
     private Animator bombAnim = null!;
-    private Entity target = null!;
+    [SetByCode] private Entity target = null!;
     private Vector2 lastMoveDir;
     private bool isMove;
 
