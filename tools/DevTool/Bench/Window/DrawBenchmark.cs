@@ -10,7 +10,8 @@ namespace Lanternfall.DevTool.Bench;
 /// The <see cref="Melee"/> with 1,000 monsters in the window, against a bare SpriteBatch that is handed the same quads.
 /// First the step and the drawing one after the other on one thread, as a serial loop would; then the window's own loop,
 /// with the world stepping on its thread beside the drawing, timed between presented pictures. The bare SpriteBatch
-/// takes turns with each, so that the machine's load falls on both.
+/// takes turns with each, so that the machine's load falls on both. The battle goes on between the two, so each part is
+/// held against the bare time of its own pictures.
 /// </summary>
 public sealed class DrawBenchmark : IBenchmark
 {
@@ -24,14 +25,14 @@ public sealed class DrawBenchmark : IBenchmark
         using var game = TestGame.InEmptyBattle(setup: window.Setup());
         using var bare = new SpriteBatch(window.Device);
         var melee = new Melee(game, 1000);
-        List<(double Step, double Show, double Bare, int Calls, int Quads)> frames = [];
+        List<(double Step, double Show, double Bare, int Calls)> frames = [];
         for (var i = 0; i < WarmUp + Frames; i++)
         {
             var step = BenchWindow.Milliseconds(melee.Frame);
             var show = BenchWindow.Milliseconds(() => window.Show(game.World));
             var recorded = Recording.Of(window.Renderer);
             var replay = BenchWindow.Milliseconds(() => recorded.Replay(bare));
-            if (i >= WarmUp) frames.Add((step, show, replay, window.Renderer.DrawCalls, window.Renderer.QuadsDrawn));
+            if (i >= WarmUp) frames.Add((step, show, replay, window.Renderer.DrawCalls));
         }
 
         var beside = new BesideDrawing(window, bare);
@@ -50,7 +51,8 @@ public sealed class DrawBenchmark : IBenchmark
             new("draw_bare_frame_ms", beside.BareMs),
             new("draw_step_beside_ms", steps.Skip(WarmUp).Average()),
             new("draw_serial_frame_ms", serialMs),
-            new("draw_quads", frames.Average(frame => frame.Quads)),
+            new("draw_serial_bare_frame_ms", serialBareMs),
+            new("draw_quads", beside.Quads),
             new("draw_calls", frames.Max(frame => frame.Calls), Limit: 30),
         ];
     }
@@ -69,7 +71,7 @@ public sealed class DrawBenchmark : IBenchmark
         private static readonly Vector2 Field = new(360, 500);
 
         private readonly List<Recording> recorded = [];
-        private readonly List<double> intervals = [], bareMs = [], latencies = [];
+        private readonly List<double> intervals = [], bareMs = [], latencies = [], quads = [];
         private int presented, sinceChange;
         private long lastPresent;
         private int? awaited;
@@ -79,13 +81,20 @@ public sealed class DrawBenchmark : IBenchmark
         public double BareMs => bareMs.Average();
         public double LatencyFrames => latencies.Average();
 
+        /// <summary>Of the pictures whose draw calls were replayed.</summary>
+        public double Quads => quads.Average();
+
         public bool Presented(WorldFrame shown)
         {
             var (now, index) = (Stopwatch.GetTimestamp(), presented++ - WarmUp);
             if (index >= Rounds * Round) return Click(shown);
             var place = index % Round;
             if (index < 0) { }
-            else if (place < Turn) recorded.Add(Recording.Of(window.Renderer));
+            else if (place < Turn)
+            {
+                recorded.Add(Recording.Of(window.Renderer));
+                quads.Add(window.Renderer.QuadsDrawn);
+            }
             else if (place == Turn) ReplayRecorded();
             // The pictures after the replays were stepped while those ran, and come too soon.
             else if (place > Turn + Settling) intervals.Add(Stopwatch.GetElapsedTime(lastPresent, now).TotalMilliseconds);
