@@ -8,5 +8,5 @@ var data = new Option<DirectoryInfo>("--data")
     DefaultValueFactory = _ => new(Launcher.DefaultDataFolder),
 };
 var command = new RootCommand("Lanternfall (提灯夜行)") { data };
-command.SetAction(given => Launcher.Run(given.GetRequiredValue(data).FullName));
+command.SetAction(given => Launcher.Run(given.GetRequiredValue(data).FullName, new SystemMessageBox()));
 return command.Parse(args).Invoke();

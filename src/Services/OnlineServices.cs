@@ -14,7 +14,7 @@ public sealed class OnlineServices : IDisposable
         this.worker = worker;
         if (settings.CloudEndpoint == "")
         {
-            cloud = Embedded = new(new(host.Data.PathOf(CloudDatabase.FileName), durable), host.Content, worker);
+            cloud = Embedded = new(new(host.Data, durable), host.Content, worker);
         }
         else
         {

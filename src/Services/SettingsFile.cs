@@ -21,21 +21,27 @@ public static class SettingsFile
             var values = JsonNode.Parse(data.Exists(FileName) ? data.Read(FileName) : "{}", options) as JsonObject
                 ?? throw new JsonException();
             foreach (var setting in typeof(OnlineSettings).GetProperties().Where(property => property.CanWrite))
-                if (environment("LANTERNFALL_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(setting.Name)) is { } value)
+                if (environment(VariableOf(setting.Name)) is { } value)
                     values[setting.Name] = value;
 
             var settings = values.Deserialize<OnlineSettings>(
                 new JsonSerializerOptions(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true })!;
             return settings.CloudEndpoint == "" || IsWebAddress(settings.CloudEndpoint)
                 ? settings
-                : throw new InvalidDataException("The setting cloudEndpoint is not an http or https address.");
+                : throw new InvalidDataException(
+                    $"The setting cloudEndpoint {SourceOf(nameof(settings.CloudEndpoint))} is not an http or https address.");
         }
         catch (Exception failure) when (failure is JsonException or IOException or ArgumentException)
         {
             // The parser's own message could quote a token.
             throw new InvalidDataException($"{data.PathOf(FileName)} cannot be read as a JSON object of texts.");
         }
+
+        string SourceOf(string setting) =>
+            environment(VariableOf(setting)) is null ? $"in {data.PathOf(FileName)}" : $"given by {VariableOf(setting)}";
     }
+
+    private static string VariableOf(string setting) => "LANTERNFALL_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(setting);
 
     private static bool IsWebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";

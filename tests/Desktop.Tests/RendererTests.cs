@@ -26,8 +26,30 @@ public sealed class RendererTests(StudioThread studio) : IClassFixture<StudioThr
             var picture = studio.Take(list, width, height);
             Assert.Equal([Red, Blue, Blue, Blue],
                 [picture.At(175, 175), picture.At(125, 175), picture.At(175, 125), picture.At(5, 5)]);
-            Assert.Equal(width == 720, picture[0, 0] != 0xFF000000);
         }
+    }
+
+    [Fact]
+    public void BesideTheCanvasAWindowShowsTheBackdropDimmedAndMirrored()
+    {
+        var halves = Art("""<rect width="50" height="100" fill="red"/><rect x="50" width="50" height="100" fill="blue"/>""");
+        Add(halves, DrawList.Canvas);
+        Add(Sprite.White, Square);
+        list.Add(Sprite.White, DrawList.Canvas, Matrix3x2.Identity, new(0, 0, 0, 0.5f));
+        var (dimRed, dimBlue) = (0x300000, 0x000030);
+
+        var wide = studio.Take(list, 1440, 1280);
+        Assert.True(wide.At(50, 640).IsNear(0x800000, 2) && wide.At(150, 150).IsNear(0x808080, 2));
+        Assert.All([wide.At(-50, 640), wide.At(-150, 150), wide.At(-340, 640)], colour => Assert.True(colour.IsNear(dimRed, 3)));
+        Assert.True(wide.At(770, 640).IsNear(dimBlue, 3));
+
+        // On the stage, the ground is marked as the backdrop.
+        list.Clear();
+        Add(halves, new(0, 640, 720, 640));
+        list.BackdropEnd = 1;
+        Add(Sprite.White, Square);
+        var tall = studio.Take(list, 720, 1500);
+        Assert.Equal([0x610000, Black], [tall.At(50, 1300), tall.At(150, -50)]);
     }
 
     [Fact]

@@ -16,15 +16,20 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void ASecondCopyOnTheSameDataIsRefusedUntilTheFirstHasGone()
+    public void ASecondCopyIsRefusedWhileTheFirstLivesThoughItsLockFileIsDeleted()
     {
-        using var first = new RealWindow();
-        using (var second = new GameProcess(first.Display, first.Data)) AssertRefused(second, "already running");
+        using var display = new VirtualDisplay();
+        using var data = new ScratchFolder();
+        using (var first = new GameProcess(display, data))
+        {
+            first.WaitUntil(() => first.Log.Contains("The window is open."));
+            data.Delete("game.lock");
+            using (var second = new GameProcess(display, data)) AssertRefused(second, "already running", display);
+            Assert.Contains("The window is open.", first.Log);
+        }
 
-        Assert.Contains("The window is open.", first.Game.Log);
-        Assert.Equal(0, first.Game.Close());
-        using var third = new GameProcess(first.Display, first.Data);
-        third.WaitUntil(() => first.Data.Exists("game.previous.log"));
+        using var third = new GameProcess(display, data);
+        third.WaitUntil(() => third.Log.Contains("The window is open."));
     }
 
     [Fact]
@@ -63,7 +68,41 @@ public sealed class StartupTests
     });
 
     [Fact]
-    public void DamagedSettingsAreNamed() => AssertRefused("online.json", (_, data) => data.Write("online.json", "{ \"cloud"));
+    public void RefusedStartsAreLoggedAndShownAndKeepTheLogOfTheLastRunThatStarted()
+    {
+        using var display = new VirtualDisplay();
+        using var data = new ScratchFolder();
+        using (var played = new GameProcess(display, data))
+        {
+            played.WaitUntil(() => played.Log.Contains("The window is open."));
+            Assert.Equal(0, played.Close());
+        }
+        var lastRun = data.Read(LogFile.FileName);
+
+        foreach (var (settings, reason) in new[]
+        {
+            ("{ \"cloud", $"{data.PathOf("online.json")} cannot be read"),
+            ("""{"cloudEndpoint": "ftp://example.com"}""", $"cloudEndpoint in {data.PathOf("online.json")}"),
+        })
+        {
+            data.Write("online.json", settings);
+            using var game = new GameProcess(display, data);
+            AssertRefused(game, reason, display);
+            Assert.Contains(reason, data.Read(LogFile.FileName));
+        }
+        Assert.Equal(lastRun, data.Read("game.previous.log"));
+    }
+
+    [Fact]
+    public void ARefusalIsShownInAMessageBox()
+    {
+        using var data = new ScratchFolder();
+        data.Write("online.json", """{"cloudEndpoint": "ftp://example.com"}""");
+        var box = new RecordingMessageBox();
+
+        Assert.Equal(1, Launcher.Run(data.Root, box));
+        Assert.Contains($"cloudEndpoint in {data.PathOf("online.json")}", Assert.Single(box.Shown));
+    }
 
     [Fact]
     public void AnUnknownOptionGetsTheUsage()
@@ -82,11 +121,13 @@ public sealed class StartupTests
         using var display = new VirtualDisplay();
         using var data = new ScratchFolder();
         using var game = new GameProcess(display, data, start => spoil(start, data));
-        AssertRefused(game, advice);
+        AssertRefused(game, advice, display);
     }
 
-    private static void AssertRefused(GameProcess game, string advice)
+    private static void AssertRefused(GameProcess game, string advice, VirtualDisplay? display = null)
     {
+        // The game waits until the player has read why.
+        if (display != null) game.WaitUntil(display.AnswerMessageBoxes);
         var (code, _, errors) = game.WaitForExit();
         Assert.Contains(advice, errors);
         Assert.Single(errors.Trim().Split('\n'));

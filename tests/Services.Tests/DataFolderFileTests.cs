@@ -27,6 +27,19 @@ public sealed class DataFolderFileTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_place_of_the_settings_stops_the_start_as_unreadable_settings_do()
+    {
+        data.Write(SettingsFile.FileName, "{}");
+        data.Unreadable = SettingsFile.FileName;
+        var unreadable = Assert.Throws<InvalidDataException>(() => SettingsFile.Read(data, _ => null)).Message;
+
+        data.Unreadable = null;
+        data.Delete(SettingsFile.FileName);
+        Directory.CreateDirectory(data.PathOf(SettingsFile.FileName));
+        Assert.Equal(unreadable, Assert.Throws<InvalidDataException>(() => SettingsFile.Read(data, _ => null)).Message);
+    }
+
+    [Fact]
     public void A_full_analytics_file_keeps_its_newest_events()
     {
         var worker = new BackgroundWorker();

@@ -126,7 +126,7 @@ public sealed class EmbeddedCloudTests : IDisposable
 
     private static int ErrCode(JsonNode reply) => (int)reply["errCode"]!;
 
-    private EmbeddedCloud Start() => new(new(DatabasePath), ContentFolder.Shipped, worker);
+    private EmbeddedCloud Start() => new(new(data), ContentFolder.Shipped, worker);
 
     private async Task<JsonNode> CheckLogin(JsonObject param) =>
         (await cloud.CallFunction(CloudBaseManager.LoginFunction,

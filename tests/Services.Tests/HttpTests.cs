@@ -106,6 +106,6 @@ public sealed class HttpTests
 
         public void PaymentSuccess(PaymentInfo info) => (Thread, Paid) = (Environment.CurrentManagedThreadId, true);
 
-        public void PaymentError(PaymentFailure error) => (Thread, Paid) = (Environment.CurrentManagedThreadId, false);
+        public void PaymentError(PaymentFailure failure) => (Thread, Paid) = (Environment.CurrentManagedThreadId, false);
     }
 }

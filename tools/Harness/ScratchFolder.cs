@@ -5,6 +5,9 @@ public sealed class ScratchFolder() : DataFolder(Directory.CreateTempSubdirector
 {
     public bool FailWrites { get; set; }
 
+    /// <summary>When set, gets each flush to disk: a file's name, or for the folder the names that it then holds.</summary>
+    public List<(string? File, string[] Folder)>? Flushes { get; set; }
+
     /// <summary>The name of a file that cannot be read.</summary>
     public string? Unreadable { get; set; }
 
@@ -19,5 +22,12 @@ public sealed class ScratchFolder() : DataFolder(Directory.CreateTempSubdirector
     public void Dispose() => Directory.Delete(Root, recursive: true);
 
     // Nothing here has to outlast a power cut.
-    protected override void Flush(FileStream stream) => stream.Flush();
+    protected override void Flush(FileStream stream)
+    {
+        stream.Flush();
+        Flushes?.Add((Path.GetFileName(stream.Name), []));
+    }
+
+    protected override void FlushFolder() =>
+        Flushes?.Add((null, [.. Directory.GetFileSystemEntries(Root).Select(entry => Path.GetFileName(entry))]));
 }

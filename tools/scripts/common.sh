@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_UI_LANGUAGE=en DOTNET_CLI_TELEMETRY_OPTOUT=1 D
 
 command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first." >&2; exit 1; }
 
-game_packages=(fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
+game_packages=(fonts-noto-cjk xfonts-base libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
 
 # need PACKAGE...: on Debian and its kin, installs those that are missing. Elsewhere the game says what it lacks.
 need() {

@@ -5,17 +5,71 @@ namespace Lanternfall.Desktop.Rendering;
 /// <summary>Turns the engine's quads into the vertices of a batch.</summary>
 internal sealed class QuadMesher(QuadBatch batch, RasterCache cache, Atlas atlas, Func<RenderTexture, Raster?> rasterOfTexture)
 {
+    /// <summary>How much light the backdrop keeps around the canvas.</summary>
+    private const float SurroundLight = 0.38f;
+
     private Matrix3x2 view;
     private float viewScale;
+    private Vector4 shade = Vector4.One;
 
     public void Build(ReadOnlySpan<Quad> quads, Letterbox box)
     {
-        (view, viewScale) = (box.FromCanvas, box.Scale);
+        (view, viewScale, shade) = (box.FromCanvas, box.Scale, Vector4.One);
         batch.Clear();
+        var first = FirstShown(quads);
+        foreach (ref readonly var quad in quads[first..]) Add(quad, keepsToCanvas: false);
+        foreach (ref readonly var quad in quads[..first]) Prepare(quad);
+    }
+
+    /// <summary>
+    /// Fills a target of the given size around the box with the frame's backdrop, dimmed, in copies mirrored so that
+    /// each meets the next edge to edge. Unlike the frame's, these corners are the target's pixels.
+    /// </summary>
+    public void BuildSurround(ReadOnlySpan<Quad> quads, int backdropEnd, Letterbox box, int width, int height)
+    {
+        (viewScale, shade) = (box.Scale, new(SurroundLight, SurroundLight, SurroundLight, 1));
+        batch.Clear();
+        var (start, end) = Backdrop(quads, backdropEnd);
+        if (start == end) return;
+
+        var (left, right) = (-Copies(box.X, box.Width), Copies(width - box.X - box.Width, box.Width));
+        var (above, below) = (-Copies(box.Y, box.Height), Copies(height - box.Y - box.Height, box.Height));
+        var shift = Matrix3x2.CreateTranslation(box.X, box.Y);
+        for (var column = left; column <= right; column++)
+        {
+            for (var row = above; row <= below; row++)
+            {
+                if (column == 0 && row == 0) continue;
+                view = box.FromCanvas * Mirrored(column, box.Width, Vector2.UnitX) * Mirrored(row, box.Height, Vector2.UnitY)
+                    * shift;
+                for (var i = start; i < quads.Length; i++)
+                    if (i < end || SpansCanvas(quads[i])) Add(quads[i], keepsToCanvas: true);
+            }
+        }
+    }
+
+    /// <summary>The last solid picture of the whole canvas, or else the marked quads.</summary>
+    private static (int Start, int End) Backdrop(ReadOnlySpan<Quad> quads, int backdropEnd)
+    {
+        for (var i = quads.Length - 1; i >= backdropEnd; i--)
+            if (SpansCanvas(quads[i]) && IsSolid(quads[i])) return (i, i + 1);
+        return (0, backdropEnd);
+    }
+
+    private static int Copies(int room, int side) => (room + side - 1) / side;
+
+    /// <summary>Moves the box a number of its sides along an axis, and turns every other copy over.</summary>
+    private static Matrix3x2 Mirrored(int copy, int side, Vector2 axis)
+    {
+        if (copy % 2 == 0) return Matrix3x2.CreateTranslation(axis * copy * side);
+        return Matrix3x2.CreateScale(Vector2.One - 2 * axis) * Matrix3x2.CreateTranslation(axis * (copy + 1) * side);
+    }
+
+    private int FirstShown(ReadOnlySpan<Quad> quads)
+    {
         var first = Math.Max(quads.Length - 1, 0);
         while (first > 0 && !HidesAllBehind(quads[first])) first--;
-        foreach (ref readonly var quad in quads[first..]) Add(quad);
-        foreach (ref readonly var quad in quads[..first]) Prepare(quad);
+        return first;
     }
 
     private static bool IsUpright(in Matrix3x2 placement) => placement.M12 == 0 && placement.M21 == 0;
@@ -36,13 +90,13 @@ internal sealed class QuadMesher(QuadBatch batch, RasterCache cache, Atlas atlas
     private static Vector4 Premultiplied(Color color, float strength, bool additive) =>
         new Vector4(color.R, color.G, color.B, additive ? 0 : 1) * (Math.Clamp(color.A, 0, 1) * strength);
 
-    private bool HidesAllBehind(in Quad quad)
-    {
-        if (MathF.Abs(quad.Placement.M22) < DrawList.Canvas.Height - 1 || !IsUpright(quad.Placement) || !IsSolid(quad))
-            return false;
-        return Holds(Rect.Unit.Transformed(quad.Placement).Intersect(quad.Clip), DrawList.Canvas)
-            && Find(quad, Variant.Of(quad), ToPixels(quad)) is { IsOpaque: true };
-    }
+    /// <summary>Whether it lies upright over the whole canvas, as backdrops and the shades of pop-ups do.</summary>
+    private static bool SpansCanvas(in Quad quad) =>
+        MathF.Abs(quad.Placement.M22) >= DrawList.Canvas.Height - 1 && IsUpright(quad.Placement)
+            && Holds(Rect.Unit.Transformed(quad.Placement).Intersect(quad.Clip), DrawList.Canvas);
+
+    private bool HidesAllBehind(in Quad quad) =>
+        SpansCanvas(quad) && IsSolid(quad) && Find(quad, Variant.Of(quad), ToPixels(quad)) is { IsOpaque: true };
 
     /// <summary>Maps the unit square of the whole picture, not just of the part shown, onto the screen.</summary>
     private Matrix3x2 ToPixels(in Quad quad)
@@ -63,19 +117,22 @@ internal sealed class QuadMesher(QuadBatch batch, RasterCache cache, Atlas atlas
             cache.Prepare(quad.Picture, Variant.Of(quad), RasterSize.For(quad, ToPixels(quad), viewScale));
     }
 
-    private void Add(in Quad quad)
+    /// <param name="keepsToCanvas">Cuts it at the canvas's edges, which the viewport does not.</param>
+    private void Add(in Quad quad, bool keepsToCanvas)
     {
         if (!IsInSight(quad, out var extent)) return;
-        var needsClip = !Holds(quad.Clip, extent) && !Holds(quad.Clip, DrawList.Canvas);
+        var clip = keepsToCanvas ? quad.Clip.Intersect(DrawList.Canvas) : quad.Clip;
+        var needsClip = !Holds(clip, extent) && (keepsToCanvas || !Holds(clip, DrawList.Canvas));
         var toPixels = ToPixels(quad);
         var flash = quad.Look == SpriteLook.Flash ? MathF.Min(quad.LookAmount, 1) : 0;
         var silhouette = flash > 0 ? Find(quad, Variant.Silhouette, toPixels) : null;
         if ((flash < 1 || silhouette == null) && Find(quad, Variant.Of(quad), toPixels) is { } raster)
-            Add(quad, raster, toPixels, 1, needsClip);
-        if (silhouette != null) Add(quad, silhouette, toPixels, flash, needsClip);
+            Add(quad, raster, toPixels, 1, needsClip ? clip : null);
+        if (silhouette != null) Add(quad, silhouette, toPixels, flash, needsClip ? clip : null);
     }
 
-    private void Add(in Quad quad, Raster raster, Matrix3x2 toPixels, float strength, bool needsClip)
+    /// <param name="clip">Where it must be cut, if anywhere.</param>
+    private void Add(in Quad quad, Raster raster, Matrix3x2 toPixels, float strength, Rect? clip)
     {
         var source = quad.Source;
         var part = Rect.Between(Vector2.Min(source.Min, source.Max), Vector2.Max(source.Min, source.Max))
@@ -83,8 +140,8 @@ internal sealed class QuadMesher(QuadBatch batch, RasterCache cache, Atlas atlas
         if (part.IsEmpty) return;
         if (quad.Picture is Glyph) SnapToPixels(ref toPixels, raster.Size);
 
-        var (bottom, top) =
-            (Premultiplied(quad.Bottom, strength, quad.Additive), Premultiplied(quad.Top, strength, quad.Additive));
+        var (bottom, top) = (Premultiplied(quad.Bottom, strength, quad.Additive) * shade,
+            Premultiplied(quad.Top, strength, quad.Additive) * shade);
         var lower = Vector4.Lerp(bottom, top, (part.Bottom - source.Y) / source.Height);
         var upper = Vector4.Lerp(bottom, top, (part.Top - source.Y) / source.Height);
         var toTexture = raster.ToTexture;
@@ -96,7 +153,7 @@ internal sealed class QuadMesher(QuadBatch batch, RasterCache cache, Atlas atlas
 
         // Not blending is much cheaper in software, but worth a draw call only where the texture changes anyway.
         var blends = !(raster.IsOpaque && strength >= 1 && IsSolid(quad)) || atlas.IsShared(raster.Texture!);
-        if (needsClip) batch.AddClipped(raster.Texture!, blends, corners, quad.Clip.Transformed(view));
+        if (clip is { } cut) batch.AddClipped(raster.Texture!, blends, corners, cut.Transformed(view));
         else batch.Add(raster.Texture!, blends, corners);
 
         Corner At(float x, float y, Vector4 tint) =>

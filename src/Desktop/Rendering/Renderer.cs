@@ -14,6 +14,8 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache cache;
     private readonly QuadBatch batch;
     private readonly QuadMesher mesher;
+    private readonly QuadBatch surroundBatch;
+    private readonly QuadMesher surround;
     private readonly Dictionary<RenderTexture, (Raster Raster, int Version)> painted = [];
     private readonly HashSet<RenderTexture> shown = [];
 
@@ -23,7 +25,9 @@ public sealed class Renderer : IDisposable
         atlas = new(device);
         cache = new(atlas, rasteriser);
         batch = new(device);
-        mesher = new(batch, cache, atlas, texture => painted.GetValueOrDefault(texture).Raster);
+        mesher = new(batch, cache, atlas, RasterOf);
+        surroundBatch = new(device);
+        surround = new(surroundBatch, cache, atlas, RasterOf);
     }
 
     /// <summary>Waits for every picture at its exact size, however long that takes: for stills.</summary>
@@ -67,6 +71,7 @@ public sealed class Renderer : IDisposable
     {
         foreach (var (raster, _) in painted.Values) raster.Texture!.Dispose();
         batch.Dispose();
+        surroundBatch.Dispose();
         atlas.Dispose();
     }
 
@@ -84,12 +89,24 @@ public sealed class Renderer : IDisposable
             mesher.Build(list.Quads, box);
         }
 
+        var isWhole = cache.Missing.Count == 0;
         device.SetRenderTarget(target);
         device.Clear(ClearOptions.Target, background, 0, 0);
+        var (width, height) = target == null
+            ? (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
+            : (target.Width, target.Height);
+        if (box.Width < width || box.Height < height)
+        {
+            surround.BuildSurround(list.Quads, list.BackdropEnd, box, width, height);
+            device.Viewport = new(0, 0, width, height);
+            surroundBatch.Draw();
+        }
         device.Viewport = new(box.X, box.Y, box.Width, box.Height);
         batch.Draw();
-        return cache.Missing.Count == 0;
+        return isWhole;
     }
+
+    private Raster? RasterOf(RenderTexture texture) => painted.GetValueOrDefault(texture).Raster;
 
     private void Refresh(RenderTexture texture)
     {

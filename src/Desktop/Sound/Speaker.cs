@@ -30,7 +30,7 @@ public sealed class Speaker : IAudioOutput, IDisposable
         }
     }
 
-    public IAudioVoice? Play(AudioClip clip, bool loop, float volume)
+    public IAudioVoice? Play(AudioClip clip, bool looping, float volume)
     {
         if (window.IsCurrent) return Start(clip, loop, volume);
         var voice = new LaterVoice(window);
@@ -51,7 +51,7 @@ public sealed class Speaker : IAudioOutput, IDisposable
         var voice = new Voice(instance) { Volume = volume };
         try
         {
-            instance.IsLooped = loop;
+            instance.IsLooped = looping;
             instance.Play();
             return voice;
         }

@@ -1,9 +1,17 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Lanternfall.Desktop;
 
-/// <summary>Keeps a second copy of the game off a data folder. The system lets go of it however the process ends.</summary>
-internal static class DataFolderLock
+/// <summary>
+/// Keeps a second copy of the game off a data folder, for as long as the first one lives. The system lets go of the
+/// lock however the process ends, and nothing in the folder can be deleted to take it away.
+/// </summary>
+public static partial class DataFolderLock
 {
     private const string FileName = "game.lock";
+
+    private const int ExclusiveWithoutWaiting = 2 | 4;
 
     // "In use", as Linux, macOS and Windows say it.
     private static readonly int[] InUse = [11, 35, unchecked((int)0x80070020)];
@@ -13,7 +21,11 @@ internal static class DataFolderLock
         try
         {
             Directory.CreateDirectory(data.Root);
-            return new FileStream(data.PathOf(FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // Opening it also proves that the folder can be written. Windows lets no one delete an open file.
+            var file = new FileStream(data.PathOf(FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            if (OperatingSystem.IsWindows()) return file;
+            file.Dispose();
+            return LockFolder(data.Root);
         }
         catch (IOException failure) when (InUse.Contains(failure.HResult))
         {
@@ -26,4 +38,16 @@ internal static class DataFolderLock
                 $"The data folder {data.Root} cannot be used; choose another with --data. {failure.Message}");
         }
     }
+
+    private static SafeFileHandle LockFolder(string path)
+    {
+        var folder = SystemFolder.Open(path);
+        if (Lock(folder, ExclusiveWithoutWaiting) == 0) return folder;
+        var failure = SystemFolder.LastError();
+        folder.Dispose();
+        throw failure;
+    }
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(SafeFileHandle file, int operation);
 }

@@ -15,33 +15,51 @@ public static class Launcher
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Lanternfall");
 
+    /// <param name="box">Tells the player why the game cannot start, where there is a display to tell it on.</param>
     /// <returns>The process's exit code.</returns>
-    public static int Run(string dataFolder)
+    public static int Run(string dataFolder, IMessageBox box)
     {
+        var data = new DataFolder(dataFolder);
+        IDisposable claim;
         try
         {
-            var data = new DataFolder(dataFolder);
-            using var claim = DataFolderLock.Take(data);
-            using var log = new LogFile(data);
+            claim = DataFolderLock.Take(data);
+        }
+        catch (StartupException obstacle)
+        {
+            // The log is the running copy's, or cannot be written at all.
+            Console.Error.WriteLine(obstacle.Message);
+            return Refused(obstacle, box);
+        }
+
+        using (claim)
+        using (var log = new LogFile(data))
+        {
             try
             {
-                Play(data, log);
+                Play(data, log, box);
                 return 0;
             }
-            catch (Exception crash) when (crash is not StartupException)
+            catch (StartupException obstacle)
+            {
+                log.Refuse(obstacle.Message);
+                return Refused(obstacle, box);
+            }
+            catch (Exception crash)
             {
                 log.LogCritical(crash, "The game stopped.");
                 return 2;
             }
         }
-        catch (StartupException obstacle)
-        {
-            Console.Error.WriteLine(obstacle.Message);
-            return 1;
-        }
     }
 
-    private static void Play(DataFolder data, ILogger log)
+    private static int Refused(StartupException obstacle, IMessageBox box)
+    {
+        box.Show(obstacle.Message);
+        return 1;
+    }
+
+    private static void Play(DataFolder data, ILogger log, IMessageBox box)
     {
         var templates = Task.Run(() => TemplateCatalog.Of(typeof(GameEntry).Assembly));
         var content = ContentFolder.Shipped;
@@ -73,6 +91,7 @@ public static class Launcher
         finally
         {
             world.Quit();
+            ClosingSave.Finish(box, Thread.Sleep);
             Log.Info("The game has ended.");
         }
     }

@@ -3,13 +3,17 @@ using Microsoft.Extensions.Logging;
 
 namespace Lanternfall.Desktop;
 
-/// <summary>The log of this run, with the one before kept beside it. Errors also go to the terminal.</summary>
+/// <summary>
+/// The log of this run, with the last one that got past the start kept beside it. Errors also go to the terminal.
+/// </summary>
 public sealed class LogFile : ILogger, IDisposable
 {
     public const string FileName = "game.log";
 
     private const string PreviousName = "game.previous.log";
+    private const string Refusal = "The game could not start: ";
     private const long LargestBytes = 4 << 20;
+    private const long LargestRefusalBytes = 64 << 10;
 
     private readonly DataFolder data;
     private readonly Lock gate = new();
@@ -42,6 +46,9 @@ public sealed class LogFile : ILogger, IDisposable
         }
     }
 
+    /// <summary>Says why this run ends before it has begun. The next run writes over this log, not over the one before.</summary>
+    public void Refuse(string reason) => Log(LogLevel.Critical, default, reason, null, (why, _) => Refusal + why);
+
     public bool IsEnabled(LogLevel logLevel) => true;
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
@@ -58,9 +65,14 @@ public sealed class LogFile : ILogger, IDisposable
     private void StartAfresh()
     {
         file?.Dispose();
-        if (data.Exists(FileName)) File.Move(data.PathOf(FileName), data.PathOf(PreviousName), overwrite: true);
+        if (data.Exists(FileName) && !WasRefused())
+            File.Move(data.PathOf(FileName), data.PathOf(PreviousName), overwrite: true);
         file = new(data.PathOf(FileName), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
+
+    // So two refused starts in a row cannot push the log of the last real run away.
+    private bool WasRefused() =>
+        new FileInfo(data.PathOf(FileName)).Length < LargestRefusalBytes && data.Read(FileName).Contains(Refusal);
 
     private void Attempt(Action write)
     {

@@ -12,7 +12,7 @@ namespace Lanternfall.Desktop;
 /// </summary>
 public sealed class MainWindow : Xna.Game
 {
-    private const string Title = "提灯夜行";
+    public const string Title = "提灯夜行";
 
     // A little under a sixtieth of a second, so that where the display sets the pace it is never missed.
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(16), MinimisedFrame =

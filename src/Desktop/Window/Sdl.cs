@@ -6,6 +6,7 @@ namespace Lanternfall.Desktop;
 internal static unsafe class Sdl
 {
     public const uint Video = 0x20;
+    public const uint ErrorBox = 0x10;
 
     private const string Library = "SDL2";
 
@@ -82,6 +83,12 @@ internal static unsafe class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_SetTextInputRect")]
     public static extern void SetTextInputRect(in Xna.Rectangle area);
+
+    /// <returns>Non-zero when no box could be shown, for want of a display.</returns>
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    public static extern int ShowSimpleMessageBox(
+        uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message,
+        nint window);
 
     [DllImport(Library, EntryPoint = "SDL_PushEvent")]
     private static extern int PushEvent(SdlEvent* next);

@@ -4,7 +4,7 @@ namespace Lanternfall.Engine;
 public interface IAudioOutput
 {
     /// <summary>Starts a sound; null if it cannot be played just now.</summary>
-    IAudioVoice? Play(AudioClip clip, bool loop, float volume);
+    IAudioVoice? Play(AudioClip clip, bool looping, float volume);
 }
 
 /// <summary>One sound being played. Disposing it stops it; the engine does so for every voice, also one that has ended.</summary>

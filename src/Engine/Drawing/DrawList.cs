@@ -14,6 +14,12 @@ public sealed class DrawList
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
+    /// <summary>
+    /// The quads before this one are the scene's own backdrop, which a window of another shape shows dimmed around the
+    /// canvas. A later picture that covers the whole canvas is the backdrop instead.
+    /// </summary>
+    public int BackdropEnd { get; set; }
+
     /// <summary>Given to each quad added from now on.</summary>
     public Rect Clip { get; set; } = Canvas;
 
@@ -29,6 +35,7 @@ public sealed class DrawList
     {
         quads.Clear();
         Clip = Canvas;
+        BackdropEnd = 0;
     }
 
     /// <summary>The quads from an index on, to be changed after the fact.</summary>

@@ -15,21 +15,33 @@ public class DataFolder(string root)
 
     public string PathOf(string name) => Path.Combine(root, name);
 
-    public virtual bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Whether anything has the name. A folder in a file's place is such a file, one that cannot be read.</summary>
+    public virtual bool Exists(string name) => Path.Exists(PathOf(name));
 
     public virtual string Read(string name) => Guarded(() => File.ReadAllText(PathOf(name), Utf8));
 
-    /// <summary>Replaces a file so that a crash at any moment leaves either the old text or the new one.</summary>
+    /// <summary>Replaces a file so that a crash or a power cut at any moment leaves either the old text or the new one.</summary>
     public virtual void Write(string name, string text) => Guarded(() =>
     {
         Directory.CreateDirectory(root);
-        var draft = PathOf(name + ".tmp");
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        var draft = name + ".tmp";
+        using (var stream = new FileStream(PathOf(draft), FileMode.Create, FileAccess.Write))
         {
             stream.Write(Utf8.GetBytes(text));
             Flush(stream);
         }
-        File.Move(draft, PathOf(name), overwrite: true);
+        MoveIntoPlace(draft, name);
+        return name;
+    });
+
+    /// <summary>
+    /// Gives a finished file the name of the one it replaces. As in <see cref="Write"/>, the file reaches the disk before it
+    /// takes the name, and the name reaches it after.
+    /// </summary>
+    public void Replace(string draft, string name) => Guarded(() =>
+    {
+        using (var stream = new FileStream(PathOf(draft), FileMode.Open, FileAccess.Write)) Flush(stream);
+        MoveIntoPlace(draft, name);
         return name;
     });
 
@@ -56,6 +68,14 @@ public class DataFolder(string root)
     }
 
     protected virtual void Flush(FileStream stream) => stream.Flush(flushToDisk: true);
+
+    protected virtual void FlushFolder() => SystemFolder.Flush(root);
+
+    private void MoveIntoPlace(string draft, string name)
+    {
+        File.Move(PathOf(draft), PathOf(name), overwrite: true);
+        FlushFolder();
+    }
 
     private static string Guarded(Func<string> access)
     {

@@ -25,6 +25,9 @@ public static class RecordJson
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string json) where T : new() => JsonSerializer.Deserialize<T>(json, Options) ?? new();
 
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static object? Read(string json, Type type) => JsonSerializer.Deserialize(json, type, Options);
+
     /// <summary>Sets those fields of an existing record that the text has.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static void Overwrite<T>(string json, T record) where T : class, new()

@@ -24,14 +24,16 @@ internal sealed class StageSystem() : FrameSystem<StageSystem>(FramePhase.LateUp
         var sorted = CollectionsMarshal.AsSpan(keys);
         sorted.Sort();
 
-        var toCanvas = camera.WorldToCanvas;
+        var (toCanvas, isOnGround) = (camera.WorldToCanvas, true);
         foreach (var key in sorted)
         {
+            if (isOnGround && LayerOf(key) > SortingLayer.Ground) (list.BackdropEnd, isOnGround) = (list.Quads.Length, false);
             var (first, group) = things[(int)key & (1 << IndexBits) - 1];
             var tint = group?.Color ?? Color.White;
             for (var renderer = first; renderer != null; renderer = renderer.Next)
                 renderer.Draw(list, renderer.Node.LocalToWorld * toCanvas, renderer.Color * tint);
         }
+        if (isOnGround) list.BackdropEnd = list.Quads.Length;
     }
 
     // A host without a screen never draws, and must still let go of the dead.
@@ -79,6 +81,8 @@ internal sealed class StageSystem() : FrameSystem<StageSystem>(FramePhase.LateUp
         keys.Add(((ulong)band << 32 | depth) << IndexBits | (uint)things.Count);
         things.Add((first, group));
     }
+
+    private static SortingLayer LayerOf(ulong key) => (SortingLayer)(key >> IndexBits + 32 + 8);
 
     private static void Chain(ref StageRenderer first, StageRenderer added)
     {

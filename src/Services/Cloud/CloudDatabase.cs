@@ -8,7 +8,7 @@ namespace Lanternfall.Services;
 /// The embedded cloud's storage, and so the player's real save. It is for one thread at a time. Whatever is wrong with
 /// the file surfaces as an exception and leaves the file as it is.
 /// </summary>
-public sealed class CloudDatabase(string path, bool durable = true) : IDisposable
+public sealed class CloudDatabase(DataFolder data, bool durable = true) : IDisposable
 {
     public const string FileName = "cloud.db";
 
@@ -23,6 +23,7 @@ public sealed class CloudDatabase(string path, bool durable = true) : IDisposabl
         COMMIT;
         """;
 
+    private readonly string path = data.PathOf(FileName);
     private SqliteConnection? connection;
 
     private SqliteConnection Connection => connection ??= OpenChecked();
@@ -114,7 +115,7 @@ public sealed class CloudDatabase(string path, bool durable = true) : IDisposabl
 
     private SqliteConnection OpenChecked()
     {
-        if (!File.Exists(path)) Create();
+        if (!Path.Exists(path)) Create();
         return Open(path, SqliteOpenMode.ReadWrite, database =>
         {
             if (Scalar(database, "PRAGMA user_version") != Version || Scalar(database, "PRAGMA quick_check") != "ok")
@@ -125,11 +126,11 @@ public sealed class CloudDatabase(string path, bool durable = true) : IDisposabl
     // The file gets its name only once it is whole. So an empty file of that name is damage, and never a new player.
     private void Create()
     {
-        var draft = path + ".new";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.Delete(draft);
-        Open(draft, SqliteOpenMode.ReadWriteCreate, database => Scalar(database, Schema)).Dispose();
-        File.Move(draft, path);
+        var draft = FileName + ".new";
+        Directory.CreateDirectory(data.Root);
+        data.Delete(draft);
+        Open(data.PathOf(draft), SqliteOpenMode.ReadWriteCreate, database => Scalar(database, Schema)).Dispose();
+        data.Replace(draft, FileName);
     }
 
     private SqliteConnection Open(string file, SqliteOpenMode mode, Action<SqliteConnection> prepare)

@@ -62,9 +62,9 @@ public sealed class AudioTests() : EngineTest(new() { Content = Files })
     {
         public float Volume { set => journal.Add($"{value}"); }
 
-        public IAudioVoice Play(AudioClip clip, bool loop, float volume)
+        public IAudioVoice Play(AudioClip clip, bool looping, float volume)
         {
-            journal.Add($"{(loop ? "loop" : "once")} at {volume}");
+            journal.Add($"{(looping ? "loop" : "once")} at {volume}");
             return this;
         }
 

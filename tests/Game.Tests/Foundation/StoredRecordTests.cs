@@ -11,14 +11,18 @@ public sealed class StoredRecordTests
         .ToDictionary();
 
     [Fact]
-    public void The_store_keys_are_those_of_existing_profiles() => Assert.Equal(
-        [
-            "ActivePageOpen", "ChapterLevelData", "CommonData", "EnergyData", "EquipStoreData", "ExchangeCodeData", "FirstCharge",
-            "GuideData", "HeroData", "IdleRewardData", "InventoryData", "LevelPass", "LevelStoreData", "MapCopyData", "MonthCard",
-            "NoticeData", "PlayerData", "PlayerExp", "PropData", "RandomChestStore2", "ResumeBattleData", "ShareData", "ShopData",
-            "SkillData", "TalentData", "TaskData",
-        ],
-        Records.Keys.Order(StringComparer.Ordinal));
+    public void The_store_keys_are_those_of_existing_profiles_and_the_store_knows_their_records()
+    {
+        Assert.Equal(
+            [
+                "ActivePageOpen", "ChapterLevelData", "CommonData", "EnergyData", "EquipStoreData", "ExchangeCodeData",
+                "FirstCharge", "GuideData", "HeroData", "IdleRewardData", "InventoryData", "LevelPass", "LevelStoreData",
+                "MapCopyData", "MonthCard", "NoticeData", "PlayerData", "PlayerExp", "PropData", "RandomChestStore2",
+                "ResumeBattleData", "ShareData", "ShopData", "SkillData", "TalentData", "TaskData",
+            ],
+            Records.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(Records.OrderBy(record => record.Key), StoredRecords.Types.OrderBy(record => record.Key));
+    }
 
     [Fact]
     public void Every_record_comes_back_from_the_cloud_with_each_field_as_it_was()

@@ -71,6 +71,17 @@ public sealed class RoomTests : LobbyTest
     }
 
     [Fact]
+    public void A_level_up_that_opens_under_a_held_pointer_ignores_it_until_it_is_let_go()
+    {
+        using var game = TestGame.InLobby();
+        game.Press(new(360, 640));
+        InventoryManager.Instance.AddCurrencyCount(CurrencyType.PlayerExp, PlayerExpManager.Instance.UpgradeExp);
+        var panel = game.Panel<UIPlayerLvUp>();
+        game.Run(0.5f);
+        HeldPointer.AssertIgnoredBy(game, panel, () => string.Join(", ", Held(CurrencyType.Diamond), Held(CurrencyType.Coin)));
+    }
+
+    [Fact]
     public void A_login_counts_once_a_day()
     {
         const string Logins = """[{"id": "1", "taskType": "NewUserTask", "desc": "登录", "condition": "LoginCount", "count": 9}]""";

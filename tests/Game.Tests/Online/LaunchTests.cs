@@ -27,7 +27,10 @@ public sealed class LaunchTests
         AnalyticsManager.Instance.Report(AnalyticsEventId.KillBoss);
         game.Tap("同意");
         game.RunUntil(() => game.Sees("请先同意隐私政策与服务协议"));
+        // Every text calls the document by the toast's name.
+        Assert.True(game.Sees("《服务协议》"));
         game.Tap("拒绝");
+        game.RunUntil(() => game.Sees("需要同意服务协议和隐私政策"));
         game.Tap("退出游戏");
 
         Assert.True(game.World.HasQuit);
@@ -54,6 +57,7 @@ public sealed class LaunchTests
         game.Run(0.5f);
         game.TapAt(agreementLink);
         game.RunUntil(() => game.Sees("账号与存档"));
+        Assert.Contains("服务协议", game.Texts);
     }
 
     [Theory]

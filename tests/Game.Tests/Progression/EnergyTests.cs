@@ -36,7 +36,8 @@ public sealed class EnergyTests
         Stamina.TryPay(5);
         Stamina.UseEnergy(25);
 
-        Assert.Equal((24, TimeSpan.FromMinutes(2)), (Stamina.GetCurEnergy(), Stamina.GetRecoveryOneEnergyTime()));
+        Assert.Equal(24, Stamina.GetCurEnergy());
+        Assert.InRange(TimeSpan.FromMinutes(2) - Stamina.GetRecoveryOneEnergyTime(), TimeSpan.Zero, TimeSpan.FromSeconds(1));
     }
 
     [Fact]

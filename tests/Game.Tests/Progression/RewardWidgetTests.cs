@@ -94,7 +94,8 @@ public sealed class RewardWidgetTests
         game.Clock.Jump(TimeSpan.FromSeconds(358));
         bar.SetActive(true);
         game.Step();
-        Assert.Equal(["2级", "25/30", "00:02", "60", "12.34K"], game.Texts);
+        // The energy was spent a fraction of a second after a whole one: less than 2 seconds are left.
+        Assert.Equal(["2级", "25/30", "00:01", "60", "12.34K"], game.Texts);
 
         game.Run(seconds: 2.5f);
         Assert.Contains("26/30", game.Texts);

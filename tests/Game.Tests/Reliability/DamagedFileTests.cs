@@ -6,6 +6,7 @@ namespace Lanternfall.Game.Tests.Reliability;
 public sealed class DamagedFileTests
 {
     private const string Backup = DataStoreManager.LocalBackupDataStoreKey;
+    private const string Inventory = "InventoryData";
 
     private static int Keys => InventoryManager.Instance.GetCurrencyCount(CurrencyType.GoldKey);
 
@@ -27,16 +28,71 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
-    public void A_backup_that_cannot_be_read_stops_the_launch_until_it_can()
+    public void A_damaged_record_in_the_backup_gives_way_to_the_cloud_copy_and_the_player_hears_of_it_once()
+    {
+        using var game = WithSavedKeys();
+        game.Cloud.Hang("updateData");
+        InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, 1);
+        game.Run(1);
+        game.RestartAtLaunch(quitFirst: false);
+        var backup = RecordJson.Read<LocalBackupData>(game.Data.Read(Backup));
+        var entry = backup.inSendingData.Single(entry => entry.key == Inventory);
+        var damaged = entry.value = Damaged(entry.value);
+        game.Data.Write(Backup, RecordJson.Write(backup));
+        game.Cloud.Heal();
+        EnterLobby(game);
+
+        Assert.True(game.Sees("货币与物品的最近进度已损坏\n未能保留"));
+        Assert.Equal((7, damaged), (Keys, game.Data.Read(Inventory + ".damaged")));
+        game.ExpectError("is damaged");
+        game.Data.Delete(Backup);
+        game.Restart();
+        Assert.False(game.Sees("未能保留"));
+        Assert.Equal(7, Keys);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_record_in_the_database_is_set_aside_and_the_player_told_what_was_reset(bool isDiskFull)
+    {
+        using var game = WithSavedKeys();
+        game.RestartAtLaunch();
+        var player = game.Database.LastPlayer()!;
+        var damaged = Damaged(game.Database.ReadRecords(player)[Inventory]);
+        game.Database.MergeRecords(player, [new(Inventory, damaged)]);
+        game.Data.FailWrites = isDiskFull;
+        EnterLobby(game);
+
+        Assert.True(game.Sees("货币与物品的存档已损坏\n这部分进度已重置"));
+        Assert.Equal(isDiskFull, game.Sees("磁盘空间不足，暂不保存"));
+        Assert.NotEqual(7, Keys);
+        game.Run(1);
+        Assert.Equal(isDiskFull, damaged == game.Database.ReadRecords(player)[Inventory]);
+        game.ExpectError("is damaged");
+        if (isDiskFull)
+        {
+            game.Data.FailWrites = false;
+            InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, 1);
+            game.Run(1);
+            Assert.NotEqual(damaged, game.Database.ReadRecords(player)[Inventory]);
+        }
+        Assert.Equal(damaged, game.Data.Read(Inventory + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_backup_that_cannot_be_read_stops_the_launch_until_it_can(bool byFolder)
     {
         using var game = WithSavedKeys();
         InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, 1);
         game.RestartAtLaunch();
-        game.Data.Unreadable = Backup;
+        var mend = MakeUnreadable(game, Backup, byFolder);
         AssertLaunchRefused(game);
         game.ExpectError("cannot be read");
 
-        game.Data.Unreadable = null;
+        mend();
         EnterLobby(game);
         Assert.Equal(8, Keys);
     }
@@ -95,6 +151,31 @@ public sealed class DamagedFileTests
         game.Data.Unreadable = null;
         game.Restart();
         Assert.Equal((7, 3), (Keys, Prefs.GetInt("Mine")));
+    }
+
+    // One ':' turned into ';', as a bit gone wrong on the disk would.
+    private static string Damaged(string text)
+    {
+        var colon = text.IndexOf(':');
+        return $"{text[..colon]};{text[(colon + 1)..]}";
+    }
+
+    /// <summary>Leaves the file where it is but unreadable, or puts a folder in its place. Gives what undoes that.</summary>
+    private static Action MakeUnreadable(TestGame game, string name, bool byFolder)
+    {
+        if (!byFolder)
+        {
+            game.Data.Unreadable = name;
+            return () => game.Data.Unreadable = null;
+        }
+        var path = game.Data.PathOf(name);
+        File.Move(path, path + ".away");
+        Directory.CreateDirectory(path);
+        return () =>
+        {
+            Directory.Delete(path);
+            File.Move(path + ".away", path);
+        };
     }
 
     private static TestGame WithSavedKeys()

@@ -190,6 +190,24 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void The_free_chest_counts_down_the_exact_time_left_and_comes_back_on_the_second()
+    {
+        using var game = TestGame.Loaded();
+        game.Open<UIShop>(UIShop.Key);
+        game.Hammer(game.Label("免费"));
+        game.Restart();
+        var due = DateTimeOffset.FromUnixTimeSeconds(ShopManager.Instance.GetShopBuyItemData("201").lastWatchAdTime)
+            + TimeSpan.FromHours(Row("201").watchAdCd);
+
+        // A moment that is not on a whole second, a little over two seconds before the chest is free again.
+        game.Clock.SetUtcNow(due - TimeSpan.FromSeconds(2.6));
+        game.Open<UIShop>(UIShop.Key);
+        Assert.Contains("2秒", game.Texts);
+        game.RunUntil(() => game.Texts.Contains("免费"), seconds: 5);
+        Assert.InRange(game.Clock.GetUtcNow() - due, TimeSpan.Zero, TimeSpan.FromSeconds(2 * HeadlessWorld.FrameSeconds));
+    }
+
+    [Fact]
     public void The_odds_are_listed_from_the_rarest_prize_down()
     {
         using var game = TestGame.Loaded();

@@ -16,6 +16,7 @@ public sealed class RealWindow : IDisposable
 {
     private readonly Action<ProcessStartInfo>? adjust;
     private string window = "";
+    private Vector2 pointer;
 
     /// <param name="profile">Files to begin with.</param>
     public RealWindow(Action<ProcessStartInfo>? adjust = null, DataFolder? profile = null)
@@ -60,10 +61,23 @@ public sealed class RealWindow : IDisposable
         FindWindow();
     }
 
-    public void Click(Vector2 point) => Xdotool($"{MoveTo(point)} click 1");
+    public void Click(Vector2 point) => Xdotool($"{MouseMove(point)} click 1");
 
     public void Drag(Vector2 from, Vector2 to, float holdSeconds = 0.2f) =>
-        Xdotool($"{MoveTo(from)} mousedown 1 sleep 0.1 {MoveTo(to)} sleep {holdSeconds} mouseup 1");
+        Xdotool($"{MouseMove(from)} mousedown 1 sleep 0.1 {MouseMove(to)} sleep {holdSeconds} mouseup 1");
+
+    /// <summary>Moves the pointer there and holds the button down, until <see cref="Release"/>.</summary>
+    public void Press(Vector2 point) => Xdotool($"{MouseMove(point)} mousedown 1");
+
+    /// <summary>Moves the pointer, in even steps as a hand would.</summary>
+    public void MoveTo(Vector2 point, int steps = 1)
+    {
+        var from = pointer;
+        var moves = Enumerable.Range(1, steps).Select(step => MouseMove(Vector2.Lerp(from, point, step / (float)steps)));
+        Xdotool(string.Join(" sleep 0.02 ", moves));
+    }
+
+    public void Release() => Xdotool("mouseup 1");
 
     public void Type(string text) => Xdotool($"type \"{text}\"");
 
@@ -105,8 +119,9 @@ public sealed class RealWindow : IDisposable
         Xdotool($"windowfocus {window}");
     }
 
-    private string MoveTo(Vector2 point)
+    private string MouseMove(Vector2 point)
     {
+        pointer = point;
         var (width, height) = Size;
         var pixel = Letterbox.Inside(width, height).ToWindow(point);
         return $"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y}";
@@ -114,18 +129,6 @@ public sealed class RealWindow : IDisposable
 
     private string Xdotool(string arguments) => Encoding.UTF8.GetString(Run("xdotool", arguments)).Trim();
 
-    private byte[] Run(string program, string arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments)
-        {
-            RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = Display.Name, ["LC_ALL"] = "C.UTF-8" },
-        })!;
-        using var output = new MemoryStream();
-        process.StandardOutput.BaseStream.CopyTo(output);
-        process.WaitForExit();
-        return process.ExitCode == 0
-            ? output.ToArray()
-            : throw new HarnessException($"{program} {arguments} failed.\n{Game.Log}");
-    }
+    private byte[] Run(string program, string arguments) =>
+        Display.Run(program, arguments) ?? throw new HarnessException($"{program} {arguments} failed.\n{Game.Log}");
 }

@@ -1,6 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.RegularExpressions;
 using Lanternfall.Desktop;
 
 namespace Lanternfall.DevTool.Screen;
@@ -50,6 +52,36 @@ public sealed class VirtualDisplay : IDisposable
         Environment.SetEnvironmentVariable("DISPLAY", display.Name);
         // Native libraries do not see the runtime's copy of the environment.
         SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
+    }
+
+    /// <summary>Presses Enter in the game's message boxes that are up, and says whether there were any.</summary>
+    public bool AnswerMessageBoxes()
+    {
+        var windows = Encoding.UTF8.GetString(Run("xwininfo", "-root -children") ?? []);
+        // Unlike the game's window, a message box does not say whose it is.
+        var boxes = Regex.Matches(windows, $"""^\s*(0x[0-9a-f]+) "{MainWindow.Title}":""", RegexOptions.Multiline)
+            .Select(match => match.Groups[1].Value)
+            .Where(window => Run("xdotool", $"getwindowpid {window}") == null)
+            .ToList();
+        foreach (var box in boxes) Run("xdotool", $"key --window {box} Return");
+        return boxes.Count > 0;
+    }
+
+    /// <summary>Runs a program of the X tools on this display. Null when it fails.</summary>
+    public byte[]? Run(string program, string arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" },
+        })!;
+        var complaints = process.StandardError.ReadToEndAsync();
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        process.WaitForExit();
+        complaints.Wait();
+        return process.ExitCode == 0 ? output.ToArray() : null;
     }
 
     // Asked politely, the server removes its socket.

@@ -6,6 +6,16 @@ public sealed class FoundationShots : IShotSet
     [
         Panel(UIMessage.Key, new UIMessage_UIData { msg = "确定要放弃这次冒险吗？", tip = "已经获得的战利品会保留", needAd = true }),
         Panel(UIMessageBox.Key, "金币不足"),
+        new($"{UIMessageBox.Key}-damaged-record", setup =>
+        {
+            var game = TestGame.InLobby(setup);
+            game.Database.MergeRecords(game.Database.LastPlayer()!, [new("InventoryData", """{"firstInit";true}""")]);
+            game.Restart();
+            game.RunUntil(() => game.Sees("存档已损坏"));
+            game.Run(0.3f);
+            game.ExpectError("is damaged");
+            return game;
+        }),
         Panel(UIBlack.Key),
         Panel(UISet.Key),
         new("loading", setup =>

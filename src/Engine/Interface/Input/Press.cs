@@ -1,6 +1,9 @@
 namespace Lanternfall.Engine;
 
-/// <summary>One press of the pointer, from down to up, with the widgets that it belongs to.</summary>
+/// <summary>
+/// One press of the pointer, from down to up, with the widgets that it belongs to. They are found where it went down,
+/// so a panel that opens under a pointer already down hears nothing of it until it has been released.
+/// </summary>
 internal sealed class Press
 {
     /// <summary>Pixels that the pointer may wander before a press becomes a drag.</summary>
@@ -15,8 +18,10 @@ internal sealed class Press
     public Press(Vector2 point, Node? hit)
     {
         (start, last, Hit) = (point, point, hit);
-        if (Group.Allows(hit)) pressed = Pointer.HandlerNode<IPressHandler>(hit);
-        clicked = Pointer.HandlerNode<IClickHandler>(hit);
+        if (!Group.Allows(hit)) return;
+        pressed = Pointer.HandlerNode<IPressHandler>(hit);
+        // A click needs a press and a release that both land on a widget while it takes input.
+        if (Pointer.HandlerNode<IClickHandler>(hit) is { } node && TakesInput(node)) clicked = node;
     }
 
     public Node? Hit { get; }
@@ -39,6 +44,13 @@ internal sealed class Press
         Pointer.Send<IDragHandler>(dragged, pointer, static (handler, step) => handler.OnEndDrag(step));
         if (mayClick && clicked != null && clicked == Pointer.HandlerNode<IClickHandler>(Pointer.HitAt(last)))
             Pointer.Click(clicked, pointer);
+    }
+
+    private static bool TakesInput(Node node)
+    {
+        foreach (var component in node.Components)
+            if (component is Control { IsRunning: true, Responds: false }) return false;
+        return true;
     }
 
     private void TryBeginDrag(PointerEvent pointer)

@@ -18,6 +18,7 @@ public interface IQuadTreeBody
     /// <summary>Its place in the scene's list, or -1. The scene keeps it here, to find a body without a search.</summary>
     int SceneSlot { get; set; }
 
+    /// <summary>Measures the rectangle anew from the transform, keeps it as <see cref="AABBRect"/>, and returns it.</summary>
     Rect UpdateAABBRect();
 
     /// <summary>The oriented box, rebuilt first if it is dirty.</summary>

@@ -103,6 +103,7 @@ public sealed class QuadTreeColliderBox : Behaviour, IQuadTreeBody
         OnExitCollider();
     }
 
+    /// <inheritdoc/>
     public Rect UpdateAABBRect()
     {
         var (centre, extent) = (ColliderCenter, Size);

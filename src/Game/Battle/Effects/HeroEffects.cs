@@ -7,7 +7,7 @@ internal static class HeroEffects
     private const string ReviveKey = "HeroRevive";
 
     [Template(HealKey)]
-    private static SceneItem Heal()
+    private static SortGroup Heal()
     {
         var ring = Ring(Theme.Green);
         var clip = AnimationClip.Once(0.8f).On(ring).Scale(Curve.Eased(0.3f, 0.8f)).FadeOut(0.2f);
@@ -15,7 +15,7 @@ internal static class HeroEffects
     }
 
     [Template(ReviveKey)]
-    private static SceneItem Revive()
+    private static SortGroup Revive()
     {
         var ring = Ring(Theme.Lamplight);
         var beam = Stage.Sprite("effects/battle/beam").Glowing().InLayer(SortingLayer.Floor, 1);

@@ -15,6 +15,6 @@ public sealed class HitSpark() : FleetingEffect(0.18f)
     }
 
     [Template(BattleScene.EnemyHitPoolName)]
-    private static SceneItem Build(HitSpark effect) =>
+    private static Node Build(HitSpark effect) =>
         new Node().Holding(effect.spark = Stage.Sprite("effects/battle/spark").InLayer(SortingLayer.Effects, 20).At(0, 0.4f));
 }

@@ -118,16 +118,10 @@ public sealed partial class Player
 
     private void LoadEffects()
     {
-        Config.BattleConfig.playerAddHpPrefab.Load(template =>
-        {
-            if (template != null && !IsDestroyed)
-                PoolManager.Instance.InitPool(addHpPrefabPoolName = template.Key, template, Node, 1, 2, 2);
-        });
-        Config.BattleConfig.playerRelifeEffPrefab.Load(template =>
-        {
-            if (template != null && !IsDestroyed)
-                PoolManager.Instance.InitPool(relifePrefabPoolName = template.Key, template, Node, 1, 1, 1);
-        });
+        Config.BattleConfig.playerAddHpPrefab.Load(this, template =>
+            PoolManager.Instance.InitPool(addHpPrefabPoolName = template.Key, template, Node, 1, 2, 2));
+        Config.BattleConfig.playerRelifeEffPrefab.Load(this, template =>
+            PoolManager.Instance.InitPool(relifePrefabPoolName = template.Key, template, Node, 1, 1, 1));
     }
 
     private void ShowEffect(string poolName) => PoolManager.Instance.GetPoolGo(poolName, Node)?.At(0, 0).SetActive(true);

@@ -21,9 +21,6 @@ public sealed class BattleRandomItem : Behaviour
     protected override void OnFirstFrame()
     {
         if (Draw(randomItemConfig) is not var (row, value)) return;
-        row.prefab.Load(template =>
-        {
-            if (template != null && !IsDestroyed) battleItem = BattleItem.Place(template, Node, Node.Position, row.id, value);
-        });
+        row.prefab.Load(this, template => battleItem = BattleItem.Place(template, Node, Node.Position, row.id, value));
     }
 }

@@ -37,7 +37,7 @@ internal static class PickupTemplates
         Halos.Keys.Select(picture => new Template($"pickups/{picture}", () => Hovering(picture)));
 
     [Template("pickups/door")]
-    private static SceneItem Door(BattleItem item)
+    private static Node Door(BattleItem item)
     {
         var ring = Stage.Sprite("effects/battle/ring").Tinted(Theme.Violet).InLayer(SortingLayer.Floor)
             .Animated(AnimationClip.Loop(1.4f).Scale(0.7f, 1.7f).Fade(0, 1, 0));

@@ -13,9 +13,8 @@ public sealed partial class BattleScene
             Log.Error("未配置 BattleItemConfig.Prefab, id: " + itemId);
             return;
         }
-        row.prefab.Load(template =>
+        row.prefab.Load(this, template =>
         {
-            if (template == null || IsDestroyed) return;
             for (var i = 0; i < count; i++)
                 BattleItem.Place(template, entityLayer, pos, itemId, value).MoveTo(pos + ScatterRadius * Rng.InsideUnitCircle);
         });

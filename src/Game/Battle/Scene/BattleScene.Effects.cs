@@ -32,9 +32,9 @@ public sealed partial class BattleScene
         // Holds the object's place while it loads, so that a removal in the meantime is noticed.
         var awaited = new object();
         buff.SetParam(BuffEffectParam, awaited);
-        buff.config.buffPrefab.Load(template =>
+        buff.config.buffPrefab.Load(parent, template =>
         {
-            if (template != null && !parent.IsDestroyed && !buff.IsRemoved && buff.GetParam(BuffEffectParam) == awaited)
+            if (!buff.IsRemoved && buff.GetParam(BuffEffectParam) == awaited)
                 buff.SetParam(BuffEffectParam, template.Instantiate(parent));
         });
     }

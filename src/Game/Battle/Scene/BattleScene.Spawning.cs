@@ -46,9 +46,8 @@ public sealed partial class BattleScene
             Log.Error("Enemy Prefab 不存在 id: " + id);
             return;
         }
-        row.enemyPrefab.Load(template =>
+        row.enemyPrefab.Load(this, template =>
         {
-            if (template == null || IsDestroyed) return;
             var enemy = template.Instantiate(entityLayer, pos).Get<Enemy>()!;
             enemy.monsterConfig = row;
             enemy.InitRatio(atkRatio, defenseRatio, hpRatio);

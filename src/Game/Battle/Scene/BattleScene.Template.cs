@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Battle;
 public sealed partial class BattleScene
 {
     [Template("BattleScene")]
-    private static SceneItem Build(BattleScene scene)
+    private static Node Build(BattleScene scene)
     {
         scene.Player = Player.Create();
         scene.Player.hpPosTransform.Holding(PlayerHpBar.Create());

@@ -8,6 +8,15 @@ public static class TimeUtils
 
     public static long GetNowTimestamp() => Time.Now.ToUnixTimeSeconds();
 
+    /// <summary>
+    /// The exact time from now until Unix seconds, negative once they are past. A countdown starts from this, as whole
+    /// seconds on both sides would make it a second long whenever now is not on a whole second.
+    /// </summary>
+    public static TimeSpan TimeUntil(long time) => DateTimeOffset.FromUnixTimeSeconds(time) - Time.Now;
+
+    /// <summary>The exact time since Unix seconds.</summary>
+    public static TimeSpan TimeSince(long time) => -TimeUntil(time);
+
     /// <summary>Unless it is marked as UTC, the time is read in the device's zone.</summary>
     public static long DateTimeToTimeStamp(DateTime time)
     {

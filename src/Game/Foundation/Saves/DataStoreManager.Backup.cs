@@ -7,45 +7,90 @@ public sealed partial class DataStoreManager
     private const float WriteRetrySeconds = 5;
 
     private readonly LocalBackupData localBackupDataStore = new();
-    private bool hasReadBackup;
-    private bool isFileBehind;
-    private bool isFileOlderThanSend;
-    private bool lastWriteFailed;
-    private bool dirty;
+    private BackupFile backup;
+    private Routine? delaySave;
+
+    /// <summary>What the backup file holds, against the unsent changes.</summary>
+    private enum BackupFile
+    {
+        /// <summary>Not read yet: it may hold what the cloud lacks, so nothing is written over it.</summary>
+        Unread,
+
+        /// <summary>Holds every unsent change.</summary>
+        Current,
+
+        /// <summary>Lacks some change, which is written in the next frame.</summary>
+        Behind,
+
+        /// <summary>The last write failed. It is tried again every 5 s, and before each send.</summary>
+        Unwritable,
+
+        /// <summary>
+        /// Unwritable, and a send has left since with changes that the file lacks. Once the cloud has them, the file
+        /// would turn it back at the next start.
+        /// </summary>
+        OlderThanSend,
+    }
+
+    private bool IsFileBehind => backup is BackupFile.Behind or BackupFile.Unwritable or BackupFile.OlderThanSend;
+
+    private bool IsFileFailing => backup is BackupFile.Unwritable or BackupFile.OlderThanSend;
 
     /// <summary>Runs every scheduled save and writes the backup file inside the call.</summary>
     /// <returns>Whether every change so far is now safe on disk.</returns>
     public bool Flush()
     {
         RunScheduledSaves();
-        if (isFileBehind) WriteBackup();
-        return !isFileBehind;
+        if (IsFileBehind) WriteBackup();
+        return !IsFileBehind;
     }
 
     private bool LoadLocalData()
     {
-        if (hasReadBackup) return true;
+        if (backup != BackupFile.Unread) return true;
         try
         {
-            var backup =
+            var read =
                 JsonSaveUtils.LoadJsonInLocal<LocalBackupData>(LocalBackupDataStoreKey,
-                    onDamaged: () => Run(TellInPlay("本地备份已损坏，最近的进度可能丢失")));
-            foreach (var entry in backup.inSendingData) inSendData[entry.key] = entry.value;
-            foreach (var entry in backup.needSendData) needSendData[entry.key] = entry.value;
-            hasReadBackup = true;
+                    onDamaged: () => TellInPlay("本地备份已损坏，最近的进度可能丢失"));
+            var unread = SetAsideWhatDoesNotRead(read);
+            foreach (var entry in read.inSendingData) inSendData[entry.key] = entry.value;
+            foreach (var entry in read.needSendData) needSendData[entry.key] = entry.value;
+            backup = BackupFile.Current;
+            if (unread.Count == 0) return true;
+            BackupToLocal();
+            // A pending text is the newer: beside it, nothing is lost.
+            if (unread.Where(key => !needSendData.ContainsKey(key)).ToList() is { Count: > 0 } lost)
+                TellInPlay("{0}的最近进度已损坏\n未能保留，已恢复为之前保存的进度", lost);
         }
         catch (IOException failure)
         {
             Log.Error($"The backup file cannot be read: {failure.Message}");
         }
-        return hasReadBackup;
+        return backup != BackupFile.Unread;
     }
 
-    // A toast of the launch scene would be gone with it before anyone could read it.
-    private static IEnumerator<Wait> TellInPlay(string msg)
+    // A text of the backup is laid over the cloud's only if it reads as its record; otherwise the cloud's copy stays.
+    private static List<string> SetAsideWhatDoesNotRead(LocalBackupData read)
     {
-        yield return Wait.Until(() => Scenes.Name is "LobbyScene" or "BattleScene" && !LoadSceneManager.Instance.IsLoading);
-        UIManager.Instance.OpenMsgBox(msg);
+        List<string> keys = [];
+        foreach (var entries in (List<BackupKeyValue>[])[read.inSendingData, read.needSendData])
+            entries.RemoveAll(entry =>
+            {
+                if (StoredRecords.Reads(entry.key, entry.value)) return false;
+                try
+                {
+                    var aside = SetAside(entry.key, entry.value);
+                    Log.Error($"The backup's text of {entry.key} is damaged, and was set aside as {aside}.");
+                }
+                catch (IOException failure)
+                {
+                    throw new IOException($"its damaged text of {entry.key} cannot be set aside. {failure.Message}", failure);
+                }
+                keys.Add(entry.key);
+                return true;
+            });
+        return keys;
     }
 
     private void BackupToLocal()
@@ -53,23 +98,22 @@ public sealed partial class DataStoreManager
         localBackupDataStore.ClearAll();
         foreach (var (key, text) in needSendData) localBackupDataStore.needSendData.Add(new() { key = key, value = text });
         foreach (var (key, text) in inSendData) localBackupDataStore.inSendingData.Add(new() { key = key, value = text });
-        isFileBehind = true;
-        SaveLocalData(Wait.NextFrame);
+        if (backup != BackupFile.Current) return;
+        backup = BackupFile.Behind;
+        SaveLocalData();
     }
 
-    private void SaveLocalData(Wait delay)
+    // One write a frame at most, and one retry every few seconds while writes fail.
+    private void SaveLocalData()
     {
-        if (dirty) return;
-        dirty = true;
-        Run(DelaySave(delay));
+        if (delaySave is { IsRunning: true }) return;
+        delaySave = Run(DelaySave());
     }
 
-    private IEnumerator<Wait> DelaySave(Wait delay)
+    private IEnumerator<Wait> DelaySave()
     {
-        yield return delay;
-        var isSafe = Flush();
-        dirty = false;
-        if (!isSafe) SaveLocalData(Wait.RealSeconds(WriteRetrySeconds));
+        yield return Wait.NextFrame;
+        while (!Flush()) yield return Wait.RealSeconds(WriteRetrySeconds);
     }
 
     private void WriteBackup()
@@ -77,25 +121,24 @@ public sealed partial class DataStoreManager
         try
         {
             JsonSaveUtils.SaveJsonInLocal(LocalBackupDataStoreKey, localBackupDataStore);
-            isFileBehind = isFileOlderThanSend = lastWriteFailed = false;
+            backup = BackupFile.Current;
         }
         catch (IOException failure)
         {
-            if (!lastWriteFailed)
-            {
-                Log.Error($"The backup file cannot be written: {failure.Message}");
-                UIManager.Instance.OpenMsgBox("无法写入本地备份，请检查磁盘空间");
-            }
-            lastWriteFailed = true;
+            if (IsFileFailing) return;
+            backup = BackupFile.Unwritable;
+            Log.Error($"The backup file cannot be written: {failure.Message}");
+            UIManager.Instance.OpenMsgBox("无法写入本地备份，请检查磁盘空间");
         }
     }
 
     // The cloud has got ahead of the file, which would turn it back at the next start.
-    private static void DropOutdatedBackup()
+    private void DropOutdatedBackup()
     {
         try
         {
             World.Host.Data.Delete(LocalBackupDataStoreKey);
+            backup = BackupFile.Unwritable;
         }
         catch (IOException failure)
         {

@@ -9,15 +9,26 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
     private const float SendDelay = 0.2f;
     private const float RetryDelay = 0.1f;
     private const int MaxRetries = 3;
+    private const string SendsFailed = "存档暂时无法写入，进度已暂存在本地";
 
     private readonly OrderedDictionary<string, string> needSendData = [];
     private readonly OrderedDictionary<string, string> inSendData = [];
     private readonly Queue<IRecordOwner> expectedSaves = [];
     private Dictionary<string, object?> allStoreData = [];
-    private bool inSending;
-    private bool isFlushOwed;
-    private bool hasToldOfFailedSends;
+    private Sender sender;
     private int failCount;
+
+    /// <summary>At most one send runs at a time; it owns the attempts, counted by <see cref="failCount"/>.</summary>
+    private enum Sender
+    {
+        Idle,
+
+        /// <summary>The send starts when its delay is over: 0.2 s after a save, 0.1 s after a failed attempt.</summary>
+        Waiting,
+
+        /// <summary>The cloud has the in-flight map and has not answered yet. Saves meanwhile only add to the pending.</summary>
+        AwaitingReply,
+    }
 
     /// <summary>Whether the cloud's copy has been read. Until then nothing is saved or sent, lest it replace that copy.</summary>
     public bool IsLoaded { get; private set; }
@@ -32,11 +43,12 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
             Log.Error($"{jsonName} cannot be saved before the records have loaded.");
             return;
         }
-        allStoreData[jsonName] = needSendData[jsonName] = jsonStr;
+        allStoreData[jsonName] = jsonStr;
+        if (!MaySave(jsonName)) return;
+        needSendData[jsonName] = jsonStr;
         BackupToLocal();
-        FlushIfFramesHaveStopped();
-        if (inSending) return;
-        inSending = true;
+        if (sender != Sender.Idle) return;
+        sender = Sender.Waiting;
         DelaySend(SendDelay);
     }
 
@@ -60,42 +72,21 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
         if (!IsLoaded) return;
 
         foreach (var (key, text) in inSendData.Concat(needSendData)) allStoreData[key] = text;
-        if (inSending) return;
-        inSending = true;
+        if (sender != Sender.Idle) return;
+        sender = Sender.Waiting;
         SendToDb();
     }
 
     /// <summary>Notes that an owner has scheduled a save, so that it can be hurried.</summary>
-    internal void ExpectSave(IRecordOwner owner)
-    {
-        expectedSaves.Enqueue(owner);
-        FlushIfFramesHaveStopped();
-    }
+    internal void ExpectSave(IRecordOwner owner) => expectedSaves.Enqueue(owner);
 
     protected override void OnAwake() => Node.SurviveScenes();
 
-    protected override void OnApplicationPause(bool paused) => FlushIfFramesHaveStopped();
-
-    protected override void OnApplicationQuit() => FlushIfFramesHaveStopped();
-
     // A minimised game runs no frames, and may be killed before it runs another. So what it saves as it pauses or
     // quits is written as soon as that is over, in one write, as a frame's saves are.
-    private void FlushIfFramesHaveStopped()
-    {
-        if (isFlushOwed || World.Current is not ({ HasQuit: true } or { IsPaused: true })) return;
-        isFlushOwed = true;
-        World.Current.WhenCallEnds(() =>
-        {
-            try
-            {
-                Flush();
-            }
-            finally
-            {
-                isFlushOwed = false;
-            }
-        });
-    }
+    protected override void OnApplicationPause(bool paused) => World.Current.WhenCallEnds(() => Flush());
+
+    protected override void OnApplicationQuit() => World.Current.WhenCallEnds(() => Flush());
 
     private void RunScheduledSaves()
     {
@@ -111,13 +102,14 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
         needSendData.Clear();
         if (inSendData.Count == 0)
         {
-            inSending = false;
+            sender = Sender.Idle;
             return;
         }
 
         // The file wins over the cloud at the next start, so it must never be the older of the two.
         BackupToLocal();
-        isFileOlderThanSend = !Flush();
+        if (!Flush()) backup = BackupFile.OlderThanSend;
+        sender = Sender.AwaitingReply;
         var reply = await CloudBaseManager.Instance.UpdateData(inSendData).OrNothing();
         if (reply?.GetValueOrDefault("errCode") is 0L) OnStored();
         else OnSendFailed();
@@ -126,8 +118,9 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
     private void OnStored()
     {
         Log.Info("存储成功");
-        if (isFileOlderThanSend) DropOutdatedBackup();
-        (inSending, failCount, hasToldOfFailedSends) = (false, 0, false);
+        if (backup == BackupFile.OlderThanSend) DropOutdatedBackup();
+        (sender, failCount) = (Sender.Idle, 0);
+        told.Remove(SendsFailed);
         inSendData.Clear();
         BackupToLocal();
     }
@@ -137,13 +130,12 @@ public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
         Log.Error("存储失败");
         if (failCount++ < MaxRetries)
         {
+            sender = Sender.Waiting;
             DelaySend(RetryDelay);
             return;
         }
-        (inSending, failCount) = (false, 0);
-        // Said once until a send succeeds again. When the backup cannot be written either, its own message says so.
-        if (hasToldOfFailedSends || lastWriteFailed) return;
-        hasToldOfFailedSends = true;
-        Run(TellInPlay("存档暂时无法写入，进度已暂存在本地"));
+        (sender, failCount) = (Sender.Idle, 0);
+        // When the backup cannot be written either, its own message says so.
+        if (!IsFileFailing) TellOnce(SendsFailed);
     }
 }

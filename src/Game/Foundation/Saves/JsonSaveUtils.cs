@@ -54,8 +54,7 @@ public static class JsonSaveUtils
         }
         catch (JsonException damage)
         {
-            Log.Error($"The record {jsonName} is damaged: {damage.Message}");
-            Log.Guard(() => readWritePath.Write(readWritePath.UnusedName(jsonName + ".damaged"), text));
+            DataStoreManager.Instance.OnRecordDamaged(jsonName, text, damage.Message);
         }
     }
 }

@@ -32,9 +32,9 @@ public sealed class HeroFigure : Behaviour
         if (figure == wanted) return;
         wanted = figure;
         roleSkeleton.Skeleton.Load(null);
-        figure?.Load(data =>
+        figure?.Load(this, data =>
         {
-            if (IsDestroyed || figure != wanted || data == null) return;
+            if (figure != wanted) return;
             SkeletonUtils.InitSkeletonWithAsset(roleSkeleton, data);
             roleSkeleton.Skeleton.Play(Skeleton.Idle, loop: true);
             roleSkeleton.Node.PopIn();

@@ -27,7 +27,7 @@ public sealed partial class UIUserInfo
                 Kit.Button("兑换", ButtonStyle.Confirm, panel.OnExchangeBtnClick).Small()).StretchX(),
             Kit.Divider(),
             Kit.Row(Theme.Margin,
-                Kit.Button("用户协议", ButtonStyle.Quiet, () => UIPrivacyAgreementDetail.Open("agreement")).Small().Wide(220),
+                Kit.Button("服务协议", ButtonStyle.Quiet, () => UIPrivacyAgreementDetail.Open("agreement")).Small().Wide(220),
                 Kit.Button("隐私政策", ButtonStyle.Quiet, () => UIPrivacyAgreementDetail.Open("privacy")).Small().Wide(220)));
 
     private static Image SoundRow(string name, AudioSettingType type) =>

@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Online;
 public interface IOnPaymentListener
 {
     void PaymentSuccess(PaymentInfo info);
-    void PaymentError(PaymentFailure error);
+    void PaymentError(PaymentFailure failure);
 }
 
 public sealed record PaymentInfo(string Msg, float Money);

@@ -7,7 +7,7 @@ public sealed partial class VarnothSDKManager : MonoSingleton<VarnothSDKManager>
 
     public readonly CustomEvent onLoginSuccessEvent = new();
 
-    private IQozSDK? QozSDK;
+    private IQozSDK? QozSDK { get; set; }
 
     public enum RoleType
     {

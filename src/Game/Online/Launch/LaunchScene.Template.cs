@@ -16,7 +16,7 @@ public sealed partial class LaunchScene
                     .At(0, 408),
                 scene.startBtn = EntryButton("开始游戏", ButtonStyle.Primary, scene.OnBtnClick),
                 scene.tapLoginBtn = EntryButton("登录游戏", ButtonStyle.Confirm, scene.OnBtnClick),
-                Kit.Row(12, DocumentLink("《用户协议》", OnUserAgreementBtnClick), DocumentLink("《隐私政策》", OnPrivateBtnClick))
+                Kit.Row(12, DocumentLink("《服务协议》", OnUserAgreementBtnClick), DocumentLink("《隐私政策》", OnPrivateBtnClick))
                     .Bottom(72),
                 Kit.Hint("适度游戏益脑，沉迷游戏伤身", Theme.SmallSize).Bottom(32)));
     }

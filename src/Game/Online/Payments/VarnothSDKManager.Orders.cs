@@ -162,7 +162,7 @@ public sealed partial class VarnothSDKManager
         public void PaymentSuccess(PaymentInfo info) =>
             ThreadUtil.RunInMainThread(() => manager.OnPaySuccess(orderId, info.Msg, info.Money));
 
-        public void PaymentError(PaymentFailure error) =>
-            ThreadUtil.RunInMainThread(() => manager.OnPayFail(orderId, error.Code, error.Msg, error.Money));
+        public void PaymentError(PaymentFailure failure) =>
+            ThreadUtil.RunInMainThread(() => manager.OnPayFail(orderId, failure.Code, failure.Msg, failure.Money));
     }
 }

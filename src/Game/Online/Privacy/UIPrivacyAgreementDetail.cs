@@ -15,7 +15,7 @@ public sealed partial class UIPrivacyAgreementDetail : UIBase
 
     public override void OnOpen(object? uiData)
     {
-        if (uiData is "agreement") Show("用户协议", agreementTextAsset);
+        if (uiData is "agreement") Show("服务协议", agreementTextAsset);
         else if (uiData is "privacy") Show("隐私政策", privacyTextAsset);
         Layout.RebuildNow(Node);
         scroll.ScrollToStart();

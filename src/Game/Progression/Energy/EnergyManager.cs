@@ -36,9 +36,9 @@ public sealed class EnergyManager() : RecordOwner<EnergyManager, EnergyStoreData
         AddEnergy(points);
     }
 
-    /// <summary>Until the next point; zero when none is coming.</summary>
+    /// <summary>Until the next point, exactly; zero when none is coming.</summary>
     public TimeSpan GetRecoveryOneEnergyTime() => Record.energy < MaxEnergy && SecondsPerPoint > 0
-        ? TimeSpan.FromSeconds(SecondsPerPoint - ElapsedSeconds % SecondsPerPoint)
+        ? TimeSpan.FromSeconds(SecondsPerPoint - TimeUtils.TimeSince(Record.firstUseTime).TotalSeconds % SecondsPerPoint)
         : TimeSpan.Zero;
 
     public void AddEnergy(int count)

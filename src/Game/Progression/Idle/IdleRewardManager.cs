@@ -13,6 +13,13 @@ public sealed class IdleRewardManager()
 
     public bool CanDrawReward() => GetIdleTime().TotalMinutes >= Config.canDrawMinMinute;
 
+    /// <summary>Exactly, so that its countdown ends as a draw becomes possible; zero or less once it is.</summary>
+    public TimeSpan GetTimeUntilDraw()
+    {
+        var idle = TimeUtils.TimeSince(Record.lastDrawRewardTime);
+        return TimeSpan.FromMinutes(Config.canDrawMinMinute) - (idle > TimeSpan.Zero ? idle : TimeSpan.Zero);
+    }
+
     /// <summary>Starts a new idle period. The caller grants the rewards of the old one.</summary>
     public void DrawReward()
     {

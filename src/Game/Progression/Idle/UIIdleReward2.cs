@@ -40,11 +40,11 @@ public sealed partial class UIIdleReward2 : UIBase
     {
         var seconds = (int)Idle.GetIdleTime().TotalSeconds;
         countDownTimeItem.Init(seconds, Config.rewardMaxHour * 3600);
-        var wait = Config.canDrawMinMinute * 60 - seconds;
-        canDrawBtnGo.SetActive(wait <= 0);
-        countDownBtnGo.SetActive(wait > 0);
+        var wait = Idle.GetTimeUntilDraw();
+        canDrawBtnGo.SetActive(wait <= TimeSpan.Zero);
+        countDownBtnGo.SetActive(wait > TimeSpan.Zero);
         // At the end of the wait the claim takes the waiting button's place, without reopening the panel.
-        if (wait > 0) btnCountDownTimeText.Init(wait, RefreshClock);
+        if (wait > TimeSpan.Zero) btnCountDownTimeText.Init(wait, RefreshClock);
         RefreshRewards();
     }
 

@@ -33,8 +33,8 @@ public sealed partial class UITask2 : TaskPage
         HideTip();
         var now = TimeUtils.Now;
         var reset = curTab == TaskTab.Daily ? now.Date.AddDays(1) : TimeUtils.GetNextWeekTime(now);
-        // Rounded up, or it could end just before midnight with nothing to reset.
-        timeRefreshText.Init((int)Math.Ceiling((reset - now).TotalSeconds), RefreshView);
+        // The exact time: the text drops the fraction, and the call-back still comes at midnight, not before.
+        timeRefreshText.Init(reset - now, RefreshView);
         RefreshProgress();
     }
 }

@@ -4,12 +4,12 @@ namespace Lanternfall.Game.Shop;
 /// <param name="Start">Unix seconds; 0 for a period that never began.</param>
 internal readonly record struct Period(long Start, double Hours)
 {
-    /// <summary>
-    /// A second that has begun counts whole, so a countdown never ends early. Negative once the period is over.
-    /// </summary>
-    public long SecondsLeft => Start + (long)Math.Round(Hours * 3600) - TimeUtils.GetNowTimestamp();
+    public long End => Start + (long)Math.Round(Hours * 3600);
 
-    public bool IsRunning => Start != 0 && SecondsLeft > 0;
+    /// <summary>Exact, so that a countdown neither shows a second too many nor ends late. Negative once it is over.</summary>
+    public TimeSpan Remaining => TimeUtils.TimeUntil(End);
 
-    public TimeSpan Left => IsRunning ? TimeSpan.FromSeconds(SecondsLeft) : TimeSpan.Zero;
+    public bool IsRunning => Start != 0 && Remaining > TimeSpan.Zero;
+
+    public TimeSpan Left => IsRunning ? Remaining : TimeSpan.Zero;
 }

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Shop;
 public sealed partial class UIChestDetails
 {
     [Template(Key)]
-    private static SceneItem Build(UIChestDetails panel)
+    private static DialogFrame Build(UIChestDetails panel)
     {
         var list = Kit.List(Theme.Gap).Tall(820);
         panel.content = list.Content;

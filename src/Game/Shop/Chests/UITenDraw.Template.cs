@@ -5,7 +5,7 @@ public sealed partial class UITenDraw
     private static readonly int[] CardsInRows = [3, 4, 3];
 
     [Template(Key)]
-    private static SceneItem Build(UITenDraw panel)
+    private static Image Build(UITenDraw panel)
     {
         panel.tenCardPosList =
         [

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Shop;
 public sealed partial class UIFirstCharge
 {
     [Template(Key)]
-    private static SceneItem Build(UIFirstCharge panel) =>
+    private static DialogFrame Build(UIFirstCharge panel) =>
         Kit.Dialog("首充好礼", 664, panel.CloseUI,
             ShopKit.Banner(190,
                 ShopKit.Showpiece(Kit.Icon("icons/lobby/first-charge", 150), rays: true).Left(36),

@@ -25,7 +25,7 @@ public sealed partial class ShopManager
     {
         if (SubShops.Get(subShopId) is not { refreshInterval: > 0 } row) return TimeSpan.Zero;
         var due = TimeUtils.DateTimeToTimeStamp(NextRotation(GetGiftShopData(subShopId), row));
-        return TimeSpan.FromSeconds(Math.Max(due - TimeUtils.GetNowTimestamp(), 0));
+        return TimeUtils.TimeUntil(due) is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero;
     }
 
     /// <summary>The set of goods that the sub-shop shows now.</summary>

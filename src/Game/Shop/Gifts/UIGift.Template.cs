@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Shop;
 public sealed partial class UIGift
 {
     [Template(Key)]
-    private static SceneItem Build(UIGift panel)
+    private static PageFrame Build(UIGift panel)
     {
         var page = Kit.Page("礼包商店", panel.CloseUI,
             ShopKit.Banner(136,

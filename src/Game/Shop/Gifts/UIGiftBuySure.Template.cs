@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Shop;
 public sealed partial class UIGiftBuySure
 {
     [Template(Key)]
-    private static SceneItem Build(UIGiftBuySure panel)
+    private static DialogFrame Build(UIGiftBuySure panel)
     {
         var dialog = Kit.Dialog("", panel.CloseUI,
             ShopKit.Banner(240, ShopKit.Showpiece(panel.img = Kit.Icon(size: 180), rays: true)),

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Shop;
 public sealed partial class UILevelPass
 {
     [Template(Key)]
-    private static SceneItem Build(UILevelPass panel) =>
+    private static PageFrame Build(UILevelPass panel) =>
         Kit.Page("冒险通行证", panel.CloseUI,
             ShopKit.Banner(230,
                 ShopKit.Showpiece(Kit.Icon("icons/shop/pass", 184), rays: true).Left(44),

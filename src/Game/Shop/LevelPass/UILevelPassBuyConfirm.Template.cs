@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Shop;
 public sealed partial class UILevelPassBuyConfirm
 {
     [Template(Key)]
-    private static SceneItem Build(UILevelPassBuyConfirm panel) =>
+    private static DialogFrame Build(UILevelPassBuyConfirm panel) =>
         Kit.Dialog("激活通行证", 664, panel.CloseUI,
             ShopKit.Banner(210, ShopKit.Showpiece(Kit.Icon("icons/shop/pass", 170), rays: true)),
             Kit.Heading("累计可得"),

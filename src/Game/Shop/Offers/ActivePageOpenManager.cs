@@ -48,7 +48,7 @@ public sealed class ActivePageOpenManager()
 
     /// <summary>What is left of the offer's window, whose last second still counts; nothing once it has closed.</summary>
     public TimeSpan? GetWindowTimeLeft(ActivePageOpenConfigElement rule) =>
-        Window(rule) is { Start: not 0, SecondsLeft: >= 0 } window ? window.Left : null;
+        Window(rule) is { Start: not 0, Remaining: var left } && left >= TimeSpan.Zero ? left : null;
 
     private Period Window(ActivePageOpenConfigElement rule) =>
         new(GetActivePageOpenRecord(rule.id).lastActiveTime, rule.expirationTime);

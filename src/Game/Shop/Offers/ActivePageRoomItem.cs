@@ -32,8 +32,8 @@ public sealed class ActivePageRoomItem : Behaviour
         var left = rule == null || WasBoughtToday(rule.shopId) ? null : ActivePageOpenManager.Instance.GetWindowTimeLeft(rule);
         SetActive(left != null);
 
-        // In the window's last second there must still be a countdown, to take the icon away.
-        if (left is { } time) countDownTime.Init(Math.Max((int)time.TotalSeconds, 1), Init);
+        // Even at the window's very end there must be a countdown, to take the icon away.
+        if (left is { } time) countDownTime.Init(time > TimeSpan.Zero ? time : TimeSpan.FromTicks(1), Init);
     }
 
     protected override void OnActivated()

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Shop;
 public sealed partial class UIBuyConfirm
 {
     [Template(Key)]
-    private static SceneItem Build(UIBuyConfirm panel)
+    private static DialogFrame Build(UIBuyConfirm panel)
     {
         var buy = Kit.PriceButton("购买", null, "", ButtonStyle.Primary, panel.OnBuyBtnClick).Wide(290);
         panel.cost = buy.Price;

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Shop;
 public sealed partial class UIShop
 {
     [Template(Key)]
-    private static SceneItem Build(UIShop page) =>
+    private static Image Build(UIShop page) =>
         Kit.Backdrop("backdrops/shop",
             page.scrollView = Kit.Scroll(
                 Kit.Column(Theme.Gap,

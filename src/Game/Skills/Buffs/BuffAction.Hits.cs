@@ -44,10 +44,8 @@ public static partial class BuffAction
         victim.OnDamage(new() { damage = Maths.Floor(param[IsEliteOrBoss(victim) ? 2 : 1] * victim.MaxHp) });
     }
 
-    private static void ShowOnField(Buff buff, Vector2 position) => buff.config.buffPrefab.Load(template =>
-    {
-        if (!buff.owner.IsDestroyed) template?.Instantiate(Field.effectLayer, position);
-    });
+    private static void ShowOnField(Buff buff, Vector2 position) =>
+        buff.config.buffPrefab.Load(buff.owner, template => template.Instantiate(Field.effectLayer, position));
 
     /// <summary>Parameters: the share of its life from which a monster counts as healthy, and the extra damage.</summary>
     private static int ExtraHurt(Buff buff, Entity monster, int damage, bool whenHealthy) =>
@@ -57,9 +55,8 @@ public static partial class BuffAction
     private static void BoomHurtRatio(Buff buff, Entity owner, int healed)
     {
         if (!HasParams(buff, 1, out var param)) return;
-        buff.config.buffPrefab.Load(template =>
+        buff.config.buffPrefab.Load(owner, template =>
         {
-            if (template == null || owner.IsDestroyed) return;
             var hit = new HitResult { damage = Maths.Ceil(param[0] * healed), triggerEntity = owner };
             template.Instantiate(Field.effectLayer, owner.Node.Position).Get<SashBurst>()!.Init(owner, hit);
         });

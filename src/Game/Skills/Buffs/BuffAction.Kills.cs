@@ -33,9 +33,9 @@ public static partial class BuffAction
         if (buff.GetBoolParam(ActiveBuff) || !IsEliteOrBoss(victim)) return;
         buff.SetBoolParam(ActiveBuff, true);
         CreatePrefabAndSetAdditionCount(buff, owner);
-        buff.config.buffPrefab2.Load(template =>
+        buff.config.buffPrefab2.Load(owner, template =>
         {
-            if (!buff.IsRemoved && !owner.IsDestroyed) template?.Instantiate(owner.Node);
+            if (!buff.IsRemoved) template.Instantiate(owner.Node);
         });
     }
 

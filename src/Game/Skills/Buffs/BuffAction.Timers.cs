@@ -23,9 +23,9 @@ public static partial class BuffAction
         owner.OnDamage(new() { damage = Maths.Ceil(param[1] * buff.GetIntParam(AtkHurt)), noDefense = param is [_, _, 1, ..] });
     }
 
-    private static void ShowBleeding(Buff buff) => buff.config.buffPrefab.Load(template =>
+    private static void ShowBleeding(Buff buff) => buff.config.buffPrefab.Load(buff.owner, template =>
     {
-        if (template == null || buff.IsRemoved || buff.owner.IsDestroyed) return;
+        if (buff.IsRemoved) return;
         if (buff.GetParam(BuffGameObj) is Node { IsDestroyed: false } shown) shown.SetActive(true);
         else buff.SetParam(BuffGameObj, template.Instantiate(buff.owner.Node));
     });

@@ -14,11 +14,13 @@ public class Bullet : Behaviour
 
     private string poolName = "";
     private bool isDead = true;
+    // "Recovery" is the row's word for going back to the pool: this is the life left, in seconds.
     private float recoveryDuration;
     private int curColliderEnemyCount;
     private Vector2 lastBounceWallNormal;
     private Entity? moveTarget;
     private float moveSpeed;
+    /// <summary>Whether this shot has stolen life for its owner yet: it does so once.</summary>
     private bool hasRecoveryHp;
 
     private SkillConfig Row => curSkill.SkillConfig;
@@ -44,6 +46,7 @@ public class Bullet : Behaviour
         ForceMoveTargetDir(target);
     }
 
+    /// <summary>Puts the bullet back in its pool, once for each <see cref="Init"/>.</summary>
     public void RecoverySelf()
     {
         if (isDead) return;

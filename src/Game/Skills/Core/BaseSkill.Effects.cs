@@ -3,23 +3,15 @@ namespace Lanternfall.Game.Skills;
 // Loading a skill's templates, and putting their objects on the field.
 public partial class BaseSkill
 {
-    /// <summary>
-    /// Calls back with the template, now or on a later frame; never if it fails or the skill has gone meanwhile.
-    /// </summary>
-    protected void LoadTemplate(LoadAssetReferenceTemplate reference, Action<Template> loaded) => reference.Load(template =>
-    {
-        if (template != null && !IsDestroyed) loaded(template);
-    });
-
     /// <summary>Makes the pool <see cref="poolName"/> from the row's first template.</summary>
-    protected void LoadEffectPool(Action loaded) => LoadTemplate(SkillConfig.effectPrefab, template =>
+    protected void LoadEffectPool(Action loaded) => SkillConfig.effectPrefab.Load(this, template =>
     {
         PoolManager.Instance.InitPool(poolName = template.Key, template, Field.effectLayer, 1, 2, 0);
         loaded();
     });
 
     /// <summary>Makes the pool <see cref="poolName2"/> from the row's second template, if it has one.</summary>
-    protected void LoadSecondPool(Action loaded, int preloadCount = 0) => LoadTemplate(SkillConfig.effectPrefab2, template =>
+    protected void LoadSecondPool(Action loaded, int preloadCount = 0) => SkillConfig.effectPrefab2.Load(this, template =>
     {
         PoolManager.Instance.InitPool(poolName2 = template.Key, template, Field.effectLayer, preloadCount, 4, 0);
         loaded();

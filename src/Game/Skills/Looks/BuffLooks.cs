@@ -5,17 +5,17 @@ internal static class BuffLooks
 {
     /// <summary>Its parent is the middle of a monster, scaled so that one unit covers it.</summary>
     [Template("FX_Frozen")]
-    private static SceneItem Frozen() => Stage.Sprite("effects/statuses/ice").InLayer(SortingLayer.Effects, -5);
+    private static SpriteRenderer Frozen() => Stage.Sprite("effects/statuses/ice").InLayer(SortingLayer.Effects, -5);
 
     [Template("FX_Slowed")]
-    private static SceneItem Slowed() => Stage.Sprite("effects/statuses/slow").InLayer(SortingLayer.Floor, 3).Scaled(1.2f);
+    private static SpriteRenderer Slowed() => Stage.Sprite("effects/statuses/slow").InLayer(SortingLayer.Floor, 3).Scaled(1.2f);
 
     [Template("FX_Mired")]
-    private static SceneItem Mired() => Stage.Sprite("effects/statuses/slow").InLayer(SortingLayer.Floor, 3)
+    private static SpriteRenderer Mired() => Stage.Sprite("effects/statuses/slow").InLayer(SortingLayer.Floor, 3)
         .Tinted(Color.Hex(0xff5ad0)).Animated(AnimationClip.Loop(0.6f).Pulse(0.1f, 1.3f));
 
     [Template("FX_Bleed")]
-    private static SceneItem Bleed()
+    private static SortGroup Bleed()
     {
         var clip = AnimationClip.Once(0.45f);
         var drops = clip.Scatter("effects/statuses/drop", 5, 0.6f, Color.White, 1.1f).At(0, 0.5f);
@@ -23,7 +23,7 @@ internal static class BuffLooks
     }
 
     [Template("FX_SashBurst")]
-    private static SceneItem Burst(SashBurst burst)
+    private static SortGroup Burst(SashBurst burst)
     {
         var clip = AnimationClip.Once(0.55f);
         var firework = Fx.Played(clip, GiftedLooks.Firework(clip, 1.8f));
@@ -32,7 +32,7 @@ internal static class BuffLooks
     }
 
     [Template("FX_JudgeSeal")]
-    private static SceneItem JudgeSeal()
+    private static SortGroup JudgeSeal()
     {
         var seal = Stage.Sprite("effects/judgement/seal").At(0, 0.5f).Turned(10);
         var clip = AnimationClip.Once(0.55f).On(seal).Scale(Curve.Keys((0, 2), (0.2f, 0.9f), (0.3f, 1))).Fade(0, 1, 1, 1, 1, 0);
@@ -40,16 +40,16 @@ internal static class BuffLooks
     }
 
     [Template("FX_MoonVeil")]
-    private static SceneItem MoonVeil() => Stage.Group(SortingLayer.Effects,
+    private static SortGroup MoonVeil() => Stage.Group(SortingLayer.Effects,
         Fx.Glow(Color.Hex(0x9fb0ff, 0.7f), 1.1f).InLayer(SortingLayer.Floor, 3).At(0, 0.3f),
         Fx.Orbit("effects/statuses/moon", 3, 0.75f, 1.6f, 0.8f).At(0, 0.55f));
 
     [Template("FX_HunterAura")]
-    private static SceneItem HunterAura() => Stage.Sprite("effects/statuses/hunt").InLayer(SortingLayer.Floor, 3).At(0, 0.1f)
+    private static SpriteRenderer HunterAura() => Stage.Sprite("effects/statuses/hunt").InLayer(SortingLayer.Floor, 3).At(0, 0.1f)
         .Animated(AnimationClip.Loop(4).Spin(-1).Scale(Curve.Wave(1.15f, 0.06f, cycles: 4)));
 
     [Template("FX_HunterRouse")]
-    private static SceneItem HunterRouse()
+    private static SortGroup HunterRouse()
     {
         var clip = AnimationClip.Once(0.6f);
         return Fx.Played(clip, clip.Shock(Theme.Lamplight, 2), clip.Scatter(Fx.Streak, 10, 2, Theme.Gold, 1.3f))
@@ -57,6 +57,6 @@ internal static class BuffLooks
     }
 
     [Template("FX_MistCloak")]
-    private static SceneItem MistCloak() =>
+    private static SortGroup MistCloak() =>
         Stage.Group(SortingLayer.Effects, Fx.Orbit(Fx.Puff, 6, 0.55f, 2.2f, 0.9f).At(0, 0.5f)).Tinted(Color.Hex(0xcfeaff, 0.6f));
 }

@@ -6,36 +6,36 @@ internal static class GiftedLooks
     private const string MistKey = "FX_SlowMist";
 
     [Template("FX_LampShield")]
-    private static SceneItem LampShield()
+    private static SortGroup LampShield()
     {
         var shade = Stage.Sprite("effects/lamp-shield/shade").Animated(AnimationClip.Loop(1.6f).Pulse(0.03f).Fade(1, 0.7f, 1));
         return OnHero(shade, Fx.Orbit(Fx.Twinkle, 2, 0.8f, 2.4f, 0.7f));
     }
 
     [Template("FX_ThornBurst")]
-    private static SceneItem ThornBurst() => Thorns("effects/thorn-burst/thorns", Theme.Green, 2.2f);
+    private static SortGroup ThornBurst() => Thorns("effects/thorn-burst/thorns", Theme.Green, 2.2f);
 
     [Template("FX_KillFirework")]
-    private static SceneItem KillFirework()
+    private static SortGroup KillFirework()
     {
         var clip = AnimationClip.Once(0.7f);
         return Fx.Blast(Fx.RoundBox(2.1f), clip, Firework(clip, 2.2f));
     }
 
     [Template("FX_MirrorBolt")]
-    private static SceneItem MirrorBolt() => Fx.Missile(Fx.RoundBox(0.4f),
+    private static SortGroup MirrorBolt() => Fx.Missile(Fx.RoundBox(0.4f),
     [
         Fx.Trail(Fx.Dot, 9, 0.45f, 0.05f, Theme.Blue.WithAlpha(0.6f)).Glowing(),
         Stage.Sprite("effects/mirror-rebound/crescent").Scaled(1.2f),
     ]);
 
     [Template("FX_MirrorGuard")]
-    private static SceneItem MirrorGuard() => OnHero(
+    private static SortGroup MirrorGuard() => OnHero(
         Stage.Sprite("effects/common/shock").Glowing().Tinted(Theme.Blue.WithAlpha(0.6f)),
         Fx.Orbit("effects/mirror-rebound/mirror", 4, 0.95f, 2, 0.85f));
 
     [Template("FX_Judgement")]
-    private static SceneItem Judgement()
+    private static SortGroup Judgement()
     {
         const float lands = 0.15f;
         var sword = Stage.Sprite("effects/judgement/sword");
@@ -48,14 +48,14 @@ internal static class GiftedLooks
     }
 
     [Template("FX_MistGourd")]
-    private static SceneItem MistGourd() => Fx.Missile(Fx.RoundBox(0.25f),
+    private static SortGroup MistGourd() => Fx.Missile(Fx.RoundBox(0.25f),
     [
         Fx.Trail(Fx.Puff, 10, 0.45f, 0.15f, Color.Hex(0xd8f6ff, 0.5f)),
         Stage.Sprite("effects/slow-mist/gourd").Animated(AnimationClip.Loop(0.5f).Spin(-1)),
     ]).With(new BulletRecreateInEnd { createName = MistKey });
 
     [Template(MistKey)]
-    private static SceneItem SlowMist()
+    private static SortGroup SlowMist()
     {
         var (outer, inner) = (Stage.Sprite("effects/slow-mist/mist"), Stage.Sprite("effects/slow-mist/mist"));
         var clip = AnimationClip.Once(4)

@@ -48,7 +48,7 @@ internal static class MonsterLooks
     ];
 
     [Template(BlastKey)]
-    private static SceneItem Blast()
+    private static SortGroup Blast()
     {
         var fire = Stage.Sprite(Art + "blast");
         var clip = AnimationClip.Once(0.4f).On(fire).Pop(1.15f, until: 0.5f).Spin(0.05f).FadeOut(0.4f);
@@ -68,7 +68,7 @@ internal static class MonsterLooks
 
     /// <summary>Thrown up, it falls back in an arc.</summary>
     [Template("FX_MonsterDownpour")]
-    private static SceneItem Downpour() => InFront(Fx.Missile(Fx.RoundBox(0.2f),
+    private static SortGroup Downpour() => InFront(Fx.Missile(Fx.RoundBox(0.2f),
     [
         Fx.Trail(Fx.Dot, 12, 0.4f, 0, Magenta.WithAlpha(0.5f)),
         Stage.Sprite(Art + "glob").Scaled(0.85f).Animated(Spinning(0.8f)),

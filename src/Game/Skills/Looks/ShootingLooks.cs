@@ -8,14 +8,14 @@ internal static class ShootingLooks
     private static readonly Color Firefly = Color.Hex(0xd4ff6a), Frost = Color.Hex(0xbfeeff), Breeze = Color.Hex(0x8ff5e0);
 
     [Template("FX_FireflyArrow")]
-    private static SceneItem FireflyArrow() => Fx.Missile(Fx.RoundBox(0.26f),
+    private static SortGroup FireflyArrow() => Fx.Missile(Fx.RoundBox(0.26f),
     [
         Fx.Trail(Fx.Dot, 10, 0.3f, 0.22f, Firefly).Glowing(),
         Stage.Sprite("effects/firefly-arrow/arrow").Scaled(0.9f),
     ]);
 
     [Template("FX_FireflyStorm")]
-    private static SceneItem FireflyStorm() => Fx.Missile(Fx.RoundBox(0.28f),
+    private static SortGroup FireflyStorm() => Fx.Missile(Fx.RoundBox(0.28f),
     [
         Fx.Trail(Fx.Twinkle, 10, 0.3f, 0.3f, Firefly, Theme.Gold).Glowing(),
         Stage.Sprite("effects/firefly-storm/firefly#wings-0").Scaled(1.2f)
@@ -23,21 +23,21 @@ internal static class ShootingLooks
     ]);
 
     [Template("FX_GinkgoDart")]
-    private static SceneItem GinkgoDart() => Fx.Missile(Fx.RoundBox(0.28f),
+    private static SortGroup GinkgoDart() => Fx.Missile(Fx.RoundBox(0.28f),
     [
         Fx.Trail(Fx.Dot, 7, 0.36f, 0, Theme.Lamplight.WithAlpha(0.5f)).Glowing(),
         Stage.Sprite("effects/ginkgo-dart/leaf").Scaled(0.9f).Animated(AnimationClip.Loop(0.35f).Spin(-1)),
     ]);
 
     [Template("FX_GinkgoGale")]
-    private static SceneItem GinkgoGale() => Fx.Missile(Fx.RoundBox(0.45f),
+    private static SortGroup GinkgoGale() => Fx.Missile(Fx.RoundBox(0.45f),
     [
         Fx.Trail(Fx.Dot, 8, 0.5f, 0.1f, Breeze.WithAlpha(0.45f)).Glowing(),
         Stage.Sprite("effects/ginkgo-gale/pinwheel").Scaled(0.85f).Animated(AnimationClip.Loop(0.4f).Spin(-1)),
     ]).With(new BulletRecreateInEnd { createName = GustKey });
 
     [Template(GustKey)]
-    private static SceneItem GinkgoGust()
+    private static SortGroup GinkgoGust()
     {
         var gust = Stage.Sprite("effects/ginkgo-gale/gust");
         var clip = AnimationClip.Once(0.45f).On(gust).Spin(-0.7f).Scale(Curve.Eased(0.4f, 1)).FadeOut(0.4f);
@@ -45,14 +45,14 @@ internal static class ShootingLooks
     }
 
     [Template("FX_FrostNeedle")]
-    private static SceneItem FrostNeedle() => Fx.Missile(Fx.RoundBox(0.36f),
+    private static SortGroup FrostNeedle() => Fx.Missile(Fx.RoundBox(0.36f),
     [
         Fx.Trail(Fx.Twinkle, 10, 0.28f, 0.28f, Frost, Color.White),
         Stage.Sprite("effects/frost-needle/needle"),
     ]);
 
     [Template("FX_WinterWheel")]
-    private static SceneItem WinterWheel() => Fx.Missile(Fx.RoundBox(0.62f),
+    private static SortGroup WinterWheel() => Fx.Missile(Fx.RoundBox(0.62f),
     [
         Fx.Trail(Fx.Twinkle, 14, 0.36f, 0.55f, Frost, Theme.Blue),
         new Node().Holding(Stage.Sprite("effects/winter-wheel/wheel").Animated(AnimationClip.Loop(0.7f).Spin(-1)))
@@ -60,7 +60,7 @@ internal static class ShootingLooks
     ]);
 
     [Template("FX_ThunderCharm")]
-    private static SceneItem ThunderCharm()
+    private static SortGroup ThunderCharm()
     {
         var charm = Stage.Sprite("effects/thunder-charm/charm").Turned(-12);
         var clip = AnimationClip.Once(0.4f).On(charm).MoveY(Curve.Eased(0.6f, 1.2f)).Pop(0.85f, until: 0.3f).FadeOut(0.6f);
@@ -70,7 +70,7 @@ internal static class ShootingLooks
     }
 
     [Template("FX_ThunderArray")]
-    private static SceneItem ThunderArray()
+    private static SortGroup ThunderArray()
     {
         var array = Stage.Sprite("effects/thunder-array/array").InLayer(SortingLayer.Floor, 2);
         var clip = AnimationClip.Once(0.55f).On(array).Pop(1.1f, until: 0.3f).Spin(0.12f).FadeOut(0.6f);
@@ -80,7 +80,7 @@ internal static class ShootingLooks
     }
 
     [Template("FX_BounceOrb")]
-    private static SceneItem BounceOrb() => Fx.Missile(Fx.RoundBox(0.38f),
+    private static SortGroup BounceOrb() => Fx.Missile(Fx.RoundBox(0.38f),
     [
         Fx.Trail(Fx.Dot, 12, 0.55f, 0.05f, Color.Hex(0xffb03b, 0.5f)).Glowing(),
         Fx.Glow(Theme.Lamplight.WithAlpha(0.5f), 0.6f),
@@ -88,7 +88,7 @@ internal static class ShootingLooks
     ]);
 
     [Template("FX_RainbowOrb")]
-    private static SceneItem RainbowOrb() => Fx.Missile(Fx.RoundBox(0.55f),
+    private static SortGroup RainbowOrb() => Fx.Missile(Fx.RoundBox(0.55f),
     [
         Fx.Trail(Fx.Twinkle, 18, 0.62f, 0.2f, Theme.Gold, Theme.Green, Breeze, Theme.Blue, Theme.Violet),
         Stage.Sprite("effects/rainbow-orb/ball").Animated(AnimationClip.Loop(0.8f).Spin(-1).Pulse(0.06f, 1.05f)),

@@ -17,7 +17,7 @@ public sealed class Skill_ReboundEnemyBulletHurt : BaseSkill
     {
         var arrived = CreateEndAfter(2);
         LoadEffectPool(arrived);
-        LoadTemplate(SkillConfig.effectPrefab2, template =>
+        SkillConfig.effectPrefab2.Load(this, template =>
         {
             effectGo = template.Instantiate(Field.entityLayer, owner.Node.Position);
             arrived();

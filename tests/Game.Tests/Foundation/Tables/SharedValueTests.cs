@@ -57,6 +57,24 @@ public class SharedValueTests
         Assert.Equal([null, null], served);
     }
 
+    [Fact]
+    public void ALoadForAnOwnerReachesItOnlyWithTheAssetAndWhileTheOwnerStands()
+    {
+        using var world = new HeadlessWorld();
+        var (staying, leaving) = (new Node(), new Node());
+        var coin = new LoadAssetReferenceSprite("icons/currency/coin");
+        List<string> served = [];
+        coin.Load(staying, _ => served.Add("staying"));
+        coin.Load(leaving, _ => served.Add("leaving"));
+        new LoadAssetReferenceSprite("nowhere").Load(staying, _ => served.Add("nothing"));
+
+        leaving.Destroy();
+        world.Step(2);
+        world.ExpectError("nowhere");
+
+        Assert.Equal(["staying"], served);
+    }
+
     [Theory]
     [InlineData(AdditionType.AtkUp, "攻击+0.1")]
     [InlineData(AdditionType.AtkUpPercent, "攻击+10%")]

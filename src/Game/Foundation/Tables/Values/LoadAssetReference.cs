@@ -38,6 +38,9 @@ public class LoadAssetReference<T>(string key = "") : IAssetReference where T : 
         Assets.Load<T>(key, state.Deliver);
     }
 
+    /// <summary>The same, for an owner that may be gone by the time the asset comes: then nothing is delivered.</summary>
+    public void Load(SceneItem owner, Action<T> cb) => Load(Owned.By(owner, cb));
+
     public override string ToString() => key;
 
     private sealed class Loading

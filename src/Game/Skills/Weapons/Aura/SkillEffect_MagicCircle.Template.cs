@@ -8,10 +8,10 @@ public sealed partial class SkillEffect_MagicCircle
     private const float DrawnWidth = 3.2f;
 
     [Template("FX_WardCircle")]
-    private static SceneItem WardCircle(SkillEffect_MagicCircle aura) => aura.Dress("ward-circle", 3.2f, Ice, turns: 1);
+    private static SortGroup WardCircle(SkillEffect_MagicCircle aura) => aura.Dress("ward-circle", 3.2f, Ice, turns: 1);
 
     [Template("FX_DawnCircle")]
-    private static SceneItem DawnCircle(SkillEffect_MagicCircle aura) => aura.Dress("dawn-circle", 5.6f, Gold, turns: -1);
+    private static SortGroup DawnCircle(SkillEffect_MagicCircle aura) => aura.Dress("dawn-circle", 5.6f, Gold, turns: -1);
 
     private SortGroup Dress(string key, float width, Color light, float turns)
     {

@@ -5,10 +5,10 @@ namespace Lanternfall.Game.Skills;
 public sealed partial class SkillEffect_CircularAxe
 {
     [Template("FX_WhirlAxe")]
-    private static SceneItem WhirlAxe(SkillEffect_CircularAxe axe) => axe.Dress("whirl-axe", 2.2f, heads: 1);
+    private static SortGroup WhirlAxe(SkillEffect_CircularAxe axe) => axe.Dress("whirl-axe", 2.2f, heads: 1);
 
     [Template("FX_MountainAxe")]
-    private static SceneItem MountainAxe(SkillEffect_CircularAxe axe) => axe.Dress("mountain-axe", 2.9f, heads: 2);
+    private static SortGroup MountainAxe(SkillEffect_CircularAxe axe) => axe.Dress("mountain-axe", 2.9f, heads: 2);
 
     private SortGroup Dress(string key, float reach, int heads)
     {

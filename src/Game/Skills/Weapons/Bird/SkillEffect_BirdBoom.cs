@@ -35,7 +35,7 @@ public sealed class SkillEffect_BirdBoom : WeaponEffect
 
     // A ring warns first, so that a quick player can still step out.
     [Template("FX_PuffbirdBoom")]
-    private static SceneItem Build(SkillEffect_BirdBoom boom)
+    private static SortGroup Build(SkillEffect_BirdBoom boom)
     {
         const float Width = 2.8f, Warning = 0.42f;
         var danger = Color.Hex(0xff3d6b);

@@ -8,10 +8,10 @@ public sealed partial class SkillEffect_MagicElves
     private const float Hover = 0.35f;
 
     [Template("FX_LanternSprite")]
-    private static SceneItem LanternSprite(SkillEffect_MagicElves elf) => elf.Dress("lantern-sprite", 0.75f, Gold);
+    private static SortGroup LanternSprite(SkillEffect_MagicElves elf) => elf.Dress("lantern-sprite", 0.75f, Gold);
 
     [Template("FX_EternalSprite")]
-    private static SceneItem EternalSprite(SkillEffect_MagicElves elf) => elf.Dress("eternal-sprite", 1, Ice);
+    private static SortGroup EternalSprite(SkillEffect_MagicElves elf) => elf.Dress("eternal-sprite", 1, Ice);
 
     private SortGroup Dress(string key, float width, Color light) =>
         Stage.Group(SortingLayer.Effects, new Node("Elf").At(0, Hover).Holding(

@@ -5,10 +5,10 @@ namespace Lanternfall.Game.Skills;
 public sealed partial class SkillEffect_Meteorite
 {
     [Template("FX_Meteor")]
-    private static SceneItem Meteor(SkillEffect_Meteorite meteor) => meteor.Dress("meteor", 2.4f, Ember);
+    private static SortGroup Meteor(SkillEffect_Meteorite meteor) => meteor.Dress("meteor", 2.4f, Ember);
 
     [Template("FX_Starfall")]
-    private static SceneItem Starfall(SkillEffect_Meteorite meteor) => meteor.Dress("starfall", 3.2f, Ice);
+    private static SortGroup Starfall(SkillEffect_Meteorite meteor) => meteor.Dress("starfall", 3.2f, Ice);
 
     /// <param name="width">Of the impact.</param>
     private SortGroup Dress(string key, float width, Color light)

@@ -5,10 +5,10 @@ namespace Lanternfall.Game.Skills;
 public abstract partial class ThrownShield
 {
     [Template("FX_ReturnShield")]
-    private static SceneItem ReturnShield(SkillEffect_SlalomShield shield) => shield.Dress("return-shield", 0.9f, Ice);
+    private static SortGroup ReturnShield(SkillEffect_SlalomShield shield) => shield.Dress("return-shield", 0.9f, Ice);
 
     [Template("FX_MoonShield")]
-    private static SceneItem MoonShield(SkillEffect_SlalomShieldSuper shield) => shield.Dress("moon-shield", 1.5f, Gold);
+    private static SortGroup MoonShield(SkillEffect_SlalomShieldSuper shield) => shield.Dress("moon-shield", 1.5f, Gold);
 
     private SortGroup Dress(string key, float width, Color light) =>
         Stage.Group(SortingLayer.Effects,

@@ -5,10 +5,10 @@ namespace Lanternfall.Game.Skills;
 public sealed partial class SkillEffect_SkeletonBomb
 {
     [Template("FX_CrackerBones")]
-    private static SceneItem CrackerBones(SkillEffect_SkeletonBomb bones) => bones.Dress("cracker-bones", 0.9f, 2.8f, Gold);
+    private static Node CrackerBones(SkillEffect_SkeletonBomb bones) => bones.Dress("cracker-bones", 0.9f, 2.8f, Gold);
 
     [Template("FX_FireworkBones")]
-    private static SceneItem FireworkBones(SkillEffect_SkeletonBomb bones) => bones.Dress("firework-bones", 1.1f, 4.2f, Jade);
+    private static Node FireworkBones(SkillEffect_SkeletonBomb bones) => bones.Dress("firework-bones", 1.1f, 4.2f, Jade);
 
     /// <param name="width">Of the blast.</param>
     private Node Dress(string key, float figureScale, float width, Color light)

@@ -5,16 +5,16 @@ namespace Lanternfall.Game.Skills;
 public sealed partial class SkillEffect_ThunderSpear
 {
     [Template("FX_ThunderSpear")]
-    private static SceneItem ThunderSpear(SkillEffect_ThunderSpear spear) => spear.Dress("thunder-spear", Ice, new(-0.95f, 1));
+    private static SortGroup ThunderSpear(SkillEffect_ThunderSpear spear) => spear.Dress("thunder-spear", Ice, new(-0.95f, 1));
 
     [Template("FX_StormSpear")]
-    private static SceneItem StormSpear(SkillEffect_ThunderSpear spear) => spear.Dress("storm-spears", Indigo, new(-1.35f, 1.2f));
+    private static SortGroup StormSpear(SkillEffect_ThunderSpear spear) => spear.Dress("storm-spears", Indigo, new(-1.35f, 1.2f));
 
     [Template("FX_ThunderSpearBoom")]
-    private static SceneItem ThunderSpearBoom(SkillEffect_ColliderBox boom) => Boom(boom, "thunder-spear", Ice, 2.5f);
+    private static SortGroup ThunderSpearBoom(SkillEffect_ColliderBox boom) => Boom(boom, "thunder-spear", Ice, 2.5f);
 
     [Template("FX_StormSpearBoom")]
-    private static SceneItem StormSpearBoom(SkillEffect_ColliderBox boom) => Boom(boom, "storm-spears", Indigo, 3.4f);
+    private static SortGroup StormSpearBoom(SkillEffect_ColliderBox boom) => Boom(boom, "storm-spears", Indigo, 3.4f);
 
     private static SortGroup Boom(SkillEffect_ColliderBox boom, string key, Color light, float width) =>
         Stage.Group(SortingLayer.Effects, Blast($"{key}/bolts", light, width, 0.35f, flickers: true))

@@ -46,7 +46,7 @@ public sealed class Skill_ThunderSpear : BaseSkill
     protected override void OnCreate()
     {
         var arrived = CreateEndAfter(SkillConfig.effectPrefab2.IsValid ? 2 : 1);
-        LoadTemplate(SkillConfig.effectPrefab, template =>
+        SkillConfig.effectPrefab.Load(this, template =>
         {
             effectPrefab = template;
             arrived();

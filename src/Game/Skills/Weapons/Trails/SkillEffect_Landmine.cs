@@ -34,7 +34,7 @@ public sealed class SkillEffect_Landmine : WeaponEffect
     }
 
     [Template("FX_Landmine")]
-    private static SceneItem Build(SkillEffect_Landmine mine)
+    private static SortGroup Build(SkillEffect_Landmine mine)
     {
         var lamp = Stage.Sprite("effects/landmine/mine").InLayer(SortingLayer.Floor).Animated(AnimationClip.Loop(0.8f).Pulse());
         var blast = Blast("cracker-bones/blast", Ember, 2.5f, 0.4f).With(mine.colliderBox = Box(2, 2)).Hidden();

@@ -5,10 +5,10 @@ namespace Lanternfall.Game.Skills;
 public sealed partial class Skill_HellFire
 {
     [Template("FX_EmberTrail")]
-    private static SceneItem EmberTrail(SkillEffect_ColliderBox fire) => Dress(fire, "ember-trail", 1.3f, 1);
+    private static SortGroup EmberTrail(SkillEffect_ColliderBox fire) => Dress(fire, "ember-trail", 1.3f, 1);
 
     [Template("FX_WildfireTrail")]
-    private static SceneItem WildfireTrail(SkillEffect_ColliderBox fire) => Dress(fire, "wildfire-trail", 2.2f, 1.6f);
+    private static SortGroup WildfireTrail(SkillEffect_ColliderBox fire) => Dress(fire, "wildfire-trail", 2.2f, 1.6f);
 
     // On the floor, so that the monsters which wade through it stay in sight.
     private static SortGroup Dress(SkillEffect_ColliderBox fire, string key, float width, float depth)

@@ -6,13 +6,13 @@ namespace Lanternfall.Game.Skills;
 public sealed class SkillEffect_DirectionWhip() : Lash("")
 {
     [Template("FX_CrescentSlash")]
-    private static SceneItem CrescentSlash(SkillEffect_DirectionWhip slash) => slash.Dress("crescent-slash", 3, 2.6f, Ice);
+    private static SortGroup CrescentSlash(SkillEffect_DirectionWhip slash) => slash.Dress("crescent-slash", 3, 2.6f, Ice);
 
     [Template("FX_CrescentStorm")]
-    private static SceneItem CrescentStorm(SkillEffect_DirectionWhip slash) => slash.Dress("crescent-storm", 3.9f, 3.1f, Indigo);
+    private static SortGroup CrescentStorm(SkillEffect_DirectionWhip slash) => slash.Dress("crescent-storm", 3.9f, 3.1f, Indigo);
 
     [Template("FX_CrescentWave")]
-    private static SceneItem CrescentWave(Bullet wave) =>
+    private static SortGroup CrescentWave(Bullet wave) =>
         Stage.Group(SortingLayer.Effects,
                 Glow(Indigo, 1.5f),
                 Stage.Sprite("effects/crescent-storm/wave").Animated(AnimationClip.Loop(0.25f).Pulse()))

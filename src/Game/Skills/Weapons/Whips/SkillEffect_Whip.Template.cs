@@ -5,10 +5,10 @@ namespace Lanternfall.Game.Skills;
 public sealed partial class SkillEffect_Whip
 {
     [Template("FX_LightWhip")]
-    private static SceneItem LightWhip(SkillEffect_Whip whip) => whip.Dress("light-whip", 3.3f, Gold, Picture("battle/spark", 1));
+    private static SortGroup LightWhip(SkillEffect_Whip whip) => whip.Dress("light-whip", 3.3f, Gold, Picture("battle/spark", 1));
 
     [Template("FX_SunWhip")]
-    private static SceneItem SunWhip(SkillEffect_Whip whip) => whip.Dress("sun-whip", 4.3f, Ember, Picture("sun-whip/sun", 1.6f));
+    private static SortGroup SunWhip(SkillEffect_Whip whip) => whip.Dress("sun-whip", 4.3f, Ember, Picture("sun-whip/sun", 1.6f));
 
     /// <param name="crack">Flares up at the tip when the lash is at full stretch.</param>
     private SortGroup Dress(string key, float reach, Color light, SpriteRenderer crack)
