@@ -32,9 +32,9 @@ public sealed class Speaker : IAudioOutput, IDisposable
 
     public IAudioVoice? Play(AudioClip clip, bool looping, float volume)
     {
-        if (window.IsCurrent) return Start(clip, loop, volume);
+        if (window.IsCurrent) return Start(clip, looping, volume);
         var voice = new LaterVoice(window);
-        window.Call(() => voice.Begin(Start(clip, loop, volume)));
+        window.Call(() => voice.Begin(Start(clip, looping, volume)));
         return voice;
     }
 
@@ -43,7 +43,7 @@ public sealed class Speaker : IAudioOutput, IDisposable
         foreach (var effect in loaded.Values) effect.Dispose();
     }
 
-    private Voice? Start(AudioClip clip, bool loop, float volume)
+    private Voice? Start(AudioClip clip, bool looping, float volume)
     {
         if (!loaded.TryGetValue(clip, out var effect))
             loaded[clip] = effect = new(clip.ReadSamples(), clip.SampleRate, (AudioChannels)clip.Channels);
