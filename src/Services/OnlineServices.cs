@@ -14,12 +14,14 @@ public sealed class OnlineServices : IDisposable
         this.worker = worker;
         if (settings.CloudEndpoint == "")
         {
-            cloud = Embedded = new(new(host.Data, durable), host.Content, worker);
+            Embedded = new(new(host.Data, durable), host.Content, worker);
+            cloud = Embedded;
         }
         else
         {
-            cloud = new HttpCloud(new(settings.CloudEndpoint), settings.CloudEnvironmentId);
-            host.Logger.LogInformation("The records are kept by {Host}.", new Uri(settings.CloudEndpoint).Host);
+            var endpoint = new Uri(settings.CloudEndpoint);
+            cloud = new HttpCloud(endpoint, settings.CloudEnvironmentId);
+            host.Logger.RecordsKeptBy(endpoint.Host);
         }
 
         var analytics = new AnalyticsFile(host.Data, host.Clock, worker, host.Logger);

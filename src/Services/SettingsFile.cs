@@ -10,6 +10,8 @@ public static class SettingsFile
 {
     public const string FileName = "online.json";
 
+    private static readonly JsonSerializerOptions Reading = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
+
     /// <exception cref="InvalidDataException">
     /// Going on with the defaults could show the player another cloud's profile.
     /// </exception>
@@ -24,8 +26,7 @@ public static class SettingsFile
                 if (environment(VariableOf(setting.Name)) is { } value)
                     values[setting.Name] = value;
 
-            var settings = values.Deserialize<OnlineSettings>(
-                new JsonSerializerOptions(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true })!;
+            var settings = values.Deserialize<OnlineSettings>(Reading)!;
             return settings.CloudEndpoint == "" || IsWebAddress(settings.CloudEndpoint)
                 ? settings
                 : throw new InvalidDataException(

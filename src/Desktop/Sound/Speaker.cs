@@ -25,7 +25,7 @@ public sealed class Speaker : IAudioOutput, IDisposable
         catch (Exception failure)
             when (failure is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
         {
-            log.LogWarning("There is no sound device, so the game is silent: {Reason}", failure.Message);
+            log.Silent(failure.Message);
             return null;
         }
     }

@@ -47,7 +47,7 @@ public static class Launcher
             }
             catch (Exception crash)
             {
-                log.LogCritical(crash, "The game stopped.");
+                log.Stopped(crash);
                 return 2;
             }
         }

@@ -10,5 +10,5 @@ public interface IMessageBox
 /// <summary>The system's own message box, as on a desktop. Without a display it shows nothing.</summary>
 public sealed class SystemMessageBox : IMessageBox
 {
-    public void Show(string message) => Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, MainWindow.Title, message, window: 0);
+    public void Show(string message) => _ = Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, MainWindow.Title, message, window: 0);
 }

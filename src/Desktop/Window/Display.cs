@@ -8,9 +8,10 @@ public static class Display
     /// <summary>To be called before the first window is made.</summary>
     public static void Connect()
     {
-        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
-        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
-        Sdl.SetHint("SDL_IME_SHOW_UI", "1");
+        // Hints are wishes: a library that takes one less only behaves a little less well.
+        _ = Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        _ = Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        _ = Sdl.SetHint("SDL_IME_SHOW_UI", "1");
         // With no display to be had, the library settles for a driver that shows nothing.
         if (Sdl.Init(Sdl.Video) != 0 || Sdl.VideoDriver is null or "offscreen" or "dummy" or "evdev")
             throw new StartupException(
@@ -20,7 +21,8 @@ public static class Display
     /// <summary>Makes the graphics device of a window, at a size that fits the screen.</summary>
     public static void CreateDevice(Xna.Game window)
     {
-        Sdl.GetDisplayUsableBounds(0, out var screen);
+        // Without an answer the bounds are empty, and the window opens at its smallest.
+        _ = Sdl.GetDisplayUsableBounds(0, out var screen);
         // In whole steps of 9 x 16, with room for the title bar.
         var steps = Math.Clamp(Math.Min((screen.Height - 64) / 16, screen.Width / 9), 20, 80);
         try

@@ -52,7 +52,7 @@ public sealed class AnalyticsFile(DataFolder data, TimeProvider clock, Worker wo
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            logger.LogWarning("An analytics event was dropped: {Reason}", failure.Message);
+            logger.AnalyticsEventDropped(failure.Message);
         }
     }
 }

@@ -54,7 +54,7 @@ public sealed class LocalChannel(Worker worker, LocalAccount account, CloudDatab
         }));
     }
 
-    public void UploadRole(int roleType) => logger.LogInformation("The channel was told of role event {Type}.", roleType);
+    public void UploadRole(int roleType) => logger.RoleEventTold(roleType);
 
     /// <summary>There is no video to play, so it counts as watched.</summary>
     public void ShowRewardVideo() => worker.Run(() => ChannelMessages.Send(nameof(AdsManager), "OnAdSuccess"));
@@ -72,7 +72,7 @@ public sealed class LocalChannel(Worker worker, LocalAccount account, CloudDatab
         }
         catch (Exception failure)
         {
-            logger.LogWarning("The channel cannot reach the cloud: {Reason}", failure.Message);
+            logger.CloudUnreachable(failure.Message);
             return default;
         }
     }

@@ -111,12 +111,42 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void What_stands_in_front_of_the_hero_fades_while_it_covers_him()
+    {
+        using var game = OnMap("forest");
+        game.Step();
+        var camp = Chunks.Single(chunk => chunk.CurCell == default).Node.Position;
+        var tree = game.Field.Node.GetAllInChildren<CoverFade>()
+            .MinBy(each => Vector2.Distance(each.Node.Position, camp + new Vector2(-3.4f, 3.6f)))!.Node.Get<SpriteRenderer>()!;
+
+        foreach (var (offset, drawn) in (ValueTuple<Vector2, float>[])[(new(0, 0.7f), CoverFade.SeenThrough), (new(0, -1.2f), 1)])
+        {
+            game.Hero.Node.Position = tree.Node.Position + offset;
+            game.Run(0.5f);
+            var list = new DrawList();
+            game.World.Draw(list);
+            var quads = list.Quads.ToArray();
+            var hero = Array.FindIndex(quads, quad => quad.Picture is Sprite { Key: var key } && key.StartsWith("heroes/"));
+            var figure = Drawn(quads, tree);
+            Assert.Equal((offset.Y > 0, drawn), (figure > hero, quads[figure].Top.A));
+        }
+    }
+
+    [Fact]
     public void An_obstacle_covers_its_rectangle_whatever_the_sign_of_its_size()
     {
         using var world = new HeadlessWorld();
         var obstacle = Node.Spawn("Rock").At(10, 0).Add(new StaticEntity { size = new(-2, 4), center = new(1, 0) });
 
         Assert.Equal(new Rect(10, -2, 2, 4), obstacle.WorldRect);
+    }
+
+    /// <summary>The index of the quad that shows a renderer's picture where it stands.</summary>
+    private static int Drawn(Quad[] quads, SpriteRenderer renderer)
+    {
+        var place = Camera.Main!.ToCanvas(renderer.Node.Position);
+        return Array.IndexOf(quads, quads.Where(quad => quad.Picture == renderer.Sprite)
+            .MinBy(quad => Vector2.Distance(Rect.Unit.Transformed(quad.Placement).Center, place)));
     }
 
     private static TestGame OnMap(string mapId)

@@ -72,6 +72,55 @@ public sealed class HudTests : BattleScreenTest
     }
 
     [Fact]
+    public void NumbersEffectsAndMonstersOnTheFieldPassUnderTheDisplay()
+    {
+        var pause = PauseButton.WorldRect;
+        var under = Camera.Main!.ToWorld(pause.Center);
+        Game.Spawn("102", under - new Vector2(0, 0.6f), atkRatio: 0);
+        for (var i = 0; i < 8; i++)
+        {
+            Game.Field.ShowHpDecNum(under + new Vector2(i % 3 - 1, i / 3 - 1) * 0.3f, JumpTextType.Crit, 77777);
+            Game.Field.CreateEnemyHitEffect(under);
+        }
+        Game.Run(0.15f);
+
+        var list = new DrawList();
+        Game.World.Draw(list);
+        var quads = list.Quads.ToArray();
+        var button = Array.FindIndex(quads, quad => quad.Picture == Sprite.Of("ui/pause"));
+        var field = quads.Index().Where(each => IsOfTheField(each.Item.Picture)
+            && Rect.Unit.Transformed(each.Item.Placement).Overlaps(pause)).Select(each => each.Index).ToList();
+        Assert.True(field.Count > 8 && field.All(index => index < button), $"{field.Count} {field.Max()} {button}");
+
+        static bool IsOfTheField(Picture picture) => picture == Glyph.Of('7')
+            || picture is Sprite { Key: var key } && (key.StartsWith("effects/") || key.StartsWith("monsters/"));
+    }
+
+    [Fact]
+    public void ABossUnderTheDisplayShowsThroughItAndKeepsItsFaceUnderFire()
+    {
+        var boss = Game.Spawn("301", Game.Hero.Node.Position + new Vector2(0, 5.2f), atkRatio: 0);
+        var (whitest, list) = (0f, new DrawList());
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame % 15 == 0) boss.OnDamage(new() { damage = 1 });
+            Game.Step();
+            list.Clear();
+            Game.World.Draw(list);
+            whitest = MathF.Max(whitest, BossQuad().LookAmount);
+        }
+        Assert.InRange(whitest, 0.3f, 0.5f);
+
+        var figure = Rect.Unit.Transformed(BossQuad().Placement).Grown(-12);
+        var display = list.Quads.ToArray().SkipWhile(quad => quad.Picture != Sprite.Of("ui/pause")).ToList();
+        var over = display.Where(quad => Rect.Unit.Transformed(quad.Placement).Overlaps(figure)).ToList();
+        Assert.True(over.Count > 10 && over.All(quad => quad.Top.A <= HudClearView.SeenThrough + 0.01f));
+
+        Quad BossQuad() =>
+            list.Quads.ToArray().Single(quad => quad.Picture is Sprite { Key: var key } && key.StartsWith("monsters/old-stump"));
+    }
+
+    [Fact]
     public void TheBossBarTrailsOneBossAndJumpsToAnother()
     {
         Game.Step();

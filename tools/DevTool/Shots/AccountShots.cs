@@ -11,6 +11,16 @@ public sealed class AccountShots : IShotSet
             rewardList = PlayerExpManager.Instance.GetPlayerExpCanRewardList(),
         }),
         Of(UIUserInfo.Key),
+        new(UIUserInfo.Key + "-sound-off", setup =>
+        {
+            var game = TestGame.Loaded(setup);
+            AudioManager.Instance.SetCanPlayMusic(false);
+            game.Open<UIBase>(UIUserInfo.Key);
+            game.Run(1);
+            game.Tap("开启");
+            game.Run(0.5f);
+            return game;
+        }),
         Of(UIUserChangeIcon.Key),
         Of(UIUserChangeName.Key),
         new(UITalent.Key, TalentTab),

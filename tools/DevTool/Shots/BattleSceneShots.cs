@@ -15,6 +15,7 @@ public sealed class BattleSceneShots : IShotSet
         On("BattleScene-map-cache", "marsh-wide", game => WalkTo(game, new(48, -3.5f))),
         On("BattleScene-map-arena", "snow", EnterArena),
         On("BattleScene-map-pickups", "forest", LayOutPickups),
+        On("BattleScene-behind-tree", "forest", StandBehindATree),
         Played(101, second: 150),
         Played(101, second: 244),
         Played(501, second: 352),
@@ -64,6 +65,15 @@ public sealed class BattleSceneShots : IShotSet
     {
         game.Drop("34", game.Hero.Node.Position);
         game.Run(1.25f);
+    }
+
+    private static void StandBehindATree(TestGame game)
+    {
+        var tree = game.Field.Node.GetAllInChildren<CoverFade>()
+            .MinBy(each => Vector2.Distance(each.Node.Position, new(-3.4f, 3.6f)))!;
+        game.Hero.Node.Position = tree.Node.Position + new Vector2(0.3f, 0.7f);
+        game.Spawn("101", tree.Node.Position + new Vector2(1.5f, 1.2f), atkRatio: 0);
+        game.Run(1);
     }
 
     private static void LayOutPickups(TestGame game)

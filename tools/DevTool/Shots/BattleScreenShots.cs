@@ -11,6 +11,7 @@ public sealed class BattleScreenShots : IShotSet
         During("BattleScene-hud", game => game.Tap("倍速")),
         During("BattleScene-hud-boss-tip", game => NearBoss(game, secondsLeft: 9), wait: 0.5f),
         During("BattleScene-hud-boss", MeetBoss, wait: 0.1f),
+        During("BattleScene-hud-boss-above", MeetBossAbove, wait: 0.4f),
         During("BattleScene-hud-rounds", _ => { }, level: 2),
         During("HpDecNum", ShowTieredNumbers, wait: 0.25f),
         Panel(UIDialog.Key, wait: 2),
@@ -102,6 +103,19 @@ public sealed class BattleScreenShots : IShotSet
         NearBoss(game, secondsLeft: 0);
         game.Run(1);
         game.Field.Enemies.First(enemy => enemy.monsterConfig.isFinalBoss).OnDamage(new() { damage = 200 });
+    }
+
+    // Where a boss walks in from: under the display.
+    private static void MeetBossAbove(TestGame game)
+    {
+        MeetBoss(game);
+        var boss = game.Field.Enemies.First(enemy => enemy.monsterConfig.isFinalBoss);
+        boss.Node.Position = game.Hero.Node.Position + new Vector2(-0.8f, 5.3f);
+        for (var i = 0; i < 6; i++)
+        {
+            boss.OnDamage(new() { damage = 200 });
+            game.Run(0.1f);
+        }
     }
 
     private static void ShowTieredNumbers(TestGame game)

@@ -27,6 +27,9 @@ public sealed partial class Player : Entity
     /// <summary>Units a second.</summary>
     public float MoveSpeed { get; private set; }
 
+    /// <summary>Where his figure is drawn, in world units.</summary>
+    public Rect FigureBounds => bodySkeleton.Bounds.Transformed(bodySkeleton.Node.LocalToWorld);
+
     public override Vector2 GetMoveDir() => moveDir;
 
     public override Vector2 GetLastMoveDir() => lastMoveDir;

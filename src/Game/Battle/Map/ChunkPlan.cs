@@ -50,7 +50,8 @@ internal sealed class ChunkPlan(string art)
     {
         var figure = Varied($"obstacle-{kind}");
         var width = 0.6f * figure.Bounds.Width;
-        Stand(figure.With(new StaticEntity { size = new(width, 0.5f), center = new(0, 0.15f) }), place);
+        var obstacle = new StaticEntity { size = new(width, 0.5f), center = new(0, 0.15f) };
+        Stand(figure.With(obstacle).With(new CoverFade(figure)), place);
         KeepClear(place + new Vector2(0, 0.5f), radius: 1.8f);
     }
 
@@ -59,7 +60,11 @@ internal sealed class ChunkPlan(string art)
 
     public void Emblem(float scale) => flat.Holding(Stage.Sprite($"{art}/arena").InLayer(SortingLayer.Ground, 2).Scaled(scale));
 
-    public void Post(Vector2 place) => Stand(Stage.Sprite($"{art}/fence"), place);
+    public void Post(Vector2 place)
+    {
+        var post = Stage.Sprite($"{art}/fence");
+        Stand(post.With(new CoverFade(post)), place);
+    }
 
     public void RandomPickup(Vector2 place, string listId) =>
         Stand(new Node("Spot").With(new BattleRandomItem { randomItemConfig = listId }), place);

@@ -99,12 +99,12 @@ public static class MapTemplates
 
     // It sorts by its foot among the figures, so the hero walks in front of the top wall and behind the bottom one.
     private static Node Horizontal(string art, float foot, float darkFrom) => new Node().Holding(
-        FromCorner(Stage.Tiles($"{art}/border-h", ChunkSize, Wall), 0, foot),
+        FadingWall(Stage.Tiles($"{art}/border-h", ChunkSize, Wall), 0, foot),
         Darkness(new(0, darkFrom, ChunkSize, Beyond)));
 
     // Seen along its length it has no one foot, so it covers whatever stands under it.
     private static Node Vertical(string art, float left, float darkFrom) => new Node().Holding(
-        FromCorner(Stage.Tiles($"{art}/border-v", Wall, ChunkSize), left, 0).InLayer(SortingLayer.Figures, order: 1),
+        FadingWall(Stage.Tiles($"{art}/border-v", Wall, ChunkSize), left, 0).InLayer(SortingLayer.Figures, order: 1),
         Darkness(new(darkFrom, 0, Beyond, ChunkSize)));
 
     private static SpriteRenderer Darkness(Rect area)
@@ -118,5 +118,11 @@ public static class MapTemplates
     {
         renderer.Pivot = Vector2.Zero;
         return renderer.At(x, y);
+    }
+
+    private static SpriteRenderer FadingWall(SpriteRenderer renderer, float x, float y)
+    {
+        renderer.Node.Add(new CoverFade(renderer));
+        return FromCorner(renderer, x, y);
     }
 }

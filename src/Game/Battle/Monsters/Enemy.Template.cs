@@ -6,6 +6,9 @@ public sealed partial class Enemy
     /// <summary>Pictures at least this many units high are elites, and bosses.</summary>
     private const float EliteHeight = 1.5f, BossHeight = 2.4f;
 
+    /// <summary>How white a hit turns an elite and a boss at most.</summary>
+    private const float EliteFlash = 0.7f, BossFlash = 0.45f;
+
     /// <summary>A little smaller than drawn, so that a crowd leaves room to read the field.</summary>
     private const float FigureScale = 0.85f;
 
@@ -40,7 +43,11 @@ public sealed partial class Enemy
             .State(EnemyAnim.FrontState, steps.Walk(sprite, back: false, stride))
             .State(EnemyAnim.BackState, steps.Walk(sprite, back: true, stride))
         };
-        look = new(sprite) { Enabled = false };
+        look = new(sprite)
+        {
+            Enabled = false,
+            FlashStrength = height < EliteHeight ? 1 : height < BossHeight ? EliteFlash : BossFlash,
+        };
         agent = new() { Radius = Math.Clamp(0.32f * FigureScale * width, 0.3f, 0.9f) };
         colliderBox = new()
         {

@@ -44,6 +44,9 @@ public sealed partial class Enemy : Entity
     /// <summary>Tells it from others of its kind.</summary>
     public int InstanceId { get; private set; }
 
+    /// <summary>Where its figure is drawn, in world units.</summary>
+    public Rect FigureBounds => sprite.Bounds.Transformed(sprite.Node.LocalToWorld);
+
     public void InitRatio(float atk, float defense, float hp) => (atkRatio, defenseRatio, hpRatio) = (atk, defense, hp);
 
     public override void Init()

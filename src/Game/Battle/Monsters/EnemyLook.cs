@@ -14,6 +14,9 @@ public sealed class EnemyLook(SpriteRenderer sprite) : Behaviour
     private bool isDissolving;
     private float age;
 
+    /// <summary>How white a hit turns it at most. A big one is hit all the time, and must still show its face.</summary>
+    public float FlashStrength { get; init; } = 1;
+
     public void Flash() => Begin(ConfigManager.Instance.BattleConfig.enemyHitMaterial, dissolving: false);
 
     public void Dissolve() => Begin(ConfigManager.Instance.BattleConfig.enemyDeadMaterial, dissolving: true);
@@ -21,7 +24,7 @@ public sealed class EnemyLook(SpriteRenderer sprite) : Behaviour
     protected override void Update()
     {
         var t = Maths.Clamp01((age += Time.Delta) / (isDissolving ? DeadFadeDuration : FlashDuration));
-        sprite.LookAmount = isDissolving ? Ease.OutQuad.At(t) : 1 - MathF.Abs(2 * t - 1);
+        sprite.LookAmount = isDissolving ? Ease.OutQuad.At(t) : FlashStrength * (1 - MathF.Abs(2 * t - 1));
         if (t < 1) return;
         if (!isDissolving) sprite.Look = SpriteLook.Plain;
         Enabled = false;

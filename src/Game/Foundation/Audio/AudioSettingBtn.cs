@@ -32,7 +32,7 @@ public sealed partial class AudioSettingBtn : Behaviour
 
     private void RefreshText()
     {
-        text.Text = IsOn ? "开启" : "关闭";
+        (text.Text, text.Color) = IsOn ? ("开启", Color.White) : ("关闭", Theme.Mist);
         openIcon.SetActive(IsOn);
         closeIcon.SetActive(!IsOn);
     }

@@ -103,10 +103,11 @@ public sealed partial class DataStoreManager
         SaveLocalData();
     }
 
-    // One write a frame at most, and one retry every few seconds while writes fail.
+    // One write a frame at most, and one retry every few seconds while writes fail. A file that has become current since
+    // the last failure is written again in the next frame, not at the next retry.
     private void SaveLocalData()
     {
-        if (delaySave is { IsRunning: true }) return;
+        delaySave?.Stop();
         delaySave = Run(DelaySave());
     }
 

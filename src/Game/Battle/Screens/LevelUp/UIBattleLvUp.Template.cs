@@ -16,7 +16,7 @@ public sealed partial class UIBattleLvUp
                         Kit.Text("刷新", Theme.HeadingSize),
                         Kit.Space(6),
                         panel.changeCostCountTipText = Kit.Text(size: 26),
-                        panel.changeBtnCostGo = Kit.Amount().Hidden())
+                        panel.changeBtnCostGo = PriceBadge().Hidden())
                     .Wide(350).Top(878),
                 Kit.Column(14,
                         panel.normalSkillAndEquipContent = Kit.Row(10),
@@ -25,5 +25,13 @@ public sealed partial class UIBattleLvUp
                     .Padded(new Insets(16, 32, 16, 26)).On(Skin.Panel).Wide(NewSkillCard.Width).Bottom(28))
             .With(panel.panelCanvasGroup = new Group())
             .With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut));
+    }
+
+    /// <summary>A recess in the button that holds the price: what is held of its currency, then what a draw takes.</summary>
+    private static Amount PriceBadge()
+    {
+        var price = Kit.Amount(size: 28);
+        price.Node.Get<Layout>()!.Padded(new Insets(10, 4, 18, 4));
+        return price.On(Skin.Pill);
     }
 }

@@ -76,7 +76,10 @@ public sealed partial class UIBattleLvUp : UIBase
         changeBtnCostGo.SetActive(free == 0);
         if (free > 0) return;
         changeBtnCostGo.Icon.Sprite = InventoryUtils.GetItemConfig(ChangeCost.type)?.icon;
-        changeBtnCostGo.Label.Text = $"{InventoryManager.Instance.GetCurrencyCount(ChangeCost.type)}/{ChangeCost.count}";
+        var held = InventoryManager.Instance.GetCurrencyCount(ChangeCost.type);
+        // What is held is muted, or red when it falls short; the price itself stands out.
+        var tint = held < ChangeCost.count ? Theme.Red : Theme.Mist;
+        changeBtnCostGo.Label.Text = $"<color=#{tint.ToHex()}>{held}</color>/{ChangeCost.count}";
     }
 
     private void OnChangeBtnClick()

@@ -13,7 +13,7 @@ public sealed class BattleSkillIcon : Behaviour
 
     public static BattleSkillIcon Create(float size) => Template.Build<BattleSkillIcon>(icon =>
         icon.frame = Kit.ItemFrame(size, EquipQuality.None)
-            .Holding(icon.emptyTypeText = Kit.Hint(size: size * 0.38f).Tinted(Theme.Mist.WithAlpha(0.45f))));
+            .Holding(icon.emptyTypeText = Kit.Text(size: size * 0.3f).CenterY(-1)));
 
     /// <returns>The skill's row, if it has one.</returns>
     public SkillConfig? InitSkill(string id)
@@ -29,7 +29,13 @@ public sealed class BattleSkillIcon : Behaviour
         return row;
     }
 
-    public void InitEmpty(bool isWeapon) => Show("", EquipQuality.None, null, isWeapon ? "武" : "道");
+    /// <summary>A socket in the colour of the frame that its skill will have.</summary>
+    public void InitEmpty(bool isWeapon)
+    {
+        Show("", EquipQuality.None, null, isWeapon ? "武" : "道");
+        frame.Frame.Sprite = Sprite.Of(isWeapon ? "ui/battle/slot-weapon" : "ui/battle/slot-item");
+        emptyTypeText.Color = (isWeapon ? Theme.Blue : Theme.Green).WithAlpha(0.9f);
+    }
 
     public void InitItem(Sprite? itemIcon) => Show("", PassiveFrame, itemIcon);
 
