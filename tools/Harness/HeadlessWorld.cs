@@ -74,6 +74,7 @@ public partial class HeadlessWorld : IDisposable
         World.Dispose();
         Data.Dispose();
         AppDomain.CurrentDomain.FirstChanceException -= NoteFailedCheck;
+        GC.SuppressFinalize(this);
         if (Logged.Errors.Count > 0) throw Failure($"{failedCheck}Unexpected errors were logged.");
     }
 

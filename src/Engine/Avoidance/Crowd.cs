@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Lanternfall.Engine;
 
@@ -17,36 +18,57 @@ internal sealed class Crowd
     /// <summary>How quickly, per second, the swerve follows the situation.</summary>
     private const float Agility = 20;
 
-    private const int MaxContacts = 12;
+    /// <summary>
+    /// The most neighbours that an agent heeds: those whose edges are nearest. However dense the crowd, the others stand
+    /// behind them, and sliding off its neighbours costs an agent no more.
+    /// </summary>
+    private const int MaxNeighbours = 10;
 
-    private readonly SpatialGrid grid = new(cellSize: 0.75f);
-    private readonly (Vector2 Towards, float Allowed, float Yield)[] contacts = new (Vector2, float, float)[MaxContacts];
-    private Body[] bodies = [];
+    /// <summary>Agents wider than this are few, and are looked at by all instead of widening everyone's search.</summary>
+    private const float WideRadius = 0.45f;
+
+    private readonly CrowdGrid grid = new(cellSize: 0.5f);
+    private readonly List<CrowdBody> wide = [];
+    private readonly (Vector2 Towards, float Allowed, float Yield)[] contacts = new (Vector2, float, float)[MaxNeighbours];
+
+    // Every agent by its index, and those that the grid holds.
+    private CrowdBody[] bodies = [], narrow = [];
+    private float widest;
+
+    // The search for one agent's neighbours, and how many it has found.
+    private Neighbour[] found = new Neighbour[4 * MaxNeighbours];
+    private int foundCount;
 
     public void Rebuild(ReadOnlySpan<AvoidanceAgent> agents)
     {
-        if (bodies.Length < agents.Length) bodies = new Body[2 * agents.Length];
-        grid.Reset(agents.Length);
+        if (bodies.Length < agents.Length)
+        {
+            bodies = new CrowdBody[2 * agents.Length];
+            narrow = new CrowdBody[bodies.Length];
+        }
+        var narrowCount = 0;
+        widest = 0;
+        wide.Clear();
         for (var i = 0; i < agents.Length; i++)
         {
             var agent = agents[i];
             var velocity = !agent.Locked && agent.Granted.Frame == Time.Frame - 1 ? agent.Granted.Velocity : default;
             agent.Index = i;
-            bodies[i] = new(agent.Node.Position, velocity, agent.Radius, WeightOf(agent), agent.Locked);
-            grid.Add(i, Rect.Around(bodies[i].Position, new(2 * agent.Radius)));
+            var body = bodies[i] = new(i, agent.Node.Position, velocity, agent.Radius, WeightOf(agent), agent.Locked);
+            if (body.Radius > WideRadius) wide.Add(body);
+            else (narrow[narrowCount++], widest) = (body, MathF.Max(widest, body.Radius));
         }
+        grid.Rebuild(narrow.AsSpan(0, narrowCount));
     }
 
     public Vector2 Steer(AvoidanceAgent agent, Vector2 position, Vector2 wanted, float seconds)
     {
         var (weight, parting, count) = (WeightOf(agent), Vector2.Zero, 0);
-        var (own, radius, speed, all) = (agent.Index, agent.Radius, agent.Speed, bodies);
-        foreach (var index in grid.Near(Rect.Around(position, new(2 * (radius + Margin)))))
+        var (own, radius, speed) = (agent.Index, agent.Radius, agent.Speed);
+        foreach (var (index, _) in Nearest(own, position, radius))
         {
-            ref readonly var other = ref all[index];
+            ref readonly var other = ref bodies[index];
             var (offset, touching) = (other.Position - position, radius + other.Radius);
-            if (offset.LengthSquared() >= (touching + Margin) * (touching + Margin) || index == own) continue;
-
             var distance = offset.Length();
             var towards = distance > 1e-4f ? offset / distance : TieBreak(own, index);
             var (gap, share) = (distance - touching, other.Locked ? 1 : other.Weight / (other.Weight + weight));
@@ -55,12 +77,49 @@ internal sealed class Crowd
             // It may close in as fast as the other draws away, and faster while there is room.
             var allowed = MathF.Max(Vector2.Dot(other.Velocity, towards), 0) + speed * MathF.Max(gap, 0) / Margin;
             contacts[count++] = (OffCentre(towards, wanted), allowed, MathF.Min(2 * share, 1));
-            if (count == MaxContacts) break;
         }
 
         var swerve = Unblocked(wanted, count) + parting - wanted;
         agent.Swerve = Vector2.Lerp(agent.Swerve, swerve, 1 - MathF.Exp(-Agility * seconds));
         return wanted + agent.Swerve;
+    }
+
+    /// <summary>
+    /// The other agents within the margin of this one, no more than the most that it heeds, in the order they joined: a
+    /// crowd at rest then slides off them in the same order from frame to frame, and does not tremble.
+    /// </summary>
+    private ReadOnlySpan<Neighbour> Nearest(int own, Vector2 position, float radius)
+    {
+        foundCount = 0;
+
+        // A little further than the centre of the widest neighbour may be, so that rounding at a cell's edge loses nobody.
+        foreach (var agents in grid.Around(position, radius + Margin + widest + 0.01f)) Consider(agents, own, position, radius);
+        Consider(CollectionsMarshal.AsSpan(wide), own, position, radius);
+
+        // The farthest leave one at a time, and the order of the rest is put right after.
+        var near = found.AsSpan(0, foundCount);
+        while (near.Length > MaxNeighbours)
+        {
+            var farthest = 0;
+            for (var i = 1; i < near.Length; i++)
+                if (near[farthest].IsCloserThan(near[i])) farthest = i;
+            near[farthest] = near[^1];
+            near = near[..^1];
+        }
+        for (var i = 1; i < near.Length; i++)
+            for (var j = i; j > 0 && near[j].Index < near[j - 1].Index; j--) (near[j], near[j - 1]) = (near[j - 1], near[j]);
+        return near;
+    }
+
+    private void Consider(ReadOnlySpan<CrowdBody> agents, int own, Vector2 position, float radius)
+    {
+        foreach (ref readonly var other in agents)
+        {
+            var (distanceSquared, reach) = ((other.Position - position).LengthSquared(), radius + other.Radius + Margin);
+            if (distanceSquared >= reach * reach || other.Index == own) continue;
+            if (foundCount == found.Length) Array.Resize(ref found, 2 * foundCount);
+            found[foundCount++] = new(other.Index, MathF.Sqrt(distanceSquared) - other.Radius);
+        }
     }
 
     private Vector2 Unblocked(Vector2 wanted, int count)
@@ -92,5 +151,12 @@ internal sealed class Crowd
     // Two agents on one spot part in opposite directions, and each pair in its own.
     private static Vector2 TieBreak(int own, int other) => Maths.Direction(137.5f * (own + other)) * (own < other ? 1 : -1);
 
-    private readonly record struct Body(Vector2 Position, Vector2 Velocity, float Radius, float Weight, bool Locked);
+    /// <param name="Edge">How far its edge is from the centre of the agent that heeds it, so that a wide one that
+    /// stands close is not crowded out by smaller ones around.</param>
+    private readonly record struct Neighbour(int Index, float Edge)
+    {
+        // Of two at the same distance, the first to have joined counts as the nearer, whatever the order of the search.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public bool IsCloserThan(in Neighbour other) => Edge < other.Edge || (Edge == other.Edge && Index < other.Index);
+    }
 }

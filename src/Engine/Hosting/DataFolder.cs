@@ -45,9 +45,11 @@ public class DataFolder(string root)
         return name;
     });
 
+    /// <summary>Removes a file, so that it stays removed after a power cut.</summary>
     public virtual void Delete(string name) => Guarded(() =>
     {
         File.Delete(PathOf(name));
+        FlushFolder();
         return name;
     });
 

@@ -78,6 +78,31 @@ public sealed class AvoidanceTests : EngineTest
         Assert.InRange(Places().Zip(places, Vector2.Subtract).Average(way => way.X), 0.7f * 4 * speed, 4 * speed);
     }
 
+    [Theory]
+    [InlineData(10, 3, 0, 0.99f, 1.01f)] // Ten just behind it, and three a little ahead that it does not heed.
+    [InlineData(0, 24, 0.3f, 0, 0.8f)] // Many a little ahead, and one in its way that it heeds, though it came first.
+    [InlineData(0, 24, 0.9f, 0, 0.8f)] // The same, with a wide one in its way, whose centre is further than theirs.
+    public void In_a_crowd_thicker_than_it_heeds_an_agent_minds_its_nearest_neighbours(
+        int behind, int ahead, float blockerRadius, float leastSpeed, float mostSpeed)
+    {
+        var agent = Agent(0, 0);
+        agent.RequestVelocity(Vector2.UnitX);
+        if (blockerRadius > 0) Bystander(0.3f + blockerRadius, 0).Radius = blockerRadius;
+        for (var i = 0; i < behind; i++) Bystander(0.62f, 126 + 12 * i);
+        for (var i = 0; i < ahead; i++) Bystander(0.7f, -60 + 120f * i / (ahead - 1));
+        Walk(1 / 60f);
+        Assert.InRange(agent.Node.Position.X * 60, leastSpeed, mostSpeed);
+        Assert.Equal(0, agent.Node.Position.Y, 0.01f);
+
+        AvoidanceAgent Bystander(float distance, float degrees)
+        {
+            var place = Maths.Direction(degrees) * distance;
+            var bystander = Agent(place.X, place.Y);
+            bystander.Locked = true;
+            return bystander;
+        }
+    }
+
     [Fact]
     public void Even_a_fast_agent_slides_along_a_thin_wall()
     {

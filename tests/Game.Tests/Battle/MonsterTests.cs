@@ -45,6 +45,19 @@ public sealed class MonsterTests : Duel
         Assert.Equal(130, Game.Battle.WeaponHurtDataDict["9001"].hurtValue);
     }
 
+    [Theory]
+    [InlineData("301", -0.5f, CoverFade.SeenThrough)]
+    [InlineData("301", 0.5f, 1)]
+    [InlineData("101", -0.2f, 1)]
+    public void A_big_monster_in_front_of_the_hero_fades_while_it_covers_him(string id, float below, float alpha)
+    {
+        var monster = Game.Spawn(id, Game.Hero.Node.Position + new Vector2(0, below), atkRatio: 0);
+        monster.OnFrozenStart();
+        Game.Run(0.5f);
+        var figure = monster.Node.GetAllInChildren<SpriteRenderer>().Single(each => each.Sprite!.Key.StartsWith("monsters/"));
+        Assert.Equal(alpha, figure.Color.A);
+    }
+
     [Fact]
     public void A_monster_that_has_been_removed_takes_no_hit()
     {

@@ -15,10 +15,11 @@ public sealed class HeldPointerTests : BattleScreenTest
     }
 
     [Fact]
-    public void TheCardTappedAfterLettingGoOverAnotherIsTheOneGranted()
+    public void TheCardTappedAfterLettingGoOverAnotherIsTheOneGrantedAndTheNextLevelUpWaits()
     {
         Withhold(Club);
         Steer();
+        EarnLevel();
         OpenUnderPointer("NewLvUp_Panel");
         var cards = Cards();
         var (first, third) = (cards[0], cards[2]);
@@ -27,10 +28,12 @@ public sealed class HeldPointerTests : BattleScreenTest
         Game.Release();
         Game.Run(0.5f);
         Game.TapAt(first.Node.WorldRect.Center);
-        AwaitPlay();
+        Game.RunUntil(() => Game.Panel<UIBattleLvUp>() is { IsClosed: false } next && !next.Cards.Contains(first), seconds: 3);
+        Game.Run(1);
 
         Assert.Equal(first.skillLv, LevelOf(first.skillId));
         Assert.Equal(third.skillLv - 1, LevelOf(third.skillId));
+        Assert.False(Game.Battle.IsInPlay);
     }
 
     [Fact]

@@ -243,6 +243,25 @@ public sealed class SaveStoreTests
         game.ExpectError("cannot be written");
     }
 
+    [Fact]
+    public void A_backup_that_the_cloud_has_overtaken_stays_removed_after_a_power_cut()
+    {
+        using var game = TestGame.Loaded();
+        Buy();
+        game.Run(seconds: 1);
+        Assert.True(game.Data.Exists(Backup));
+        List<(string? File, string[] Folder)> flushes = [];
+        game.Data.Flushes = flushes;
+        game.Data.FailWrites = true;
+        Buy();
+        game.Run(seconds: 1);
+
+        Assert.False(game.Data.Exists(Backup));
+        var folder = flushes.LastOrDefault().Folder;
+        Assert.True(folder != null && !folder.Contains(Backup), "The folder was not flushed once the backup was removed.");
+        game.ExpectError("cannot be written");
+    }
+
     // As a full disk or a file made read-only would, the database takes no more records, and stays readable.
     private static void RefuseWrites(TestGame game, bool refuses)
     {

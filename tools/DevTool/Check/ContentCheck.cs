@@ -21,7 +21,7 @@ public sealed partial class ContentCheck
     {
     }
 
-    internal ConfigManager Config => ConfigManager.Instance;
+    internal static ConfigManager Config => ConfigManager.Instance;
 
     /// <summary>Every fault, by file. It runs a world of its own, so none may be open.</summary>
     public static IReadOnlyList<TableFault> Run(WorldSetup setup)

@@ -6,6 +6,8 @@ namespace Lanternfall.DevTool.Screen;
 /// <summary>Reads pictures of the canvas, of any size, at canvas points.</summary>
 public static class PictureReading
 {
+    private static readonly int[] ChannelShifts = [0, 8, 16];
+
     /// <summary>The colour as <c>0xRRGGBB</c>.</summary>
     public static int At(this Pixels picture, float x, float y)
     {
@@ -21,5 +23,5 @@ public static class PictureReading
         select picture.At(x + 0.5f, y + 0.5f);
 
     public static bool IsNear(this int colour, int other, int tolerance = 4) =>
-        new[] { 0, 8, 16 }.All(shift => Math.Abs((colour >> shift & 255) - (other >> shift & 255)) <= tolerance);
+        ChannelShifts.All(shift => Math.Abs((colour >> shift & 255) - (other >> shift & 255)) <= tolerance);
 }

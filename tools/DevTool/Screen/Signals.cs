@@ -10,7 +10,8 @@ public static class Signals
 
     public static void AskToEnd(this Process process)
     {
-        if (!process.HasExited) Send(process.Id, Terminate);
+        // One that has just ended cannot be told, and needs not be.
+        if (!process.HasExited) _ = Send(process.Id, Terminate);
     }
 
     [DllImport("libc", EntryPoint = "kill")]

@@ -51,7 +51,7 @@ public sealed class VirtualDisplay : IDisposable
         AppDomain.CurrentDomain.UnhandledException += (_, _) => display.Dispose();
         Environment.SetEnvironmentVariable("DISPLAY", display.Name);
         // Native libraries do not see the runtime's copy of the environment.
-        SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
+        _ = SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
     }
 
     /// <summary>Presses Enter in the game's message boxes that are up, and says whether there were any.</summary>

@@ -153,7 +153,7 @@ public sealed class BattleScreenShots : IShotSet
             game.Run(0.5f);
             game.Tap("跳过");
         }
-        while (game.Panel<UIChest2OpenReward>().Node.GetAllInChildren<NewSkillCard>().Count() != rewards);
+        while (game.Panel<UIChest2OpenReward>().Node.GetAllInChildren<NewSkillCard>().Count != rewards);
     }
 
     private static void Fall(TestGame game)

@@ -56,9 +56,9 @@ public sealed class HeroShots : IShotSet
             Template.Of(UIRoleEquipDebug.Create).Instantiate(page);
             Template.Of(SelectRoleItem.Create).Instantiate(page).Init("4");
             Template.Of(CombinPropertyUp.Create).Instantiate(page).Init(EquipAttributeType.Atk, 120, 168);
-            foreach (var id in new[] { "1", "7", "" })
+            foreach (var id in (ReadOnlySpan<string>)["1", "7", ""])
                 Template.Of(WakeUpAttributeItem.Create).Instantiate(page).Init(id, null);
-            foreach (var id in new[] { "1", "5", "9" })
+            foreach (var id in (ReadOnlySpan<string>)["1", "5", "9"])
             {
                 var row = Template.Of(AttributeItem.Create).Instantiate(page);
                 row.InitHeroConfig(Hero.Config);

@@ -31,7 +31,8 @@ public sealed class LobbyShots : IShotSet
         Panel(UIRoleSelect2.Key, new UIRoleSelect2_UIData(1, 3, isMapCopy: false)),
         Lobby("Role_Select-copy", game =>
         {
-            foreach (var id in new[] { "2", "3", "4", "5", "8" }) HeroManager.Instance.AddOrSetHeroData(id, HeroState.Unlock);
+            foreach (var id in (ReadOnlySpan<string>)["2", "3", "4", "5", "8"])
+                HeroManager.Instance.AddOrSetHeroData(id, HeroState.Unlock);
             HeroManager.Instance.SelectHero("3");
             var panel = game.Open<UIBase>(UIRoleSelect2.Key, new UIRoleSelect2_UIData(1, 1, isMapCopy: true));
             game.Tap(panel.Node.GetInChildren<BattleSkillIconItem>()!);

@@ -66,7 +66,7 @@ internal sealed partial class LobbyBot
         MapCopyManager.Instance.GetRemainderFreeCount(copy.chapter) > 0 || CanPay(copy.noFreeCost);
 
     /// <summary>A new difficulty once a main level as hard is won; else the best that can be swept; else the first.</summary>
-    private StageRow? Difficulty(MapCopyLevelConfigElement copy)
+    private MapCopyLevelDetailConfigElement? Difficulty(MapCopyLevelConfigElement copy)
     {
         var open = Tables.MapCopyLevelDetailConfigData.dataList
             .FindAll(row => row.chapter == copy.chapter && RecordOf(row) != null);

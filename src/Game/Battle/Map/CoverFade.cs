@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Battle;
 
-/// <summary>Fades a thing that stands on the map while the hero is behind it, so that nothing there hides him.</summary>
+/// <summary>
+/// Fades a thing on the map, or a big monster, while the hero is behind it, so that nothing on the field hides him.
+/// </summary>
 public sealed class CoverFade(SpriteRenderer renderer) : Behaviour
 {
     /// <summary>How much of it still shows while it covers the hero.</summary>

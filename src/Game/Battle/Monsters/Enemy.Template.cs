@@ -59,9 +59,12 @@ public sealed partial class Enemy
         // Shots are aimed from foot to foot, so they must leave no higher than the hero stands.
         firePosTransform = new Node("FirePoint").At(0, MathF.Min(0.42f * height, 0.6f));
         frozenTransform = new Node("Centre").At(0, 0.42f * height).Scaled(MathF.Max(0.9f * width, height));
-        return new Node().Scaled(FigureScale)
+        var enemy = new Node().Scaled(FigureScale)
             .With(colliderBox).With(agent).With(anim.animator).With(anim).With(look)
             .Holding(shadowGo, sprite, frozenTransform, firePosTransform);
+        // One this large in front of the hero would hide him.
+        if (height >= EliteHeight) enemy.Add(new CoverFade(sprite));
+        return enemy;
     }
 
     /// <summary>Its shadow. Elites and bosses also stand in a ring, which shows their rank in a crowd.</summary>

@@ -16,7 +16,6 @@ public sealed class FirstUseBenchmark : IBenchmark
 
     private readonly HashSet<Picture> seen = [];
     private readonly List<(double Ms, string Where)> frames = [], cpuTimes = [], absences = [];
-    private BenchWindow window = null!;
     private string scene = "";
     private bool isHurried;
     private int framesToShow;
@@ -31,15 +30,15 @@ public sealed class FirstUseBenchmark : IBenchmark
 
     public IEnumerable<Figure> Run()
     {
-        using (window = new())
+        using (var window = new BenchWindow())
         {
-            PlayIntoFirstBattle();
+            PlayIntoFirstBattle(window);
             isHurried = true;
             var ofTheGame = Discovery.All<IShotSet>().Where(set => set is not (ArtShots or KitShots or StageShots));
             foreach (var shot in ofTheGame.SelectMany(set => set.Shots))
             {
                 scene = shot.Key;
-                shot.Stage(window.Setup(RunFrame)).Dispose();
+                shot.Stage(window.Setup(world => RunFrame(window, world))).Dispose();
             }
         }
         var (slowest, busiest, latest) = (frames.Max(), cpuTimes.Max(), absences.DefaultIfEmpty((Ms: 0.0, Where: "")).Max());
@@ -55,10 +54,10 @@ public sealed class FirstUseBenchmark : IBenchmark
         ];
     }
 
-    private void PlayIntoFirstBattle()
+    private void PlayIntoFirstBattle(BenchWindow window)
     {
         scene = "a new player's start";
-        using var game = TestGame.AtLaunch(window.Setup(RunFrame));
+        using var game = TestGame.AtLaunch(window.Setup(world => RunFrame(window, world)));
         game.Run(2);
         game.LogIn();
         game.RunUntil(() => game.IsOpen<UIStartGameSelect>() && !LoadSceneManager.Instance.IsLoading);
@@ -72,7 +71,7 @@ public sealed class FirstUseBenchmark : IBenchmark
         new BattleBot(game).PlayUntil(() => game.Battle.RealBattleTime >= 20);
     }
 
-    private void RunFrame(World world)
+    private void RunFrame(BenchWindow window, World world)
     {
         var (wasInView, cpuStart) = (IsInView, ThreadClock.Milliseconds);
         var ms = BenchWindow.Milliseconds(() =>

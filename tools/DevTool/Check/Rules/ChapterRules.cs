@@ -28,17 +28,17 @@ internal static class ChapterRules
         }
         CheckStarRewardRanges(check);
 
-        var common = check.Config.ChapterLevelCommonConfig;
-        check.Require(common.energyCost <= check.Config.EnergyCommonConfig.maxEnergy,
+        var common = ContentCheck.Config.ChapterLevelCommonConfig;
+        check.Require(common.energyCost <= ContentCheck.Config.EnergyCommonConfig.maxEnergy,
             common, nameof(common.energyCost), "is more than maxEnergy");
     }
 
     private static void CheckMainLevel(ContentCheck check, ChapterLevelConfigElement stage)
     {
         check.RequireRow<ChapterConfig>(stage.chapter, stage, nameof(stage.chapter));
-        var page = check.Config.SelectChapterLevelMapConfig.GetChapterLevelMapElement(stage.chapter);
+        var page = ContentCheck.Config.SelectChapterLevelMapConfig.GetChapterLevelMapElement(stage.chapter);
         check.Require(page?.levelPosList.Count >= stage.level, stage, nameof(stage.level), "has no position on the chapter map");
-        check.Require(check.Config.GetIdleRewardConfig(stage.chapter, stage.level) != null,
+        check.Require(ContentCheck.Config.GetIdleRewardConfig(stage.chapter, stage.level) != null,
             stage, nameof(stage.level), $"has no row in {nameof(IdleRewardConfig)}");
     }
 

@@ -5,7 +5,7 @@ internal static class CompletenessRules
 {
     public static void Check(ContentCheck check)
     {
-        var config = check.Config;
+        var config = ContentCheck.Config;
 
         check.RequireRows<LevelConfig>([1]);
         check.RequireRows<ChapterLevelConfig>([101]);

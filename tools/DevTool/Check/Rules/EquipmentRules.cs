@@ -38,7 +38,7 @@ internal static class EquipmentRules
         List<EquipQualitySkillConfigElement> active = [];
         foreach (var entry in equip.addQualitySkillList)
         {
-            if (check.Config.EquipQualitySkillConfigData.Get(entry.qualitySkillId) is not { } skill)
+            if (ContentCheck.Config.EquipQualitySkillConfigData.Get(entry.qualitySkillId) is not { } skill)
                 continue;
             active.RemoveAll(weaker => weaker.id == skill.filterId);
             active.Add(skill);

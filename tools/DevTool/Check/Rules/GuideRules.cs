@@ -26,7 +26,7 @@ internal static class GuideRules
 
     private static void CheckMergeIsPossible(ContentCheck check, GuideConfigElement step, List<GuideConfigElement> earlier)
     {
-        int needed = 1 + (check.Config.GetEquipMergeConfig(EquipQuality.White, 0)?.needCount ?? 0);
+        int needed = 1 + (ContentCheck.Config.GetEquipMergeConfig(EquipQuality.White, 0)?.needCount ?? 0);
         int granted = earlier.SelectMany(row => row.equipIdList).Count(id => id == step.checkEquipId);
         check.Require(granted >= needed,
             step, nameof(step.checkEquipId), $"a merge takes {needed} of them, and the earlier steps grant {granted}");

@@ -25,7 +25,7 @@ internal static class HeroRules
             check.Require(unlock.unlockType != HeroSkillUnlockType.NormalSkillId || unlock.skillId is "1" or "2" or "3" or "4",
                 unlock, nameof(unlock.skillId), "the normal skills are \"1\" to \"4\"");
         foreach (var talent in check.All<TalentConfigElement>())
-            if (check.Config.TaskConfigData.Get(talent.unlockTaskId) is { } task)
+            if (ContentCheck.Config.TaskConfigData.Get(talent.unlockTaskId) is { } task)
                 check.Require(
                     task.rewardList.Exists(gift => gift.rewardType == RewardItemType.Talent && gift.configId == talent.id),
                     talent, nameof(talent.unlockTaskId), $"task {task.id} does not reward this talent");

@@ -48,14 +48,14 @@ internal static class LevelRules
 
         foreach (var door in BossDoors(check, spawns))
         {
-            if (check.Config.LevelMapConfigData.Get(level.mapConfig) is { } map)
+            if (ContentCheck.Config.LevelMapConfigData.Get(level.mapConfig) is { } map)
                 check.Require(map.bossMapList.Exists(arena => arena.id == door.bossMapId), door, nameof(door.bossMapId),
                     $"the map \"{map.id}\" of level {level.id} has no arena \"{door.bossMapId}\"");
-            if (check.Config.MonsterOnceSpawnConfigData.Get(door.bossOnceCreateConfigId) is { } inArena)
+            if (ContentCheck.Config.MonsterOnceSpawnConfigData.Get(door.bossOnceCreateConfigId) is { } inArena)
                 spawns.Add(inArena);
         }
 
-        if (check.Config.MonsterConfigData.Get(level.finalBossId) is not { } boss)
+        if (ContentCheck.Config.MonsterConfigData.Get(level.finalBossId) is not { } boss)
             return;
         check.Require(boss is { monsterType: MonsterType.Boss, isFinalBoss: true },
             level, nameof(level.finalBossId), $"{boss.id} must be a Boss with isFinalBoss");
@@ -98,10 +98,10 @@ internal static class LevelRules
         var placed = spawns.OfType<MonsterOnceSpawnConfigElement>().SelectMany(spawn => spawn.itemIds);
         var dropped = check.Monsters(spawns.SelectMany(spawn => spawn.monsterIds))
             .SelectMany(monster => monster.dropList, (_, drop) => drop.dropId);
-        return [.. placed.Union(dropped).Select(check.Config.BattleItemConfigData.Get).OfType<BattleItemConfigElement>()
+        return [.. placed.Union(dropped).Select(ContentCheck.Config.BattleItemConfigData.Get).OfType<BattleItemConfigElement>()
             .Where(item => item.type == BattleItemType.BossDoor)];
     }
 
     private static IEnumerable<MonsterConfigElement> Monsters(this ContentCheck check, IEnumerable<string> ids) =>
-        ids.Select(check.Config.MonsterConfigData.Get).OfType<MonsterConfigElement>();
+        ids.Select(ContentCheck.Config.MonsterConfigData.Get).OfType<MonsterConfigElement>();
 }

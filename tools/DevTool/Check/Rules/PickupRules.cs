@@ -20,8 +20,8 @@ internal static class PickupRules
                     item, nameof(item.bossMapId), $"no map has an arena \"{item.bossMapId}\"");
         }
 
-        var battle = check.Config.BattleConfig;
-        if (check.Config.BattleItemConfigData.Get(battle.dropBoxId) is { } box)
+        var battle = ContentCheck.Config.BattleConfig;
+        if (ContentCheck.Config.BattleItemConfigData.Get(battle.dropBoxId) is { } box)
             check.Require(box.type == BattleItemType.Box, battle, nameof(battle.dropBoxId), $"{box.id} is not a Box");
     }
 }

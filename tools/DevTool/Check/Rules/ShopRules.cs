@@ -37,7 +37,8 @@ internal static class ShopRules
             check.All<LevelPassRewardConfigElement>(), row => row.expLv, nameof(LevelPassRewardConfigElement.expLv));
         foreach (var code in check.All<ExchangeCodeReward>())
         {
-            check.Require(code.code == code.code.ToUpperInvariant(), code, nameof(code.code), "must be upper case");
+            var isUpper = string.Equals(code.code, code.code.ToUpperInvariant(), StringComparison.Ordinal);
+            check.Require(isUpper, code, nameof(code.code), "must be upper case");
             if (code.rewardType == ExchangeCodeRewardType.Currency)
                 check.RequireFilled(code, nameof(code.rewardCurrencyCount));
         }

@@ -22,7 +22,7 @@ internal static class SkillRules
     }
 
     public static void RequireHidden(ContentCheck check, string skillId, object record, string field) =>
-        check.Require(check.Config.SkillConfigData.Get(skillId) is not { isHiddenSkill: false },
+        check.Require(ContentCheck.Config.SkillConfigData.Get(skillId) is not { isHiddenSkill: false },
             record, field, $"skill {skillId} needs isHiddenSkill, or it is offered as a card");
 
     private static void CheckSkill(ContentCheck check, SkillConfig skill)
@@ -38,7 +38,7 @@ internal static class SkillRules
         var merge = skill.skillSynthesis;
         if (merge.canSynthesis)
             check.RequireFilled(merge, nameof(merge.needSkillId), nameof(merge.resultSkillId));
-        check.Require(check.Config.SkillConfigData.Get(merge.resultSkillId) is not { isSuper: false },
+        check.Require(ContentCheck.Config.SkillConfigData.Get(merge.resultSkillId) is not { isSuper: false },
             merge, nameof(merge.resultSkillId), $"skill {merge.resultSkillId} needs isSuper");
     }
 }

@@ -36,7 +36,7 @@ internal static class TaskRules
             _ => [],
         });
         check.Require(task is not { condition: UnlockHero, heroId: "0" }, task, nameof(task.heroId), "must name one hero");
-        if (check.Config.MonsterConfigData.Get(task.bossId) is { } boss)
+        if (ContentCheck.Config.MonsterConfigData.Get(task.bossId) is { } boss)
             check.Require(boss.monsterType == MonsterType.Boss, task, nameof(task.bossId), $"{boss.id} is not a Boss");
 
         if (task.chapter == 0)
