@@ -10,9 +10,8 @@ namespace Lanternfall.DevTool.Bench;
 /// The <see cref="Melee"/> with 1,000 monsters in the window, against a bare SpriteBatch that is handed the same quads.
 /// First the window's own loop, with the world stepping on its thread beside the drawing, timed between presented
 /// pictures; then the step and the drawing one after the other on one thread, as a serial loop would. The bare
-/// SpriteBatch takes turns with each, so that the machine's load falls on both. The serial loop comes second because the
-/// window's loop, once it has run, leaves the drawing slower than before, and so both draw alike. The battle goes on
-/// between the two, so each is held against the bare time of its own pictures.
+/// SpriteBatch takes turns with each, so that the machine's load falls on both. The battle goes on between the two parts,
+/// and the drawing is not always as fast in one as in the other, so each is held against the bare time of its own pictures.
 /// </summary>
 public sealed class DrawBenchmark : IBenchmark
 {
