@@ -12,14 +12,14 @@ public static class Display
         _ = Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         _ = Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         _ = Sdl.SetHint("SDL_IME_SHOW_UI", "1");
+        // On X the library grabs the pointer while a button is held, and the crossings that its grab and ungrab make cost
+        // it moves: a press or release after them would carry where the pointer was before. The desktops of Linux already
+        // keep a held pointer's moves and its release for the window that it went down in.
+        if (OperatingSystem.IsLinux()) _ = Sdl.SetHint("SDL_MOUSE_AUTO_CAPTURE", "0");
         // With no display to be had, the library settles for a driver that shows nothing.
         if (Sdl.Init(Sdl.Video) != 0 || Sdl.VideoDriver is null or "offscreen" or "dummy" or "evdev")
             throw new StartupException(
                 "There is no display. Start the game from a desktop, or install one (on Debian: apt-get install xorg).");
-        // The library grabs the pointer while a button is held, and the crossings that its grab and ungrab make cost it
-        // moves: a press or release after them would then carry where the pointer was before. X already keeps a held
-        // pointer's moves and its release for the window that it went down in.
-        if (Sdl.VideoDriver == "x11") _ = Sdl.SetHint("SDL_MOUSE_AUTO_CAPTURE", "0");
     }
 
     /// <summary>Makes the graphics device of a window, at a size that fits the screen.</summary>
