@@ -5,6 +5,8 @@ namespace Lanternfall.Desktop.Tests;
 /// <summary>The real window is worked by mouse. A twin without a screen takes the same steps and says where things are.</summary>
 public sealed class RealWindowTests : IDisposable
 {
+    private static readonly int[] ChannelShifts = [0, 8, 16];
+
     private readonly RealWindow window = new();
     private readonly TestGame twin = TestGame.AtLaunch(new() { Font = new SystemFont() });
 
@@ -21,7 +23,7 @@ public sealed class RealWindowTests : IDisposable
         window.WaitFor(IsGold, AreaOf("同意"));
         // Beside the game lies its own backdrop, dimmed, where a click reaches nothing.
         var beside = Keep(window.Grab(), "letterboxed-1200x700").At(-200, 640);
-        Assert.True(beside != 0 && new[] { 0, 8, 16 }.All(shift => (beside >> shift & 255) < 0x50), $"{beside:X6}");
+        Assert.True(beside != 0 && ChannelShifts.All(shift => (beside >> shift & 255) < 0x50), $"{beside:X6}");
         window.Click(new(-200, AreaOf("拒绝").Center.Y));
 
         Click("我已阅读并同意以上两份文件");

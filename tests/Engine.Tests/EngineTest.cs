@@ -6,7 +6,11 @@ public abstract class EngineTest(WorldSetup? setup = null) : IDisposable
     protected readonly HeadlessWorld world = new(setup);
     protected readonly List<string> journal = [];
 
-    public void Dispose() => world.Dispose();
+    public void Dispose()
+    {
+        world.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected static void AssertNear(Vector2 expected, Vector2 actual, float within = 1e-3f) =>
         Assert.True(Vector2.Distance(expected, actual) <= within, $"Expected {expected}, but it is {actual}.");

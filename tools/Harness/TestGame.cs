@@ -72,6 +72,12 @@ public sealed partial class TestGame : HeadlessWorld
     public bool IsOpen<TPanel>() where TPanel : UIBase =>
         UIManager.IsInstance && UIManager.Instance.OpenPanels.OfType<TPanel>().Any();
 
+    /// <summary>Every widget of a kind on the panels.</summary>
+    public List<T> All<T>() where T : Component => UIManager.Instance.Node.GetAllInChildren<T>();
+
+    /// <summary>The label with this very text on the panels; the last of them, if there are several.</summary>
+    public Label Label(string text) => All<Label>().Last(label => label.Text == text);
+
     /// <summary>Steps until a task has ended, and passes on its failure.</summary>
     public void Await(Task task)
     {

@@ -1,4 +1,4 @@
-namespace Lanternfall.Engine.Tests.Interface;
+namespace Lanternfall.Engine.Tests.Widgets;
 
 /// <summary>A world with one empty canvas.</summary>
 public abstract class CanvasTest : IDisposable
@@ -10,7 +10,11 @@ public abstract class CanvasTest : IDisposable
 
     private readonly Canvas canvas = Node.Spawn("Canvas").Add<Canvas>();
 
-    public void Dispose() => world.Dispose();
+    public void Dispose()
+    {
+        world.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected T Show<T>(T item) where T : SceneItem
     {

@@ -1,4 +1,4 @@
-namespace Lanternfall.Engine.Tests.Interface;
+namespace Lanternfall.Engine.Tests.Widgets;
 
 public sealed class PointerTests : CanvasTest
 {

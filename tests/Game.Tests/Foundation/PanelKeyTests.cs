@@ -16,6 +16,8 @@ public sealed partial class PanelKeyTests
         ["RoleAttribute_Panel"] = "nothing opens it: the lobby's bottom buttons only close it, should it be open",
     };
 
+    private static readonly string[] SourceFolders = ["src", "tools"];
+
     private static readonly string Root = Directory.GetParent(ContentFolder.Shipped.Root)!.FullName;
 
     [Fact]
@@ -80,7 +82,7 @@ public sealed partial class PanelKeyTests
             OpenerWithLiteral().Matches(line.Text).Select(call => (call.Groups[1].Value, line.Where)));
 
     private static IEnumerable<(string Where, string Text)> SourceLines() =>
-        from folder in new[] { "src", "tools" }
+        from folder in SourceFolders
         from file in Directory.EnumerateFiles(Path.Combine(Root, folder), "*.cs", SearchOption.AllDirectories)
         from line in File.ReadLines(file).Select((text, index) => ($"{Path.GetRelativePath(Root, file)}:{index + 1}", text))
         select line;

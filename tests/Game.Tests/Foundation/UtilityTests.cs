@@ -2,6 +2,8 @@ namespace Lanternfall.Game.Tests.Foundation;
 
 public sealed class UtilityTests
 {
+    private static readonly string[] UnsortedIds = ["b", "10", "a", "9"];
+
     [Theory]
     [InlineData(9999, "9999")]
     [InlineData(-20000, "-20000")]
@@ -16,7 +18,7 @@ public sealed class UtilityTests
 
     [Fact]
     public void Ids_sort_by_value() =>
-        Assert.Equal(["9", "10", "a", "b"], new[] { "b", "10", "a", "9" }.Order(Comparer<string>.Create(CommonUtils.SortId)));
+        Assert.Equal(["9", "10", "a", "b"], UnsortedIds.Order(Comparer<string>.Create(CommonUtils.SortId)));
 
     [Theory]
     [InlineData("2026-05-31 23:59", "2026-06-01")]

@@ -5,6 +5,8 @@ namespace Lanternfall.Game.Tests.Progression;
 
 public sealed class LevelRecordTests
 {
+    private static readonly int[] Chapters = [1, 2, 3];
+
     private static ChapterLevelManager Levels => ChapterLevelManager.Instance;
     private static MapCopyManager Copies => MapCopyManager.Instance;
 
@@ -85,7 +87,7 @@ public sealed class LevelRecordTests
         Copies.PassConditionStar(2, 1, KeepHp);
         game.Restart();
 
-        Assert.Equal([5, 1, 0], new[] { 1, 2, 3 }.Select(Copies.GetTotalStar));
+        Assert.Equal([5, 1, 0], Chapters.Select(Copies.GetTotalStar));
         Assert.NotNull(Copies.GetMapCopy(3, 1));
         Assert.Null(Copies.GetMapCopy(1, 6) ?? Copies.GetMapCopy(2, 2));
         Assert.Equal(0, Levels.GetTotalStar());

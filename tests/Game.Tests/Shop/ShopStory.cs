@@ -23,8 +23,6 @@ internal static class ShopStory
 
     extension(TestGame game)
     {
-        public List<T> All<T>() where T : Component => UIManager.Instance.Node.GetAllInChildren<T>();
-
         /// <summary>Answers the payment sheet.</summary>
         public void Pay(bool confirm = true)
         {
@@ -45,8 +43,6 @@ internal static class ShopStory
             game.Step();
             game.TapAt(point);
         }
-
-        public Label Label(string text) => game.All<Label>().Last(label => label.Text == text);
 
         public void ConfirmReward()
         {

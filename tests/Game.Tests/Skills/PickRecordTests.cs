@@ -2,6 +2,8 @@ namespace Lanternfall.Game.Tests.Skills;
 
 public sealed class PickRecordTests
 {
+    private static readonly string[] SkillIds = ["103", "future", "501", "unknown"];
+
     private static SkillDataManager Picks => SkillDataManager.Instance;
 
     [Fact]
@@ -19,6 +21,6 @@ public sealed class PickRecordTests
         Assert.StartsWith(
             """{"dataList":[{"id":"gone","hasPick":true,"isUnlock":false},""", DataStoreManager.Instance.LoadData("SkillData"));
         Assert.Equal((true, false), (Picks.GetSkillData("102")!.hasPick, Picks.GetSkillData("103")!.hasPick));
-        Assert.Equal([true, true, false, false], new[] { "103", "future", "501", "unknown" }.Select(Picks.SkillIsUnlock));
+        Assert.Equal([true, true, false, false], SkillIds.Select(Picks.SkillIsUnlock));
     }
 }

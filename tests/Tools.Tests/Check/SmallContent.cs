@@ -122,7 +122,7 @@ internal static class SmallContent
     private static Node BuildCard(Card card)
     {
         card.title = new Node().Add<Label>();
-        card.stale = new();
+        (card.badge, card.stale) = (null, new());
         return new Node().Holding(card.title, card.stale);
     }
 
@@ -136,7 +136,7 @@ internal static class SmallContent
     {
         public Label title = null!;
         public Label note = null!;
-        public Label? badge = null;
+        public Label? badge;
         [SetByCode] public Node owner = null!;
         [SetByCode] public Node stale = null!;
     }

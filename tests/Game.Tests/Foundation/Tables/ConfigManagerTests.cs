@@ -2,6 +2,8 @@ namespace Lanternfall.Game.Tests.Foundation.Tables;
 
 public class ConfigManagerTests
 {
+    private static readonly int[] HeroLevels = [0, 1, 2, 7];
+
     private static ConfigManager Config => ConfigManager.Instance;
 
     private static HeadlessWorld Start(ContentFolder content) => new(new() { Content = content });
@@ -109,7 +111,7 @@ public class ConfigManagerTests
         Assert.NotNull(Config.GetEquipQualityPropertyConfig(EquipType.Weapon, EquipQuality.Purple, 2));
         Assert.NotNull(Config.GetHeroSkillConfig("7", new(HeroSkillType.SpecialSkill, 1)));
         Assert.Equal((0, 4), (Config.GetIdleRewardConfig(0, 1)!.excelId, Config.GetIdleRewardConfig(2, 1)!.excelId));
-        Assert.Equal([10, 10, 20, 30], new[] { 0, 1, 2, 7 }.Select(Config.HeroExpConfig.GetHeroNeedExpByLv));
+        Assert.Equal([10, 10, 20, 30], HeroLevels.Select(Config.HeroExpConfig.GetHeroNeedExpByLv));
     }
 
     [Fact]
