@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Heroes;
 
-/// <summary>The piece that "Equipmen_propertiesShow" previews.</summary>
+/// <summary>The piece that <see cref="UIEquipmentPropertyShow"/> previews.</summary>
 public sealed class UIEquipmentPropertyShow_UIData
 {
     public string equipId = "";

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Progression;
 
-/// <summary>What the reward pop-up "Get_Props" shows. Fill one of the three lists.</summary>
+/// <summary>What the reward pop-up <see cref="UIGetProp"/> shows. Fill one of the three lists.</summary>
 public sealed class UIGetProp_UIData
 {
     public List<CurrencyCount>? rewardList;
