@@ -72,7 +72,8 @@ public sealed class GuideTests : LobbyTest
             CommonDataManager.Instance.RecordOpenQuestion();
             foreach (var quality in new[] { EquipQuality.Purple, EquipQuality.Blue, EquipQuality.Green })
                 for (var i = 0; i < 16; i++) EquipManager.Instance.AddEquipToInventory(new() { id = "601", quality = quality });
-            for (var i = 0; i < 3; i++) EquipManager.Instance.AddEquipToInventory(new() { id = "301", quality = EquipQuality.White });
+            for (var i = 0; i < 3; i++)
+                EquipManager.Instance.AddEquipToInventory(new() { id = "301", quality = EquipQuality.White });
         }, newPlayer: true);
         game.TapTab(LobbyTabEnum.Role);
         var mask = game.Panel<UIGuideMask>();
