@@ -194,7 +194,7 @@ public sealed class RendererTests(StudioThread studio) : IClassFixture<StudioThr
     }
 
     [Fact]
-    public void ARenderTextureFollowsItsContentsAndIsFreedOnRelease()
+    public void ARenderTextureFollowsItsContentsAndIsFreedOnceReleasedAndOutOfSight()
     {
         var texture = new RenderTexture(90, 160);
         Add(texture, Square);
@@ -205,8 +205,12 @@ public sealed class RendererTests(StudioThread studio) : IClassFixture<StudioThr
             Assert.Equal([colour, Black], [picture.At(150, 175), picture.At(150, 125)]);
         }
 
+        // A frame made before the release may still be on its way to the window.
         var before = studio.Renderer.TextureCount;
         texture.Release();
+        Assert.Equal(Green, studio.Take(list).At(150, 175));
+        Assert.Equal(before, studio.Renderer.TextureCount);
+        list.Clear();
         Assert.Equal(Black, studio.Take(list).At(150, 175));
         Assert.Equal(before - 1, studio.Renderer.TextureCount);
     }

@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
     private readonly QuadBatch surroundBatch;
     private readonly QuadMesher surround;
     private readonly Dictionary<RenderTexture, (Raster Raster, int Version)> painted = [];
+    private readonly HashSet<RenderTexture> shown = [];
 
     public Renderer(GraphicsDevice device, Rasteriser rasteriser)
     {
@@ -59,9 +60,11 @@ public sealed class Renderer : IDisposable
     public void Draw(DrawList list, RenderTarget2D? target, Letterbox box)
     {
         cache.BeginFrame(box.Scale);
-        foreach (var (texture, (raster, _)) in painted)
-            if (texture.IsReleased && painted.Remove(texture)) raster.Texture!.Dispose();
+        shown.Clear();
         Paint(list, target, box, Xna.Color.Black);
+        // The world may release a texture while a frame that shows it is on its way here.
+        foreach (var (texture, (raster, _)) in painted)
+            if (texture.IsReleased && !shown.Contains(texture) && painted.Remove(texture)) raster.Texture!.Dispose();
     }
 
     public void Dispose()
@@ -76,7 +79,7 @@ public sealed class Renderer : IDisposable
     private bool Paint(DrawList list, RenderTarget2D? target, Letterbox box, Xna.Color background)
     {
         foreach (ref readonly var quad in list.Quads)
-            if (quad.Picture is RenderTexture { IsReleased: false } texture) Refresh(texture);
+            if (quad.Picture is RenderTexture texture && shown.Add(texture) && !texture.IsReleased) Refresh(texture);
 
         cache.Missing.Clear();
         mesher.Build(list.Quads, box);
@@ -107,15 +110,16 @@ public sealed class Renderer : IDisposable
 
     private void Refresh(RenderTexture texture)
     {
-        if (painted.TryGetValue(texture, out var state) && state.Version == texture.Version) return;
+        var (contents, version) = texture.Latest;
+        if (painted.TryGetValue(texture, out var state) && state.Version == version) return;
         var raster = state.Raster ?? new(Variant.Plain, texture.Height);
         if (raster.Texture == null)
             raster.Settle(new RenderTarget2D(device, texture.Width, texture.Height), Rect.Unit,
                 new(0, 0, texture.Width, texture.Height));
         // Noted beforehand, in case the texture has captured itself.
-        painted[texture] = (raster, texture.Version);
+        painted[texture] = (raster, version);
         var box = new Letterbox(0, 0, texture.Width, texture.Height);
-        if (!Paint(texture.Contents, (RenderTarget2D)raster.Texture!, box, Xna.Color.Transparent))
+        if (!Paint(contents, (RenderTarget2D)raster.Texture!, box, Xna.Color.Transparent))
             painted[texture] = (raster, -1);
     }
 }

@@ -3,18 +3,24 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Lanternfall.Desktop.Sound;
 
-/// <summary>Plays the engine's clips on the sound device.</summary>
+/// <summary>
+/// Plays the engine's clips on the sound device. The sound library is the window's: a world on a thread of its own has its
+/// sounds started, changed and stopped at the window's next frame.
+/// </summary>
 public sealed class Speaker : IAudioOutput, IDisposable
 {
     private readonly Dictionary<AudioClip, SoundEffect> loaded = [];
+    private readonly WindowThread window;
+
+    private Speaker(WindowThread window) => this.window = window;
 
     /// <summary>Null where there is no sound device.</summary>
-    public static Speaker? Open(ILogger log)
+    public static Speaker? Open(ILogger log, WindowThread window)
     {
         try
         {
             SoundEffect.Initialize();
-            return new();
+            return new(window);
         }
         catch (Exception failure)
             when (failure is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
@@ -25,6 +31,19 @@ public sealed class Speaker : IAudioOutput, IDisposable
     }
 
     public IAudioVoice? Play(AudioClip clip, bool looping, float volume)
+    {
+        if (window.IsCurrent) return Start(clip, looping, volume);
+        var voice = new LaterVoice(window);
+        window.Call(() => voice.Begin(Start(clip, looping, volume)));
+        return voice;
+    }
+
+    public void Dispose()
+    {
+        foreach (var effect in loaded.Values) effect.Dispose();
+    }
+
+    private Voice? Start(AudioClip clip, bool looping, float volume)
     {
         if (!loaded.TryGetValue(clip, out var effect))
             loaded[clip] = effect = new(clip.ReadSamples(), clip.SampleRate, (AudioChannels)clip.Channels);
@@ -43,11 +62,6 @@ public sealed class Speaker : IAudioOutput, IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        foreach (var effect in loaded.Values) effect.Dispose();
-    }
-
     private sealed class Voice(SoundEffectInstance instance) : IAudioVoice
     {
         public float Volume
@@ -60,5 +74,21 @@ public sealed class Speaker : IAudioOutput, IDisposable
             instance.Stop();
             instance.Dispose();
         }
+    }
+
+    /// <summary>A voice asked for on another thread, which the window starts and then works.</summary>
+    private sealed class LaterVoice(WindowThread window) : IAudioVoice
+    {
+        private Voice? started;
+
+        public float Volume
+        {
+            set => window.Call(() => started?.Volume = value);
+        }
+
+        /// <param name="voice">Null if the device could not play it just then.</param>
+        public void Begin(Voice? voice) => started = voice;
+
+        public void Dispose() => window.Call(() => started?.Dispose());
     }
 }

@@ -66,7 +66,7 @@ public static class Launcher
         var settings = ReadSettings(data);
         var font = new SystemFont();
         using var window = MainWindow.Open(content, font);
-        using var speaker = Speaker.Open(log);
+        using var speaker = Speaker.Open(log, window.WindowThread);
         var host = new Host
         {
             Clock = TimeProvider.System,

@@ -1,11 +1,15 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Lanternfall.Desktop.Rasterising;
 using Lanternfall.Desktop.Rendering;
 
 namespace Lanternfall.Desktop;
 
-/// <summary>The game's window, and the loop that steps and draws a world in it.</summary>
+/// <summary>
+/// The game's window. Its thread keeps the window, the input and every call of the graphics and sound libraries; the
+/// world steps on a <see cref="WorldThread"/> beside it, and the window draws each frame that the world finishes.
+/// </summary>
 public sealed class MainWindow : Xna.Game
 {
     public const string Title = "提灯夜行";
@@ -14,11 +18,14 @@ public sealed class MainWindow : Xna.Game
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(16), MinimisedFrame =
         TimeSpan.FromMilliseconds(100);
 
+    /// <summary>How long the window waits for a frame before it looks at its events again.</summary>
+    private static readonly TimeSpan FramePatience = TimeSpan.FromMilliseconds(2);
+
     private readonly WindowIcon icon;
     private readonly WindowInput input = new();
-    private readonly DrawList frame = new();
-    private World world = null!;
-    private long frameStart;
+    private WorldThread world = null!;
+    private Func<WorldFrame, bool>? presented;
+    private WorldFrame? frame;
     private bool hasDrawn;
     private bool? keepsScreenAwake;
     private volatile bool isToldToClose;
@@ -36,6 +43,9 @@ public sealed class MainWindow : Xna.Game
 
     public Renderer Renderer { get; }
 
+    /// <summary>This one, the thread that opened the window.</summary>
+    public WindowThread WindowThread { get; } = new();
+
     private Letterbox Box =>
         Letterbox.Inside(GraphicsDevice.PresentationParameters.BackBufferWidth,
             GraphicsDevice.PresentationParameters.BackBufferHeight);
@@ -52,14 +62,31 @@ public sealed class MainWindow : Xna.Game
         return window;
     }
 
-    /// <summary>Runs the world until it quits, the window is closed or the process is asked to end.</summary>
-    public void Show(World running)
+    /// <summary>
+    /// Runs the world until it quits, the window is closed or the process is asked to end. The world has quit when this
+    /// returns; a crash on its thread is thrown here.
+    /// </summary>
+    public void Show(World running) => Show(running, running.Step, ShortestFrame, presented: null);
+
+    /// <summary>Runs the world, each frame by <paramref name="step"/>, and reports each picture as it is presented.</summary>
+    /// <param name="presented">Called on this thread; false closes the window.</param>
+    public void Show(World running, Action<float> step, TimeSpan shortestFrame, Func<WorldFrame, bool>? presented)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close);
-        (world, frameStart) = (running, Stopwatch.GetTimestamp());
-        Run();
+        this.presented = presented;
+        var thread = world = new WorldThread(running, step, shortestFrame);
+        try
+        {
+            Run();
+        }
+        finally
+        {
+            // The world quits before the window goes, also after a crash on this thread.
+            thread.Dispose();
+        }
+        if (thread.Crash is { } crash) ExceptionDispatchInfo.Throw(crash);
 
         void Close(PosixSignalContext signal) => isToldToClose = signal.Cancel = true;
     }
@@ -73,24 +100,31 @@ public sealed class MainWindow : Xna.Game
         GraphicsDevice.Present();
     }
 
+    /// <summary>Puts a press or a release of the left button into the window's events, as the system would.</summary>
+    public void Push(Vector2 canvasPoint, bool isDown) => Sdl.PushButton(Box.ToWindow(canvasPoint), isDown);
+
     protected override void Update(Xna.GameTime gameTime)
     {
-        var seconds = (float)Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
         input.Deliver(world, Box);
-        if (isToldToClose || world.HasQuit) Exit();
-        else if (world.IsPaused) Thread.Sleep(MinimisedFrame);
-        else Step(seconds);
+        if (isToldToClose || world.HasEnded)
+        {
+            Exit();
+            SuppressDraw();
+            return;
+        }
+        if (input.IsMinimised) Thread.Sleep(MinimisedFrame);
+        var newest = input.IsMinimised ? null : world.TakeNewest(FramePatience);
+        if (newest == null) SuppressDraw();
+        else Follow(frame = newest);
+        WindowThread.DoAsked();
         base.Update(gameTime);
     }
 
-    protected override bool BeginDraw() => !world.IsPaused && base.BeginDraw();
-
     protected override void Draw(Xna.GameTime gameTime)
     {
-        world.Draw(frame);
         // The first frame has none before it to keep up with, so it waits until it is whole.
         Renderer.IsExacting = !hasDrawn;
-        Renderer.Draw(frame, target: null, Box);
+        Renderer.Draw(frame!.List, target: null, Box);
     }
 
     protected override void EndDraw()
@@ -98,8 +132,7 @@ public sealed class MainWindow : Xna.Game
         base.EndDraw();
         if (!hasDrawn) Log.Info("The window is open.");
         hasDrawn = true;
-        var spare = ShortestFrame - Stopwatch.GetElapsedTime(frameStart);
-        if (spare > TimeSpan.Zero) Thread.Sleep(spare);
+        if (presented?.Invoke(frame!) == false) Exit();
     }
 
     protected override void Dispose(bool disposing)
@@ -111,14 +144,14 @@ public sealed class MainWindow : Xna.Game
     private static void InBackground(ThreadStart work) =>
         new Thread(work) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
 
-    private void Step(float seconds)
+    /// <summary>Brings the window's own state into line with a frame from the world.</summary>
+    private void Follow(WorldFrame newest)
     {
-        frameStart = Stopwatch.GetTimestamp();
-        world.Step(seconds);
+        input.FollowTextArea(newest.TextArea, Box);
         icon.SetWhenReady(Window.Handle);
-        if (world.KeepScreenAwake == keepsScreenAwake) return;
-        keepsScreenAwake = world.KeepScreenAwake;
-        if (world.KeepScreenAwake) Sdl.DisableScreenSaver();
+        if (newest.KeepsScreenAwake == keepsScreenAwake) return;
+        keepsScreenAwake = newest.KeepsScreenAwake;
+        if (newest.KeepsScreenAwake) Sdl.DisableScreenSaver();
         else Sdl.EnableScreenSaver();
     }
 }

@@ -26,6 +26,21 @@ internal static unsafe class Sdl
         return text;
     }
 
+    /// <summary>Queues a press or a release of the left button, at a point of the window.</summary>
+    public static void PushButton(Vector2 point, bool isDown)
+    {
+        var button = new SdlEvent
+        {
+            Type = isDown ? SdlEvent.Kind.MouseDown : SdlEvent.Kind.MouseUp,
+            Button = 1,
+            Pressed = isDown,
+            Clicks = 1,
+            X = (int)point.X,
+            Y = (int)point.Y,
+        };
+        if (PushEvent(&button) < 0) throw new InvalidOperationException("The window's queue of events is full.");
+    }
+
     [DllImport(Library, EntryPoint = "SDL_Init")]
     public static extern int Init(uint subsystems);
 
@@ -74,6 +89,9 @@ internal static unsafe class Sdl
     public static extern int ShowSimpleMessageBox(
         uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message,
         nint window);
+
+    [DllImport(Library, EntryPoint = "SDL_PushEvent")]
+    private static extern int PushEvent(SdlEvent* next);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static extern nint GetCurrentVideoDriver();

@@ -9,6 +9,8 @@ internal unsafe struct SdlEvent
     [FieldOffset(0)] public Kind Type;
     [FieldOffset(12)] public WindowChange Change;
     [FieldOffset(16)] public byte Button;
+    [FieldOffset(17)] public bool Pressed;
+    [FieldOffset(18)] public byte Clicks;
     [FieldOffset(20)] public int X;
     [FieldOffset(24)] public int Y;
     [FieldOffset(20)] public int Notches;

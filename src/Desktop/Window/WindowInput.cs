@@ -6,8 +6,8 @@ using static Lanternfall.Desktop.SdlEvent;
 namespace Lanternfall.Desktop;
 
 /// <summary>
-/// Hands the window's events to the engine. It listens to the events themselves: polling the mouse once a frame would
-/// lose a quick click.
+/// Hands the window's events to the world's thread. It listens to the events themselves: polling the mouse once a frame
+/// would lose a quick click.
 /// </summary>
 internal sealed class WindowInput
 {
@@ -23,15 +23,33 @@ internal sealed class WindowInput
         Sdl.StopTextInput();
     }
 
-    public void Deliver(World world, Letterbox box)
+    /// <summary>From the window's being minimised to its being restored, while the world is paused.</summary>
+    public bool IsMinimised { get; private set; }
+
+    /// <summary>Posts the events that have come, in order, to the world's thread.</summary>
+    public void Deliver(WorldThread world, Letterbox box)
     {
         while (Arrived.TryDequeue(out var next))
         {
             if (next.Type is Kind.MouseMove or Kind.MouseDown or Kind.MouseUp)
                 pointer = box.ToCanvas(new(next.X + 0.5f, next.Y + 0.5f));
-            Deliver(next, world);
+            if (Translate(next) is { } input) world.Post(input);
         }
-        FollowTextArea(box);
+    }
+
+    /// <summary>Shows the input method where the world's newest frame has a field being edited, and only then.</summary>
+    public void FollowTextArea(Rect? area, Letterbox box)
+    {
+        if (area == textArea) return;
+        (textArea, isComposing) = (area, false);
+        if (textArea is not { } shown)
+        {
+            Sdl.StopTextInput();
+            return;
+        }
+        var (corner, size) = (box.ToWindow(new(shown.Left, shown.Top)), shown.Size * box.Scale);
+        Sdl.SetTextInputRect(new((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y));
+        Sdl.StartTextInput();
     }
 
     [UnmanagedCallersOnly]
@@ -54,45 +72,42 @@ internal sealed class WindowInput
         _ => null,
     };
 
-    private void Deliver(SdlEvent input, World world)
+    /// <summary>What an event asks of the world, read here: its text and the clipboard belong to this thread.</summary>
+    private Action<World>? Translate(SdlEvent input)
     {
+        var point = pointer;
         switch (input.Type)
         {
-            case Kind.MouseMove: HostInput.PointerMove(pointer); break;
-            case Kind.MouseDown when input.IsLeftButton: HostInput.PointerDown(pointer); break;
-            case Kind.MouseUp when input.IsLeftButton: HostInput.PointerUp(pointer); break;
-            case Kind.Wheel: HostInput.Wheel(pointer, input.Notches); break;
-            case Kind.Window when input.Change == WindowChange.FocusLost: HostInput.FocusLost(); break;
-            case Kind.Window when input.Change == WindowChange.Minimised: world.SetPaused(true); break;
-            case Kind.Window when input.Change is WindowChange.Restored or WindowChange.Maximised: world.SetPaused(false); break;
+            case Kind.MouseMove: return _ => HostInput.PointerMove(point);
+            case Kind.MouseDown when input.IsLeftButton: return _ => HostInput.PointerDown(point);
+            case Kind.MouseUp when input.IsLeftButton: return _ => HostInput.PointerUp(point);
+            case Kind.Wheel:
+                var notches = input.Notches;
+                return _ => HostInput.Wheel(point, notches);
+            case Kind.Window when input.Change == WindowChange.FocusLost: return _ => HostInput.FocusLost();
+            case Kind.Window when input.Change == WindowChange.Minimised:
+                IsMinimised = true;
+                return world => world.SetPaused(true);
+            case Kind.Window when input.Change is WindowChange.Restored or WindowChange.Maximised:
+                IsMinimised = false;
+                return world => world.SetPaused(false);
             case Kind.Text:
                 isComposing = false;
-                HostInput.Text(input.ReadText());
-                break;
+                var text = input.ReadText();
+                return _ => HostInput.Text(text);
             case Kind.Composing:
                 var draft = input.ReadText();
                 isComposing = draft != "";
-                HostInput.Composing(draft);
-                break;
+                return _ => HostInput.Composing(draft);
             // While an input method composes, the keys are its own.
             case Kind.KeyDown when textArea != null && !isComposing:
-                if (input is { Key: KeyCode.V, HasShortcutKey: true }) HostInput.Text(Sdl.ClipboardText());
-                else if (EditKeyOf(input.Key) is { } key) HostInput.Key(key);
-                break;
+                if (input is { Key: KeyCode.V, HasShortcutKey: true })
+                {
+                    var pasted = Sdl.ClipboardText();
+                    return _ => HostInput.Text(pasted);
+                }
+                return EditKeyOf(input.Key) is { } key ? _ => HostInput.Key(key) : null;
+            default: return null;
         }
-    }
-
-    private void FollowTextArea(Letterbox box)
-    {
-        if (HostInput.TextArea == textArea) return;
-        (textArea, isComposing) = (HostInput.TextArea, false);
-        if (textArea is not { } area)
-        {
-            Sdl.StopTextInput();
-            return;
-        }
-        var (corner, size) = (box.ToWindow(new(area.Left, area.Top)), area.Size * box.Scale);
-        Sdl.SetTextInputRect(new((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y));
-        Sdl.StartTextInput();
     }
 }

@@ -70,6 +70,12 @@ public sealed class World : IDisposable
         foreach (var system in systems) Log.Guard((system, list), static job => job.system.Draw(job.list));
     }
 
+    /// <summary>
+    /// Has what is awaited on the calling thread resume in the world's frames. The thread that made the world has this
+    /// already; a host that runs the world on another thread calls it there first.
+    /// </summary>
+    public void AdoptCurrentThread() => SynchronizationContext.SetSynchronizationContext(mainThread.Context);
+
     public void SetPaused(bool paused)
     {
         if (paused == IsPaused) return;

@@ -18,7 +18,7 @@ internal sealed class BenchWindow : IDisposable
     public BenchWindow()
     {
         window = MainWindow.Open(ContentFolder.Shipped, font);
-        speaker = Speaker.Open(NullLogger.Instance);
+        speaker = Speaker.Open(NullLogger.Instance, window.WindowThread);
     }
 
     public DrawList List { get; } = new();
@@ -47,6 +47,14 @@ internal sealed class BenchWindow : IDisposable
     }
 
     public void ShowList() => window.Present(List);
+
+    /// <summary>Runs the world in the window's own loop, on a thread of its own, with nothing to hold the pace down.</summary>
+    /// <param name="presented">Called after each picture; false ends the run, and the world quits.</param>
+    public void Run(World world, Action step, Func<WorldFrame, bool> presented) =>
+        window.Show(world, _ => step(), TimeSpan.Zero, presented);
+
+    /// <inheritdoc cref="MainWindow.Push"/>
+    public void Push(Vector2 canvasPoint, bool isDown) => window.Push(canvasPoint, isDown);
 
     public void Dispose()
     {
