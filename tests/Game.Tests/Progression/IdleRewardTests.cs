@@ -56,6 +56,19 @@ public sealed class IdleRewardTests
     }
 
     [Fact]
+    public void Between_two_seconds_the_wait_reads_the_time_left_cut_and_the_claim_comes_on_the_minute()
+    {
+        using var game = Start();
+        Idle.DrawReward();
+        var due = DateTimeOffset.FromUnixTimeSeconds(game.Clock.GetUtcNow().ToUnixTimeSeconds()) + TimeSpan.FromMinutes(30);
+        game.Clock.JumpTo(due - TimeSpan.FromSeconds(2.6));
+        game.Open<UIIdleReward2>(UIIdleReward2.Key);
+        Assert.Contains("00:02", game.Texts);
+
+        game.RunUntilDue(() => game.Texts.Contains("领取"), due);
+    }
+
+    [Fact]
     public void A_claim_pays_what_the_panel_shows_though_the_clock_jumped_since()
     {
         using var game = Start();

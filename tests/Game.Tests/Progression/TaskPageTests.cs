@@ -69,6 +69,17 @@ public sealed class TaskPageTests
         game.RunUntil(() => game.Sees("23小时59分"), seconds: 2);
     }
 
+    [Fact]
+    public void Between_two_seconds_the_daily_countdown_reads_the_time_left_cut_and_ends_at_midnight()
+    {
+        using var game = Start(Rows, Boxes, "2026-03-11 23:59:57.4");
+        Tasks.RecordTask(TaskCondition.EnemyCount, 4);
+        game.Open<UITask2>(UITask2.Key);
+        Assert.True(game.Sees("2秒") && !game.Sees("3秒"));
+
+        game.RunUntilDue(() => game.Sees("杀敌0/10"), Local("2026-03-12 00:00"));
+    }
+
     [Theory]
     [InlineData("2026-03-09 09:30", "6天14小时")]
     [InlineData("2026-03-15 11:29:30", "12小时30分")]

@@ -203,8 +203,7 @@ public sealed class ChestTests
         game.Clock.SetUtcNow(due - TimeSpan.FromSeconds(2.6));
         game.Open<UIShop>(UIShop.Key);
         Assert.Contains("2秒", game.Texts);
-        game.RunUntil(() => game.Texts.Contains("免费"), seconds: 5);
-        Assert.InRange(game.Clock.GetUtcNow() - due, TimeSpan.Zero, TimeSpan.FromSeconds(2 * HeadlessWorld.FrameSeconds));
+        game.RunUntilDue(() => game.Texts.Contains("免费"), due);
     }
 
     [Fact]

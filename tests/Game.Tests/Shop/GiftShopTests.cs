@@ -75,6 +75,16 @@ public sealed class GiftShopTests
     }
 
     [Fact]
+    public void Between_two_seconds_the_title_counts_down_the_time_left_to_midnight_cut()
+    {
+        using var game = TestGame.Loaded(new() { Start = DateTimeOffset.Parse("2026-03-11 23:59:57.4 +08:00") });
+        game.Open<UIGift>(UIGift.Key);
+        Assert.Contains("2秒后上新", game.Texts);
+        game.Run(2);
+        Assert.Contains("0秒后上新", game.Texts);
+    }
+
+    [Fact]
     public void A_main_tab_without_sub_shops_is_an_empty_page()
     {
         using var game = TestGame.Loaded();

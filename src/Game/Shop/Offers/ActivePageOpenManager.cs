@@ -46,7 +46,7 @@ public sealed class ActivePageOpenManager()
         LobbyEvent.OnActivePageOpenRecord.Invoke(id);
     }
 
-    /// <summary>What is left of the offer's window, whose last second still counts; nothing once it has closed.</summary>
+    /// <summary>The exact time left of the offer's window, whose very end still counts; nothing once it has closed.</summary>
     public TimeSpan? GetWindowTimeLeft(ActivePageOpenConfigElement rule) =>
         Window(rule) is { Start: not 0, Remaining: var left } && left >= TimeSpan.Zero ? left : null;
 
