@@ -119,7 +119,10 @@ public sealed class MapTests
         var tree = game.Field.Node.GetAllInChildren<CoverFade>()
             .MinBy(each => Vector2.Distance(each.Node.Position, camp + new Vector2(-3.4f, 3.6f)))!.Node.Get<SpriteRenderer>()!;
 
-        foreach (var (offset, drawn) in (ValueTuple<Vector2, float>[])[(new(0, 0.7f), CoverFade.SeenThrough), (new(0, -1.2f), 1)])
+        // Beside it, his lantern a little clear of its picture's edge, he is not covered at all.
+        var beside = tree.Bounds.Transformed(tree.Node.LocalToWorld).Right - tree.Node.Position.X + 1.2f;
+        foreach (var (offset, drawn) in (ValueTuple<Vector2, float>[])
+            [(new(0, 0.7f), CoverFade.SeenThrough), (new(0, -1.2f), 1), (new(beside, 0.7f), 1)])
         {
             game.Hero.Node.Position = tree.Node.Position + offset;
             game.Run(0.5f);

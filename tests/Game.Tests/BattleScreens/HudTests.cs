@@ -113,11 +113,34 @@ public sealed class HudTests : BattleScreenTest
 
         var figure = Rect.Unit.Transformed(BossQuad().Placement).Grown(-12);
         var display = list.Quads.ToArray().SkipWhile(quad => quad.Picture != Sprite.Of("ui/pause")).ToList();
-        var over = display.Where(quad => Rect.Unit.Transformed(quad.Placement).Overlaps(figure)).ToList();
-        Assert.True(over.Count > 10 && over.All(quad => quad.Top.A <= HudClearView.SeenThrough + 0.01f));
+        // All but the boss's own bar, which stays whole.
+        var bar = Hud.GetInChildren<BossHP>(includeInactive: true)!.Node.WorldRect;
+        var over = display.Select(quad => (Quad: quad, Area: Rect.Unit.Transformed(quad.Placement)))
+            .Where(each => each.Area.Overlaps(figure) && !bar.Contains(each.Area.Center)).ToList();
+        Assert.True(over.Count > 10 && over.All(each => each.Quad.Top.A <= HudClearView.SeenThrough + 0.01f));
 
         Quad BossQuad() =>
             list.Quads.ToArray().Single(quad => quad.Picture is Sprite { Key: var key } && key.StartsWith("monsters/old-stump"));
+    }
+
+    [Fact]
+    public void TheBarOfABossStaysWholeWhileTheBossStandsUnderIt()
+    {
+        Game.Step();
+        var bar = Hud.GetInChildren<BossHP>(includeInactive: true)!.Node;
+        var boss = Game.Spawn("301", Vector2.Zero, atkRatio: 0);
+        BattleEvent.OnBossHpChange.Invoke("301", 2500, 4500, boss.InstanceId);
+        Game.Step();
+        boss.Node.Position = Camera.Main!.ToWorld(bar.WorldRect.Center) - new Vector2(0, 0.6f);
+        Game.Run(0.5f);
+
+        var list = new DrawList();
+        Game.World.Draw(list);
+        var area = bar.WorldRect.Grown(-8);
+        var display = list.Quads.ToArray().SkipWhile(quad => quad.Picture != Sprite.Of("ui/pause")).ToList();
+        var drawn = display.Where(quad => Rect.Unit.Transformed(quad.Placement).Overlaps(area)).ToList();
+        Assert.True(drawn.Count > 3 && drawn.All(quad => quad.Top.A > 0.99f), string.Join(" ", drawn.Select(q => q.Top.A)));
+        Assert.True(boss.FigureBounds.Overlaps(Rect.Between(Camera.Main.ToWorld(area.Min), Camera.Main.ToWorld(area.Max))));
     }
 
     [Fact]

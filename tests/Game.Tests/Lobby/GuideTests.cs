@@ -57,6 +57,41 @@ public sealed class GuideTests : LobbyTest
         Assert.False(game.IsOpen<UIGuideMask>());
     }
 
+    [Fact]
+    public void In_a_long_merge_list_each_white_piece_the_guide_asks_for_is_lit_on_screen()
+    {
+        const string steps = """
+            [{"id": 101, "tipBtnUI": "Role_Equipe", "tipBtn": "OpenEquipCombineBtn"},
+             {"id": 102, "tipBtnUI": "Combin_Equip2", "tipBtn": "SelectWhiteEquip", "checkEquipId": "301"},
+             {"id": 103, "tipBtnUI": "Combin_Equip2", "tipBtn": "SelectWhiteEquip", "checkEquipId": "301"},
+             {"id": 104, "tipBtnUI": "Combin_Equip2", "tipBtn": "SelectWhiteEquip", "checkEquipId": "301"},
+             {"id": 105, "tipBtnUI": "Combin_Equip2", "tipBtn": "EquipCombine"}]
+            """;
+        using var game = TestGame.InLobby(new() { Content = new PatchedContent().WithTable<GuideConfig>(steps) }, _ =>
+        {
+            CommonDataManager.Instance.RecordOpenQuestion();
+            foreach (var quality in new[] { EquipQuality.Purple, EquipQuality.Blue, EquipQuality.Green })
+                for (var i = 0; i < 16; i++) EquipManager.Instance.AddEquipToInventory(new() { id = "601", quality = quality });
+            for (var i = 0; i < 3; i++)
+                EquipManager.Instance.AddEquipToInventory(new() { id = "301", quality = EquipQuality.White });
+        }, newPlayer: true);
+        game.TapTab(LobbyTabEnum.Role);
+        var mask = game.Panel<UIGuideMask>();
+
+        foreach (var id in new[] { 101, 102, 103, 104 })
+        {
+            game.RunUntil(() => mask.Node.IsActive && GuideManager.Instance.Step!.id == id, seconds: 3, what: $"step {id}");
+            game.Run(0.6f);
+            var hole = mask.Target!.WorldRect.Center;
+            Assert.True(DrawList.Canvas.Contains(hole), $"step {id} lights {hole}");
+            game.TapAt(hole);
+            Assert.NotEqual(id, GuideManager.Instance.Step!.id);
+        }
+
+        Assert.Equal(3, game.Panel<UIEquipCombin>().Node.GetAllInChildren<EquipIconItem>()
+            .Count(item => item.Node.IsActive && item.equipData?.id == "301" && item.IsSelect));
+    }
+
     private static TestGame Start(string steps) => TestGame.InLobby(
         new() { Content = new PatchedContent().WithTable<GuideConfig>(steps) },
         _ => CommonDataManager.Instance.RecordOpenQuestion(), newPlayer: true);

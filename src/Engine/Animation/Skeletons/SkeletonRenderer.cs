@@ -11,6 +11,9 @@ public sealed class SkeletonRenderer : StageRenderer, ISkeletonView
     public override Rect Bounds =>
         Rect.Around(Vector2.Zero, new(2 * (Skeleton.Data?.Whole.Size.Length() ?? 0) / DrawList.PixelsPerUnit));
 
+    /// <summary>Where the figure stands at rest, in its node's units: what it covers, as against where it may reach.</summary>
+    public Rect Figure => Skeleton.Data?.Area.Transformed(PixelsToUnits) ?? default;
+
     protected internal override void Update() => Skeleton.Advance(Time.Delta);
 
     protected internal override void Draw(DrawList list, in Matrix3x2 toCanvas, Color color)

@@ -44,7 +44,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>Jumps to an offset, or as near as the content allows once it is laid out.</summary>
     public void ScrollTo(Vector2 offset)
     {
-        Layout.RebuildNow(Node);
+        SettleLayout();
         StopMovement();
         Offset = Limited(offset);
     }
@@ -56,7 +56,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>Brings something in the content as near to the middle as it can come.</summary>
     public void ScrollTo(Node item)
     {
-        Layout.RebuildNow(Node);
+        SettleLayout();
         var center = item.Rect.Center;
         // Local steps only: the view may be in a panel that is still scaled to nothing.
         for (var node = item; node != Viewport; node = node.Parent!) center = node.LocalPosition + center * node.LocalScale;
@@ -130,6 +130,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         velocity *= 1 - Share(excess == Vector2.Zero ? Friction : 2 * Spring, seconds);
         Offset = Limited(next) + (Elastic ? excess - Sprung(excess, seconds) : Vector2.Zero);
     }
+
+    // The view's own height comes from the layouts around it, which a panel opened in this frame has not had yet.
+    private void SettleLayout() => Layout.RebuildNow(Node.GetInParents<Canvas>()?.Node ?? Node);
 
     private Vector2 Limited(Vector2 offset) => Vector2.Clamp(offset, Vector2.Zero, MaxOffset);
 }

@@ -28,7 +28,7 @@ public sealed partial class Player : Entity
     public float MoveSpeed { get; private set; }
 
     /// <summary>Where his figure is drawn, in world units.</summary>
-    public Rect FigureBounds => bodySkeleton.Bounds.Transformed(bodySkeleton.Node.LocalToWorld);
+    public Rect FigureBounds => bodySkeleton.Figure.Transformed(bodySkeleton.Node.LocalToWorld);
 
     public override Vector2 GetMoveDir() => moveDir;
 

@@ -4,7 +4,8 @@ namespace Lanternfall.Game.Battle;
 /// Fades each piece of the battle's display while a boss stands under it. Bosses come from above, where the display is,
 /// and one that the hero fights must never be hidden behind it.
 /// </summary>
-public sealed class HudClearView : Behaviour
+/// <param name="kept">Pieces that stay whole: the boss's own bar is read most while the boss is near it.</param>
+public sealed class HudClearView(params Node[] kept) : Behaviour
 {
     /// <summary>How much of a piece still shows over a boss.</summary>
     public const float SeenThrough = 0.3f;
@@ -16,7 +17,8 @@ public sealed class HudClearView : Behaviour
 
     protected override void OnFirstFrame()
     {
-        foreach (var piece in Node.Children) pieces.Add((piece, piece.Get<Group>() ?? piece.Add(new Group())));
+        foreach (var piece in Node.Children)
+            if (!kept.Contains(piece)) pieces.Add((piece, piece.Get<Group>() ?? piece.Add(new Group())));
     }
 
     protected override void LateUpdate()

@@ -23,7 +23,7 @@ public sealed partial class UIBattle2
                     hud.bossTip = BossTip.Create().Hidden()).Top(166),
                 // Below the hero, because bosses come from above.
                 hud.bossComeGo = BossBanner().At(0, -260).Hidden())
-            .Named("Hud").With(hud.hudGroup = new Group()).With(new HudClearView()));
+            .Named("Hud").With(hud.hudGroup = new Group()).With(new HudClearView(kept: hud.bossHpComp.Node.Parent!)));
 
     private static IconButton SideButton(string? icon, string text, Action onClick)
     {
