@@ -128,7 +128,8 @@ public sealed class StartupTests
     {
         // The game waits until the player has read why.
         if (display != null) game.WaitUntil(display.AnswerMessageBoxes);
-        var (code, _, errors) = game.WaitForExit();
+        // A box can be listed before it takes keys, and so miss the first answer: it is answered again until the end.
+        var (code, _, errors) = game.WaitForExit(meanwhile: display == null ? null : () => display.AnswerMessageBoxes());
         Assert.Contains(advice, errors);
         Assert.Single(errors.Trim().Split('\n'));
         Assert.Equal(1, code);

@@ -57,9 +57,15 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    public (int Code, string Output, string Errors) WaitForExit() => process.WaitForExit(Patience)
-        ? (process.ExitCode, output.Result, errors.Result)
-        : throw new HarnessException($"The game did not end.\n{Log}");
+    public (int Code, string Output, string Errors) WaitForExit() => WaitForExit(meanwhile: null);
+
+    /// <param name="meanwhile">Done about once a second until the game ends, as answering a box that missed a key.</param>
+    public (int Code, string Output, string Errors) WaitForExit(Action? meanwhile)
+    {
+        for (var waited = Stopwatch.StartNew(); !process.WaitForExit(TimeSpan.FromSeconds(1)); meanwhile?.Invoke())
+            if (waited.Elapsed > Patience) throw new HarnessException($"The game did not end.\n{Log}");
+        return (process.ExitCode, output.Result, errors.Result);
+    }
 
     /// <summary>Asks it to end, as the system does at a shutdown, and gives its exit code.</summary>
     public int Close()
