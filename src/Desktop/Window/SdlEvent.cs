@@ -35,6 +35,8 @@ internal unsafe struct SdlEvent
         Minimised = 7,
         Maximised = 8,
         Restored = 9,
+        PointerEntered = 10,
+        PointerLeft = 11,
         FocusLost = 13,
     }
 

@@ -16,6 +16,7 @@ internal sealed class WindowInput
     private Vector2 pointer;
     private Rect? textArea;
     private bool isComposing;
+    private bool isPointerOutside;
 
     public unsafe WindowInput()
     {
@@ -31,8 +32,9 @@ internal sealed class WindowInput
     {
         while (Arrived.TryDequeue(out var next))
         {
-            if (next.Type is Kind.MouseMove or Kind.MouseDown or Kind.MouseUp)
-                pointer = box.ToCanvas(new(next.X + 0.5f, next.Y + 0.5f));
+            if (next is { Type: Kind.Window, Change: WindowChange.PointerEntered or WindowChange.PointerLeft })
+                isPointerOutside = next.Change == WindowChange.PointerLeft;
+            if (next.Type is Kind.MouseMove or Kind.MouseDown or Kind.MouseUp) pointer = box.ToCanvas(InWindow(next, box));
             if (Translate(next) is { } input) world.Post(input);
         }
     }
@@ -71,6 +73,17 @@ internal sealed class WindowInput
         KeyCode.Escape => EditKey.Escape,
         _ => null,
     };
+
+    /// <summary>
+    /// Once a held pointer has left the window, the library pins it to the window's edge, where a release would land on
+    /// what lies along that edge. A pixel further from the middle, it is outside again.
+    /// </summary>
+    private Vector2 InWindow(SdlEvent input, Letterbox box)
+    {
+        var at = new Vector2(input.X + 0.5f, input.Y + 0.5f);
+        var middle = new Vector2(box.X + box.Width / 2f, box.Y + box.Height / 2f);
+        return isPointerOutside ? at + new Vector2(MathF.Sign(at.X - middle.X), MathF.Sign(at.Y - middle.Y)) : at;
+    }
 
     /// <summary>What an event asks of the world, read here: its text and the clipboard belong to this thread.</summary>
     private Action<World>? Translate(SdlEvent input)
