@@ -23,16 +23,18 @@ public static class RecordJson
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Read<T>(string json) where T : new() => JsonSerializer.Deserialize<T>(json, Options) ?? new();
+    public static T Read<T>(string json) => (T)Read(json, typeof(T));
 
+    /// <remarks>No record is ever written as <c>null</c>, so a text that reads as none is damage.</remarks>
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static object? Read(string json, Type type) => JsonSerializer.Deserialize(json, type, Options);
+    public static object Read(string json, Type type) =>
+        JsonSerializer.Deserialize(json, type, Options) ?? throw new JsonException("The text is not such a record.");
 
     /// <summary>Sets those fields of an existing record that the text has.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static void Overwrite<T>(string json, T record) where T : class, new()
     {
-        if (JsonSerializer.Deserialize<T>(json, Options) is not { } read) return;
+        var read = Read<T>(json);
         using var text = JsonDocument.Parse(json);
         foreach (var field in StoredFields(typeof(T)))
             if (text.RootElement.TryGetProperty(field.Name, out _)) field.SetValue(record, field.GetValue(read));

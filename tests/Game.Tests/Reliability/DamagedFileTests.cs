@@ -27,8 +27,10 @@ public sealed class DamagedFileTests
         game.ExpectError("is damaged");
     }
 
-    [Fact]
-    public void A_damaged_record_in_the_backup_gives_way_to_the_cloud_copy_and_the_player_hears_of_it_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_record_in_the_backup_gives_way_to_the_cloud_copy_and_the_player_hears_of_it_once(bool toNull)
     {
         using var game = WithSavedKeys();
         game.Cloud.Hang("updateData");
@@ -37,12 +39,13 @@ public sealed class DamagedFileTests
         game.RestartAtLaunch(quitFirst: false);
         var backup = RecordJson.Read<LocalBackupData>(game.Data.Read(Backup));
         var entry = backup.inSendingData.Single(entry => entry.key == Inventory);
-        var damaged = entry.value = Damaged(entry.value);
+        var damaged = entry.value = Damaged(entry.value, toNull);
         game.Data.Write(Backup, RecordJson.Write(backup));
         game.Cloud.Heal();
         EnterLobby(game);
 
         Assert.True(game.Sees("货币与物品的最近进度已损坏\n未能保留"));
+        Assert.False(game.Sees("已恢复"));
         Assert.Equal((7, damaged), (Keys, game.Data.Read(Inventory + ".damaged")));
         game.ExpectError("is damaged");
         game.Data.Delete(Backup);
@@ -52,14 +55,15 @@ public sealed class DamagedFileTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_damaged_record_in_the_database_is_set_aside_and_the_player_told_what_was_reset(bool isDiskFull)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_damaged_record_in_the_database_is_set_aside_and_the_player_told_what_was_reset(bool isDiskFull, bool toNull)
     {
         using var game = WithSavedKeys();
         game.RestartAtLaunch();
         var player = game.Database.LastPlayer()!;
-        var damaged = Damaged(game.Database.ReadRecords(player)[Inventory]);
+        var damaged = Damaged(game.Database.ReadRecords(player)[Inventory], toNull);
         game.Database.MergeRecords(player, [new(Inventory, damaged)]);
         game.Data.FailWrites = isDiskFull;
         EnterLobby(game);
@@ -153,9 +157,10 @@ public sealed class DamagedFileTests
         Assert.Equal((7, 3), (Keys, Prefs.GetInt("Mine")));
     }
 
-    // One ':' turned into ';', as a bit gone wrong on the disk would.
-    private static string Damaged(string text)
+    // One ':' turned into ';', as a bit gone wrong on the disk would; or a text that is JSON but no record.
+    private static string Damaged(string text, bool toNull)
     {
+        if (toNull) return "null";
         var colon = text.IndexOf(':');
         return $"{text[..colon]};{text[(colon + 1)..]}";
     }

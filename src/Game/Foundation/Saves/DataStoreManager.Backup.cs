@@ -61,7 +61,7 @@ public sealed partial class DataStoreManager
             BackupToLocal();
             // A pending text is the newer: beside it, nothing is lost.
             if (unread.Where(key => !needSendData.ContainsKey(key)).ToList() is { Count: > 0 } lost)
-                TellInPlay("{0}的最近进度已损坏\n未能保留，已恢复为之前保存的进度", lost);
+                TellInPlay("{0}的最近进度已损坏\n未能保留", lost);
         }
         catch (IOException failure)
         {
