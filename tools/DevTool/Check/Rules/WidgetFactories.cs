@@ -6,9 +6,10 @@ namespace Lanternfall.DevTool.Check;
 
 /// <summary>
 /// The templates that code makes on the spot, as in <c>Template.Of(TaskItem.Create)</c>: one for each static method named
-/// Create… that returns a component, built with plain stand-ins for its arguments: a parameter's default, a size, an empty
-/// text, the first of an enumeration, a call-back that does nothing. Each yes-or-no argument is also tried the other way,
-/// since it may choose which parts are built. A factory that asks for anything else is left to the templates that hold it.
+/// Create… that returns a component, and for each by which a component makes itself, as <c>EquipChestItem.Keyed</c>. They
+/// are built with plain stand-ins for their arguments: a parameter's default, a size, an empty text, the first of an
+/// enumeration, a call-back that does nothing. Each yes-or-no argument is also tried the other way, since it may choose
+/// which parts are built. A factory that asks for anything else is left to the templates that call it.
 /// </summary>
 internal static class WidgetFactories
 {
@@ -23,8 +24,9 @@ internal static class WidgetFactories
         from type in game.GetTypes()
         where !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.ContainsGenericParameters
         from method in type.GetMethods(Statics)
-        where method.Name.StartsWith("Create", StringComparison.Ordinal) && !method.IsGenericMethodDefinition
+        where !method.IsGenericMethodDefinition && !method.IsSpecialName
             && typeof(Component).IsAssignableFrom(method.ReturnType)
+            && (method.Name.StartsWith("Create", StringComparison.Ordinal) || method.ReturnType == type)
         from arguments in ArgumentsOf(method)
         select new Made($"{type.Name}.{method.Name}({string.Join(", ", arguments.Select(Shown))})",
             new Template(method.ReturnType.Name, () => (SceneItem)method.Invoke(null, arguments)!),
