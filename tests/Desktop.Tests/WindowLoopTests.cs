@@ -66,20 +66,24 @@ public sealed class WindowLoopTests : IDisposable
         var asked = false;
         quitter.OnQuit = () =>
         {
-            world.Data.Write("closing.json", $"{{\"windowIsOpen\":{window.IsOpen.ToString().ToLowerInvariant()}}}");
+            // A save, while the window is still there.
+            world.Data.Write("closing.txt", window.IsOpen ? "open" : "gone");
             // As the speaker does with the sound of a last click.
             window.Thread.Call(() => asked = window.Thread.IsCurrent);
         };
         Task? closing = null;
 
         // As the system asks a program to end.
-        window.Show(world.World, BusyStep, _ => (closing ??= Task.Run(() => Process.Start("kill", $"-TERM {Environment.ProcessId}")
-            .WaitForExit())) != null);
+        window.Show(world.World, BusyStep, _ =>
+        {
+            closing ??= Task.Run(() => Process.Start("kill", $"-TERM {Environment.ProcessId}").WaitForExit());
+            return true;
+        });
 
         Assert.True(closing!.IsCompletedSuccessfully);
         Assert.True(world.World.HasQuit);
         Assert.NotEqual(Environment.CurrentManagedThreadId, quitter.QuitThread);
-        Assert.Equal("""{"windowIsOpen":true}""", world.Data.Read("closing.json"));
+        Assert.Equal("open", world.Data.Read("closing.txt"));
         Assert.True(asked);
     }
 
