@@ -17,7 +17,7 @@ internal static class WidgetFactories
     private const BindingFlags Statics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>A factory with one set of stand-ins; <paramref name="NamesArt"/> when a text stands in: it may name art.</summary>
+    /// <summary>A factory with one set of stand-ins. <paramref name="NamesArt"/>: a text stands in, and may name art.</summary>
     public sealed record Made(string Name, Template Template, bool NamesArt);
 
     public static IEnumerable<Made> Of(Assembly game) =>
