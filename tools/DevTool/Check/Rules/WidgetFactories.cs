@@ -17,7 +17,7 @@ internal static class WidgetFactories
     private const BindingFlags Statics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>A factory with one set of stand-ins; <paramref name="NamesArt"/> when a text among them may name art.</summary>
+    /// <summary>A factory with one set of stand-ins. <paramref name="NamesArt"/>: a text stands in, and may name art.</summary>
     public sealed record Made(string Name, Template Template, bool NamesArt);
 
     public static IEnumerable<Made> Of(Assembly game) =>
@@ -30,7 +30,7 @@ internal static class WidgetFactories
         from arguments in ArgumentsOf(method)
         select new Made($"{type.Name}.{method.Name}({string.Join(", ", arguments.Select(Shown))})",
             new Template(method.ReturnType.Name, () => (SceneItem)method.Invoke(null, arguments)!),
-            arguments.Any(argument => argument is string));
+            method.GetParameters().Any(parameter => parameter.ParameterType == typeof(string) && !parameter.HasDefaultValue));
 
     private static IEnumerable<object?[]> ArgumentsOf(MethodInfo method)
     {
