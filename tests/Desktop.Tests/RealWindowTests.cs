@@ -142,7 +142,7 @@ public sealed class RealWindowTests : IDisposable
             return BattleScene.IsInstance && !LoadSceneManager.Instance.IsLoading;
         });
         twin.Run(1);
-        var panel = twin.Open<UIBattleLvUp>("NewLvUp_Panel");
+        var panel = twin.Open<UIBattleLvUp>(UIBattleLvUp.Key);
         twin.Run(1);
         return [.. panel.Cards.Select(card => card.Node.WorldRect)];
     }

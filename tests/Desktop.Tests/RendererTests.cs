@@ -194,21 +194,27 @@ public sealed class RendererTests(StudioThread studio) : IClassFixture<StudioThr
     }
 
     [Fact]
-    public void ARenderTextureFollowsItsContentsAndIsFreedOnceReleasedAndOutOfSight()
+    public void ARenderTextureShowsWhatItHeldWhenTheFrameWasMadeAndIsFreedOnceReleasedAndOutOfSight()
     {
         var texture = new RenderTexture(90, 160);
-        Add(texture, Square);
         foreach (var colour in new[] { Red, Green })
         {
-            texture.Paint(contents => contents.Add(Sprite.White, new(0, 640, 720, 640), Matrix3x2.Identity, Color.Hex(colour)));
+            Paint(texture, colour);
+            list.Clear();
+            Add(texture, Square);
             var picture = studio.Take(list);
             Assert.Equal([colour, Black], [picture.At(150, 175), picture.At(150, 125)]);
         }
 
-        // A frame made before the release may still be on its way to the window.
+        // A frame made before the texture changed, or before its release, may still be on its way to the window.
+        Paint(texture, Blue);
+        var made = new DrawList();
+        made.Add(texture, Square, Matrix3x2.Identity, Color.White);
+        Paint(texture, Red);
         var before = studio.Renderer.TextureCount;
         texture.Release();
-        Assert.Equal(Green, studio.Take(list).At(150, 175));
+        Assert.Equal(Blue, studio.Take(made).At(150, 175));
+        Assert.Equal(Blue, studio.Take(list).At(150, 175));
         Assert.Equal(before, studio.Renderer.TextureCount);
         list.Clear();
         Assert.Equal(Black, studio.Take(list).At(150, 175));
@@ -279,4 +285,7 @@ public sealed class RendererTests(StudioThread studio) : IClassFixture<StudioThr
             $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}" {attributes}>{shapes}</svg>""");
         return Sprite.Of(key);
     }
+
+    private static void Paint(RenderTexture texture, int colour) =>
+        texture.Paint(contents => contents.Add(Sprite.White, new(0, 640, 720, 640), Matrix3x2.Identity, Color.Hex(colour)));
 }

@@ -79,7 +79,7 @@ public sealed class Renderer : IDisposable
     private bool Paint(DrawList list, RenderTarget2D? target, Letterbox box, Xna.Color background)
     {
         foreach (ref readonly var quad in list.Quads)
-            if (quad.Picture is RenderTexture texture && shown.Add(texture) && !texture.IsReleased) Refresh(texture);
+            if (quad.Picture is RenderTexture texture && shown.Add(texture)) Refresh(texture, list.PaintingOf(texture));
 
         cache.Missing.Clear();
         mesher.Build(list.Quads, box);
@@ -108,15 +108,17 @@ public sealed class Renderer : IDisposable
 
     private Raster? RasterOf(RenderTexture texture) => painted.GetValueOrDefault(texture).Raster;
 
-    private void Refresh(RenderTexture texture)
+    /// <param name="painting">As the frame that shows it was made.</param>
+    private void Refresh(RenderTexture texture, RenderTexture.Painting painting)
     {
-        var (contents, version) = texture.Latest;
-        if (painted.TryGetValue(texture, out var state) && state.Version == version) return;
+        var (contents, version) = painting;
+        // A texture that has captured itself shows the painting before, which is never newer.
+        if (painted.TryGetValue(texture, out var state) && state.Version >= version) return;
         var raster = state.Raster ?? new(Variant.Plain, texture.Height);
         if (raster.Texture == null)
             raster.Settle(new RenderTarget2D(device, texture.Width, texture.Height), Rect.Unit,
                 new(0, 0, texture.Width, texture.Height));
-        // Noted beforehand, in case the texture has captured itself.
+        // Noted beforehand, for a texture that has captured itself.
         painted[texture] = (raster, version);
         var box = new Letterbox(0, 0, texture.Width, texture.Height);
         if (!Paint(contents, (RenderTarget2D)raster.Texture!, box, Xna.Color.Transparent))

@@ -64,7 +64,7 @@ public sealed class MainWindow : Xna.Game
 
     /// <summary>
     /// Runs the world until it quits, the window is closed or the process is asked to end. The world has quit when this
-    /// returns; a crash on its thread is thrown here.
+    /// returns; a crash on its thread is thrown here, and if this thread crashed too, both are thrown together.
     /// </summary>
     public void Show(World running) => Show(running, running.Step, ShortestFrame, presented: null);
 
@@ -77,16 +77,22 @@ public sealed class MainWindow : Xna.Game
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close);
         this.presented = presented;
         var thread = world = new WorldThread(running, step, shortestFrame);
+        Exception? windowCrash = null;
         try
         {
             Run();
         }
-        finally
+        catch (Exception fault)
         {
-            // The world quits before the window goes, also after a crash on this thread.
-            thread.Dispose();
+            windowCrash = fault;
         }
-        if (thread.Crash is { } crash) ExceptionDispatchInfo.Throw(crash);
+        // The world quits before the window goes, also after a crash on this thread. What it asked of this thread until
+        // then is done, as the sound of a last click, but nothing waits for a sound to end.
+        thread.Dispose();
+        WindowThread.DoAsked();
+        if (windowCrash != null && thread.Crash != null)
+            throw new AggregateException("The window and the world both stopped.", windowCrash, thread.Crash);
+        if ((windowCrash ?? thread.Crash) is { } crash) ExceptionDispatchInfo.Throw(crash);
 
         void Close(PosixSignalContext signal) => isToldToClose = signal.Cancel = true;
     }
@@ -147,7 +153,7 @@ public sealed class MainWindow : Xna.Game
     /// <summary>Brings the window's own state into line with a frame from the world.</summary>
     private void Follow(WorldFrame newest)
     {
-        input.FollowTextArea(newest.TextArea, Box);
+        input.FollowTextArea(newest, Box);
         icon.SetWhenReady(Window.Handle);
         if (newest.KeepsScreenAwake == keepsScreenAwake) return;
         keepsScreenAwake = newest.KeepsScreenAwake;

@@ -15,8 +15,12 @@ internal sealed class WindowInput
 
     private Vector2 pointer;
     private Rect? textArea;
+    private bool isTyping;
     private bool isComposing;
     private bool isPointerOutside;
+
+    /// <summary>The number of the last press or release posted: until the world has taken it, it may yet focus a field.</summary>
+    private long lastPress;
 
     public unsafe WindowInput()
     {
@@ -35,22 +39,39 @@ internal sealed class WindowInput
             if (next is { Type: Kind.Window, Change: WindowChange.PointerEntered or WindowChange.PointerLeft })
                 isPointerOutside = next.Change == WindowChange.PointerLeft;
             if (next.Type is Kind.MouseMove or Kind.MouseDown or Kind.MouseUp) pointer = box.ToCanvas(InWindow(next, box));
-            if (Translate(next) is { } input) world.Post(input);
+            if (Translate(next) is not { } input) continue;
+            var number = world.Post(input);
+            if (next.Type is not (Kind.MouseDown or Kind.MouseUp)) continue;
+            // What is typed straight after a press may be meant for the field that it focuses, which the window hears of
+            // only a frame or two later: until then the keys are the world's, which drops them if no field is edited.
+            lastPress = number;
+            StartTyping();
         }
     }
 
-    /// <summary>Shows the input method where the world's newest frame has a field being edited, and only then.</summary>
-    public void FollowTextArea(Rect? area, Letterbox box)
+    /// <summary>
+    /// Shows the input method where the world's newest frame has a field being edited, and only then. A frame stepped
+    /// before the world took the last press changes nothing, since the press may have focused a field or left one.
+    /// </summary>
+    public void FollowTextArea(WorldFrame frame, Letterbox box)
     {
-        if (area == textArea) return;
-        (textArea, isComposing) = (area, false);
+        if (frame.InputTaken < lastPress || (frame.TextArea == textArea && isTyping == textArea.HasValue)) return;
+        if (frame.TextArea != textArea) (textArea, isComposing) = (frame.TextArea, false);
         if (textArea is not { } shown)
         {
+            (isTyping, isComposing) = (false, false);
             Sdl.StopTextInput();
             return;
         }
         var (corner, size) = (box.ToWindow(new(shown.Left, shown.Top)), shown.Size * box.Scale);
         Sdl.SetTextInputRect(new((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y));
+        StartTyping();
+    }
+
+    private void StartTyping()
+    {
+        if (isTyping) return;
+        isTyping = true;
         Sdl.StartTextInput();
     }
 
@@ -113,7 +134,7 @@ internal sealed class WindowInput
                 isComposing = draft != "";
                 return _ => HostInput.Composing(draft);
             // While an input method composes, the keys are its own.
-            case Kind.KeyDown when textArea != null && !isComposing:
+            case Kind.KeyDown when isTyping && !isComposing:
                 if (input is { Key: KeyCode.V, HasShortcutKey: true })
                 {
                     var pasted = Sdl.ClipboardText();

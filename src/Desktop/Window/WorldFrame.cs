@@ -10,10 +10,13 @@ public sealed class WorldFrame
 
     public bool KeepsScreenAwake { get; private set; }
 
+    /// <summary>How many of the window's inputs the world had taken before the step that made this frame.</summary>
+    public long InputTaken { get; private set; }
+
     /// <summary>Fills it from the world as it stands, on the world's thread.</summary>
-    internal void Take(World world)
+    internal void Take(World world, long inputTaken)
     {
         world.Draw(List);
-        (TextArea, KeepsScreenAwake) = (HostInput.TextArea, world.KeepScreenAwake);
+        (TextArea, KeepsScreenAwake, InputTaken) = (HostInput.TextArea, world.KeepScreenAwake, inputTaken);
     }
 }

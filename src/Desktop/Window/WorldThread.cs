@@ -24,6 +24,7 @@ public sealed class WorldThread : IDisposable
     private readonly Stack<WorldFrame> free = new([new(), new()]);
     private List<Action<World>> posted = [], delivering = [];
     private WorldFrame? finished, taken;
+    private long postedCount, deliveredCount;
     private bool isStopping;
     private volatile bool hasEnded;
 
@@ -43,12 +44,15 @@ public sealed class WorldThread : IDisposable
     public Exception? Crash { get; private set; }
 
     /// <summary>For the window's thread: hands an input to the world, which takes it before its next step.</summary>
-    public void Post(Action<World> input)
+    /// <returns>How many inputs have been posted, this one included: a frame whose <see cref="WorldFrame.InputTaken"/> is
+    /// as many was stepped after it.</returns>
+    public long Post(Action<World> input)
     {
         lock (gate)
         {
             posted.Add(input);
             Monitor.PulseAll(gate);
+            return ++postedCount;
         }
     }
 
@@ -123,6 +127,7 @@ public sealed class WorldThread : IDisposable
             }
             // Outside the lock, since a pause lets every component have its say.
             foreach (var input in delivering) input(world);
+            deliveredCount += delivering.Count;
             delivering.Clear();
         }
         return false;
@@ -132,7 +137,7 @@ public sealed class WorldThread : IDisposable
     {
         WorldFrame frame;
         lock (gate) frame = free.Pop();
-        frame.Take(world);
+        frame.Take(world, deliveredCount);
         lock (gate)
         {
             finished = frame;

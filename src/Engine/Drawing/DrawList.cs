@@ -11,6 +11,7 @@ public sealed class DrawList
     public static readonly Rect Canvas = new(0, 0, 720, 1280);
 
     private readonly List<Quad> quads = [];
+    private readonly List<(RenderTexture Texture, RenderTexture.Painting Painting)> paintings = [];
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
@@ -28,14 +29,34 @@ public sealed class DrawList
     {
         var placement = new Matrix3x2(rect.Width, 0, 0, rect.Height, rect.X, rect.Y) * toCanvas;
         quads.Add(new(picture, placement, color) { Clip = Clip });
+        if (picture is RenderTexture texture && !Shows(texture)) paintings.Add((texture, texture.Latest));
         return ref CollectionsMarshal.AsSpan(quads)[^1];
+    }
+
+    /// <summary>
+    /// What a render texture showed when it was added: the frame is drawn as it was made, also where the texture has
+    /// been painted again or released since.
+    /// </summary>
+    public RenderTexture.Painting PaintingOf(RenderTexture texture)
+    {
+        foreach (var (shown, painting) in paintings)
+            if (shown == texture) return painting;
+        return texture.Latest;
     }
 
     public void Clear()
     {
         quads.Clear();
+        paintings.Clear();
         Clip = Canvas;
         BackdropEnd = 0;
+    }
+
+    private bool Shows(RenderTexture texture)
+    {
+        foreach (var (shown, _) in paintings)
+            if (shown == texture) return true;
+        return false;
     }
 
     /// <summary>The quads from an index on, to be changed after the fact.</summary>

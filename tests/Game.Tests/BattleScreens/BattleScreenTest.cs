@@ -83,7 +83,7 @@ public abstract class BattleScreenTest : IDisposable
         return [.. panel.Cards];
     }
 
-    protected Vector2 PlaceOf(string text) =>
+    protected static Vector2 PlaceOf(string text) =>
         Scenes.Root.GetAllInChildren<Label>().Last(label => label.Text == text).Node.WorldRect.Center;
 
     /// <summary>Clicks that all arrive in one frame.</summary>

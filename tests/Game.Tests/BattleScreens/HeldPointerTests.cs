@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Tests.BattleScreens;
 public sealed class HeldPointerTests : BattleScreenTest
 {
     public static TheoryData<string> PausingPanels =>
-        ["NewLvUp_Panel", UIChest2.Key, "NewPaused", "ResurrectionConfirm", "CombineTip_Pannel", "Level_Target", "Duibai_Pannel"];
+        [UIBattleLvUp.Key, UIChest2.Key, UIPause.Key, UIGameOver2.Key, UICombinTip.Key, UILevelTarget.Key, UIDialog.Key];
 
     [Theory]
     [MemberData(nameof(PausingPanels))]
@@ -20,7 +20,7 @@ public sealed class HeldPointerTests : BattleScreenTest
         Withhold(Club);
         Steer();
         EarnLevel();
-        OpenUnderPointer("NewLvUp_Panel");
+        OpenUnderPointer(UIBattleLvUp.Key);
         var cards = Cards();
         var (first, third) = (cards[0], cards[2]);
 
@@ -65,22 +65,22 @@ public sealed class HeldPointerTests : BattleScreenTest
     {
         switch (key)
         {
-            case "NewLvUp_Panel":
+            case UIBattleLvUp.Key:
                 EarnLevel();
                 break;
             case UIChest2.Key:
                 FindChest();
                 break;
-            case "ResurrectionConfirm":
+            case UIGameOver2.Key:
                 Fall();
                 break;
-            case "Duibai_Pannel":
+            case UIDialog.Key:
                 UIManager.Instance.OpenUI(key);
                 break;
-            case "CombineTip_Pannel":
+            case UICombinTip.Key:
                 Game.Battle.OpenPausingPanel(key, Sword);
                 break;
-            case "Level_Target":
+            case UILevelTarget.Key:
                 Game.Battle.OpenPausingPanel(key, new UILevelTarget_UIData(1, 1, false));
                 break;
             default:

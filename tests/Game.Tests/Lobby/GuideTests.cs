@@ -60,12 +60,12 @@ public sealed class GuideTests : LobbyTest
     [Fact]
     public void In_a_long_merge_list_each_white_piece_the_guide_asks_for_is_lit_on_screen()
     {
-        const string steps = """
-            [{"id": 101, "tipBtnUI": "Role_Equipe", "tipBtn": "OpenEquipCombineBtn"},
-             {"id": 102, "tipBtnUI": "Combin_Equip2", "tipBtn": "SelectWhiteEquip", "checkEquipId": "301"},
-             {"id": 103, "tipBtnUI": "Combin_Equip2", "tipBtn": "SelectWhiteEquip", "checkEquipId": "301"},
-             {"id": 104, "tipBtnUI": "Combin_Equip2", "tipBtn": "SelectWhiteEquip", "checkEquipId": "301"},
-             {"id": 105, "tipBtnUI": "Combin_Equip2", "tipBtn": "EquipCombine"}]
+        const string steps = $$"""
+            [{"id": 101, "tipBtnUI": "{{UIRoleEquip.Key}}", "tipBtn": "OpenEquipCombineBtn"},
+             {"id": 102, "tipBtnUI": "{{UIEquipCombin.Key}}", "tipBtn": "SelectWhiteEquip", "checkEquipId": "301"},
+             {"id": 103, "tipBtnUI": "{{UIEquipCombin.Key}}", "tipBtn": "SelectWhiteEquip", "checkEquipId": "301"},
+             {"id": 104, "tipBtnUI": "{{UIEquipCombin.Key}}", "tipBtn": "SelectWhiteEquip", "checkEquipId": "301"},
+             {"id": 105, "tipBtnUI": "{{UIEquipCombin.Key}}", "tipBtn": "EquipCombine"}]
             """;
         using var game = TestGame.InLobby(new() { Content = new PatchedContent().WithTable<GuideConfig>(steps) }, _ =>
         {

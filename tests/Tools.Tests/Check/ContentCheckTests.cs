@@ -21,10 +21,21 @@ public class ContentCheckTests
     [Fact]
     public void AWidgetThatItsTemplateLeavesUnsetIsAFaultUnlessItIsNullableOrSetByCode() => Assert.Equal(
         [
+            "component Loose, target: no template that the check builds makes this component, so code sets it: "
+                + "mark it as set by code",
+            "factory Line.Create(false), Line.icon: is left unset by the template: set it there, make it nullable, "
+                + "or mark it as set by code",
+            "factory Line.Create(false), Line.cells: holds nothing at [1]: fill it there",
+            "factory Line.Create(false), Line.stars: is left empty by the template: fill it there, or mark it as set by code",
+            "factory Line.Create(true), Line.icon: is left unset by the template: set it there, make it nullable, "
+                + "or mark it as set by code",
+            "factory Line.Create(true), Line.cells: holds nothing at [1]: fill it there",
+            "factory Line.Create(true), Line.stars: is left empty by the template: fill it there, or mark it as set by code",
             "template Card, Card.note: is left unset by the template: set it there, make it nullable, or mark it as set by code",
             "template Card, Card.stale: is set by the template, yet marked as set by code",
         ],
-        WhatSmallContentLacks.Value.Where(fault => fault.File == "template Card").Select(fault => fault.ToString()));
+        WhatSmallContentLacks.Value.Where(fault => fault.File is "template Card" or "component Loose" || fault.File.StartsWith(
+            "factory", StringComparison.Ordinal)).Select(fault => fault.ToString()));
 
     // Each case changes a piece of one table (quotes written as ') and names where the fault must be reported.
     [Theory]
@@ -86,6 +97,8 @@ public class ContentCheckTests
     [InlineData("EquipMergeConfig", "'needCount':2", "'needCount':3", "GuideConfig.json, row 103, checkEquipId:")]
     [InlineData("GuideConfig", "SilveryKey", "GoldKey", "GuideConfig.json, row 102, tipBtn:")]
     [InlineData("GuideConfig", "103", "104", "GuideConfig.json: needs the rows 103")]
+    [InlineData("GuideConfig", "'Shelf'", "'Shelve'", "GuideConfig.json, row 102, tipBtnUI: no page")]
+    [InlineData("GuideConfig", "'Shelf'", "'Thing'", "GuideConfig.json, row 102, tipBtnUI: no page")]
     [InlineData("ShopConfig", "'chestConfigId':'1',", "", "ShopConfig.json, row 3101, rewardList[0].chestConfigId:")]
     [InlineData("ShopRandomChestRewardWeightConfig", "'weight':1", "'weight':0", "ShopRandomChestConfig.json, row 1, rewardW")]
     [InlineData("FirstChargeRewardConfig", "'heroId':'1'", "'heroId':'2'", "row 1, rewardList[0].reward[0].heroId:")]

@@ -92,7 +92,7 @@ internal static class SmallContent
         ["EquipQualityPropertyConfig"] = """[{"id":620,"equipType":"Weapon","quality":"Green"}]""",
         ["GuideConfig"] = """
             [{"id":101,"rewardList":[{"type":"SilveryKey","count":1}],"equipIdList":["601","601","601"],"openUI":"Thing"},
-             {"id":102,"tipBtn":"BoxChestSingle"},
+             {"id":102,"tipBtnUI":"Shelf","tipBtn":"BoxChestSingle"},
              {"id":103,"checkEquipId":"601"}]
             """,
         ["ShopConfig"] = """
@@ -126,6 +126,10 @@ internal static class SmallContent
         return new Node().Holding(card.title, card.stale);
     }
 
+    /// <summary>A page that points the guide at its buttons.</summary>
+    [Template("Shelf")]
+    private static Node Shelf() => new Node().With(new CheckUIGuide { ui = "Shelf" });
+
     private sealed class ShopTile : Component
     {
         [Ref<ShopConfig>] public string shopId = "";
@@ -139,5 +143,28 @@ internal static class SmallContent
         public Label? badge;
         [SetByCode] public Node owner = null!;
         [SetByCode] public Node stale = null!;
+    }
+
+    /// <summary>A list item that code makes on the spot, whose factory forgets its icon and leaves gaps in its rows.</summary>
+    private sealed class Line : Component
+    {
+        public Label name = null!;
+        public Image icon = null!;
+        public Label[] cells = [];
+        public Image[] stars = [];
+        [SetByCode] public Label[] filled = [];
+
+        public static Line Create(bool wide) => Template.Build<Line>(line =>
+        {
+            (line.name, line.cells) = (new Node().Add<Label>(), [new Node().Add<Label>(), null!]);
+            return new Node(wide ? "wide" : "narrow").Holding(line.name, line.cells[0]);
+        });
+    }
+
+    /// <summary>A component that only code makes, with a widget field that says nothing of who sets it.</summary>
+    private sealed class Loose : Component
+    {
+        public Node target = null!;
+        [SetByCode] public Node marked = null!;
     }
 }

@@ -8,7 +8,7 @@ public sealed class TranslationManager : MonoSingleton<TranslationManager>
     private RenderTexture? firstRenderTexture;
     private RenderTexture? secondRenderTexture;
     private Image? rawImg;
-    private Image toImg = null!;
+    [SetByCode] private Image toImg = null!;
 
     public void CaptureToFirst()
     {

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Foundation;
 /// <summary>One run of an <see cref="AddLoopAnim"/>'s animation. Its animator is on its own node.</summary>
 public sealed class LoopAnimItem : Behaviour
 {
-    private AddLoopAnim addLoopAnim = null!;
+    [SetByCode] private AddLoopAnim addLoopAnim = null!;
 
     public void Init(AddLoopAnim anim) => addLoopAnim = anim;
 

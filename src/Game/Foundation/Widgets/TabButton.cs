@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Foundation;
 /// <summary>Colours a tab's caption after the toggle on its node.</summary>
 public sealed class TabButton(Label tipText, Color onColor, Color offColor) : Behaviour
 {
-    private Toggle selfToggle = null!;
+    [SetByCode] private Toggle selfToggle = null!;
 
     public void OnValueChanged(bool isOn) => tipText.Color = isOn ? onColor : offColor;
 

@@ -20,9 +20,9 @@ public sealed class LevelBossIcon : Behaviour
             return;
         }
 
-        row.enemyIconAnim.Load(frames =>
+        row.enemyIconAnim.Load(this, frames =>
         {
-            if (frames == null || IsDestroyed || id != monsterId) return;
+            if (id != monsterId) return;
             icon.Node.Get<Animator>()?.Remove();
             icon.Animated(frames.Walk(icon));
         });

@@ -10,7 +10,7 @@ public partial class BaseSkill : Behaviour
     /// <summary>Raised by the skill's area effects after each entity that they hit.</summary>
     public readonly CustomEvent<Entity, HitResult> OnHurtEnemyEvent = new();
 
-    public Entity owner = null!;
+    [SetByCode] public Entity owner = null!;
 
     /// <summary>False while its templates load; it does not tick until then.</summary>
     protected bool createEndFlag;

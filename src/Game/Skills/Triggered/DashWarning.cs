@@ -6,7 +6,7 @@ public sealed class DashWarning : Behaviour
     /// <summary>Units along the picture.</summary>
     private const float DrawnLength = 240f / DrawList.PixelsPerUnit;
 
-    private Skill_ForceRun skill = null!;
+    [SetByCode] private Skill_ForceRun skill = null!;
 
     public static DashWarning Show(Skill_ForceRun skill)
     {

@@ -8,10 +8,11 @@ namespace Lanternfall.DevTool.Bench;
 
 /// <summary>
 /// The <see cref="Melee"/> with 1,000 monsters in the window, against a bare SpriteBatch that is handed the same quads.
-/// First the window's own loop, with the world stepping on its thread beside the drawing, timed between presented
-/// pictures; then the step and the drawing one after the other on one thread, as a serial loop would. The bare
-/// SpriteBatch takes turns with each, so that the machine's load falls on both. The battle goes on between the two parts,
-/// and the drawing is not always as fast in one as in the other, so each is held against the bare time of its own pictures.
+/// First the step and the drawing one after the other on one thread, as a serial loop would; then the window's own loop,
+/// with the world stepping on its thread beside the drawing, timed between presented pictures, which ends with the world's
+/// quit. The bare SpriteBatch takes turns with each, so that the machine's load falls on both. The battle goes on between
+/// the two parts, and the drawing is not always as fast in one as in the other, so each is held against the bare time of
+/// its own pictures.
 /// </summary>
 public sealed class DrawBenchmark : IBenchmark
 {
@@ -25,11 +26,6 @@ public sealed class DrawBenchmark : IBenchmark
         using var game = TestGame.InEmptyBattle(setup: window.Setup());
         using var bare = new SpriteBatch(window.Device);
         var melee = new Melee(game, 1000);
-        var beside = new BesideDrawing(window, bare);
-        var steps = new List<double>();
-        window.Run(game.World, () => steps.Add(BenchWindow.Milliseconds(melee.Frame)), beside.Presented);
-
-        // The window's loop ended with the world's quit, which leaves the melee going as before.
         List<(double Step, double Show, double Bare, int Calls)> frames = [];
         for (var i = 0; i < WarmUp + Frames; i++)
         {
@@ -39,6 +35,10 @@ public sealed class DrawBenchmark : IBenchmark
             var replay = BenchWindow.Milliseconds(() => recorded.Replay(bare));
             if (i >= WarmUp) frames.Add((step, show, replay, window.Renderer.DrawCalls));
         }
+
+        var beside = new BesideDrawing(window, bare);
+        var steps = new List<double>();
+        window.Run(game.World, () => steps.Add(BenchWindow.Milliseconds(melee.Frame)), beside.Presented);
 
         var (showMs, serialBareMs) = (frames.Average(frame => frame.Show), frames.Average(frame => frame.Bare));
         var serialMs = frames.Average(frame => frame.Step) + showMs;

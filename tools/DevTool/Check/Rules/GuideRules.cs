@@ -15,6 +15,17 @@ internal static class GuideRules
         }
     }
 
+    /// <summary>
+    /// A button step names the page that points at the button: a panel's key, or the name that a page gives the guide. The
+    /// templates tell which there are, since a step that names neither waits for a page that never comes.
+    /// </summary>
+    public static void CheckPages(ContentCheck check, IReadOnlySet<string> pages)
+    {
+        foreach (var step in check.All<GuideConfigElement>())
+            check.Require(step.tipBtnUI == "" || pages.Contains(step.tipBtnUI), step, nameof(step.tipBtnUI),
+                "no page points the guide at its buttons under this name");
+    }
+
     private static void CheckChestIsPaidFor(ContentCheck check, GuideConfigElement step, List<GuideConfigElement> earlier)
     {
         var granted = earlier.SelectMany(row => row.rewardList).ToLookup(gift => gift.type, gift => gift.count);

@@ -10,7 +10,7 @@ public sealed class Skill_ThunderSpear : BaseSkill
 
     private readonly List<SkillEffect_ThunderSpear> skillEffectList = [];
     private QuadTreeColliderBox? checkBoundBox;
-    private Template effectPrefab = null!;
+    [SetByCode] private Template effectPrefab = null!;
     private int hurtCount;
 
     public bool IsAllInFire() => skillEffectList.TrueForAll(static spear => spear.InFire);
