@@ -17,7 +17,7 @@ public sealed class BattleBenchmark : IBenchmark
     {
         // The first run is thrown away: it pays for compiling the code.
         Measure(250);
-        var runs = Sizes.ToDictionary(size => size, _ => new List<Run>());
+        var runs = Sizes.ToDictionary(size => size, _ => new List<Sample>());
         for (var round = 0; round < Rounds; round++)
             foreach (var size in Sizes) runs[size].Add(Measure(size));
         var (small, main, large) = (Middle(runs[250]), Middle(runs[1000]), Middle(runs[2000]));
@@ -34,9 +34,9 @@ public sealed class BattleBenchmark : IBenchmark
         ];
     }
 
-    private static Run Middle(List<Run> runs) => runs.OrderBy(run => run.Cost.MeanMs).ElementAt(runs.Count / 2);
+    private static Sample Middle(List<Sample> runs) => runs.OrderBy(run => run.Cost.MeanMs).ElementAt(runs.Count / 2);
 
-    private static Run Measure(int monsters)
+    private static Sample Measure(int monsters)
     {
         const int WarmUp = 300, Frames = 1200;
         using var game = TestGame.InEmptyBattle();
@@ -50,5 +50,5 @@ public sealed class BattleBenchmark : IBenchmark
             (game.Battle.HitEnemyCount - kills) / (Frames * HeadlessWorld.FrameSeconds));
     }
 
-    private sealed record Run(FrameCost Cost, int FullCollections, double KillsPerSecond);
+    private sealed record Sample(FrameCost Cost, int FullCollections, double KillsPerSecond);
 }
