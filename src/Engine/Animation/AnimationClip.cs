@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Lanternfall.Engine;
 
 /// <summary>
@@ -8,13 +6,16 @@ namespace Lanternfall.Engine;
 /// </summary>
 public sealed class AnimationClip
 {
-    private readonly List<Track> tracks = [];
-    private SceneItem? subject;
+    // An array rather than a list, since every frame walks it for every animator: one look in memory fewer.
+    private Track[] tracks = [];
 
     private AnimationClip(float seconds, bool loops) => (Seconds, Loops) = (MathF.Max(seconds, 1e-4f), loops);
 
     public float Seconds { get; }
     public bool Loops { get; }
+
+    /// <summary>What the tracks added now drive; null for the animator's own node.</summary>
+    internal SceneItem? Subject { get; private set; }
 
     /// <summary>A clip that holds its last pose.</summary>
     public static AnimationClip Once(float seconds) => new(seconds, false);
@@ -24,7 +25,7 @@ public sealed class AnimationClip
     /// <summary>The tracks after this drive another item than the animator's own node.</summary>
     public AnimationClip On(SceneItem item)
     {
-        subject = item;
+        Subject = item;
         return this;
     }
 
@@ -70,9 +71,7 @@ public sealed class AnimationClip
         });
 
     /// <summary>Flips through sprites, each for an equal share of the time.</summary>
-    public AnimationClip Frames(IReadOnlyList<Sprite> frames) => Drive<ISpriteView, Sprite?>(
-        static view => view.Sprite, static (view, value) => view.Sprite = value,
-        t => frames[Math.Min((int)(t * frames.Count), frames.Count - 1)]);
+    public AnimationClip Frames(IReadOnlyList<Sprite> frames) => Add(new FramesTrack(Subject, frames as Sprite[] ?? [.. frames]));
 
     /// <summary>Flips through the top-level groups of a picture.</summary>
     public AnimationClip Frames(string key) => Frames(Sprite.Of(key) is var whole && whole.Groups.Count == 0
@@ -86,9 +85,12 @@ public sealed class AnimationClip
 
     /// <summary>A track for any other property of the item, or of a component on its node.</summary>
     public AnimationClip Drive<TTarget, TValue>(
-        Func<TTarget, TValue> get, Action<TTarget, TValue> set, Func<float, TValue> valueAt) where TTarget : class
+        Func<TTarget, TValue> get, Action<TTarget, TValue> set, Func<float, TValue> valueAt) where TTarget : class =>
+        Add(new CurveTrack<TTarget, TValue>(Subject, get, set, valueAt));
+
+    internal AnimationClip Add(Track track)
     {
-        tracks.Add(new Track<TTarget, TValue>(subject, get, set, valueAt));
+        tracks = [.. tracks, track];
         return this;
     }
 
@@ -100,7 +102,7 @@ public sealed class AnimationClip
     internal void Show(float normalizedTime)
     {
         var t = Loops ? normalizedTime - MathF.Floor(normalizedTime) : Maths.Clamp01(normalizedTime);
-        foreach (var track in CollectionsMarshal.AsSpan(tracks)) track.Show(t);
+        foreach (var track in tracks) track.Show(t);
     }
 
     internal void End()

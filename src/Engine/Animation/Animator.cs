@@ -8,6 +8,9 @@ public sealed class Animator : Component
 {
     private readonly List<(string Name, AnimationClip Clip)> states = [];
     private int current;
+
+    // The clip of the current state, kept beside it: a frame then reaches it without a look into the list.
+    private AnimationClip? playing;
     private double seconds;
     private AnimationClip? posed;
     private int activation = -1;
@@ -21,13 +24,14 @@ public sealed class Animator : Component
     public string? CurrentState => CatchUp() ? states[current].Name : null;
 
     /// <summary>How many times the state has played through: 0 right after a start, and on past 1.</summary>
-    public float NormalizedTime => CatchUp() ? (float)(seconds / states[current].Clip.Seconds) : 0;
+    public float NormalizedTime => CatchUp() ? (float)(seconds / playing!.Seconds) : 0;
 
     /// <summary>Adds a state, or gives one of that name a new clip.</summary>
     public Animator State(string name, AnimationClip clip)
     {
         if (IndexOf(name) is >= 0 and var index) states[index] = (name, clip);
         else states.Add((name, clip));
+        playing = states[current].Clip;
         Pose();
         return this;
     }
@@ -43,14 +47,17 @@ public sealed class Animator : Component
             return;
         }
         CatchUp();
-        (current, seconds) = (index, normalizedTime * states[index].Clip.Seconds);
+        (current, playing) = (index, states[index].Clip);
+        seconds = normalizedTime * playing.Seconds;
         Pose();
     }
 
+    /// <summary>A frame's pass, which is only for a running animator: its node is active, and need not be looked at.</summary>
     internal void Advance()
     {
         seconds += Speed * (Unscaled ? Time.UnscaledDelta : Time.Delta);
-        Pose();
+        if (activation != TaskEpoch) Restart();
+        if (playing != null) Show(playing);
     }
 
     protected override void OnEnabled()
@@ -65,14 +72,20 @@ public sealed class Animator : Component
     // The task epoch counts the node's deactivations, also those while this component is disabled.
     private bool CatchUp()
     {
-        if (Node is { IsActive: true } && activation != TaskEpoch) (activation, current, seconds) = (TaskEpoch, 0, 0);
-        return states.Count > 0;
+        if (Node is { IsActive: true } && activation != TaskEpoch) Restart();
+        return playing != null;
     }
+
+    private void Restart() =>
+        (activation, current, playing, seconds) = (TaskEpoch, 0, states.Count > 0 ? states[0].Clip : null, 0);
 
     private void Pose()
     {
-        if (!CatchUp() || !IsRunning) return;
-        var clip = states[current].Clip;
+        if (CatchUp() && IsRunning) Show(playing!);
+    }
+
+    private void Show(AnimationClip clip)
+    {
         if (clip != posed)
         {
             posed?.End();

@@ -6,9 +6,7 @@ public static class Motions
     extension(AnimationClip clip)
     {
         /// <summary>Two steps of a walk: it bobs up tall, lands squashed, and rocks from foot to foot.</summary>
-        public AnimationClip Waddle(float squash = 0.06f) => clip
-            .Stretch(t => Vector2.One + new Vector2(squash, -squash) * (1 - 2 * MathF.Abs(Curves.Sine(t))))
-            .Turn(t => 40 * squash * Curves.Sine(t));
+        public AnimationClip Waddle(float squash = 0.06f) => clip.Add(new WaddleTrack(clip.Subject, squash));
 
         public AnimationClip Bob(float height) => clip.MoveY(Curve.Wave(0, height));
 

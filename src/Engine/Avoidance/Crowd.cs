@@ -35,8 +35,8 @@ internal sealed class Crowd
     private CrowdBody[] bodies = [], narrow = [];
     private float widest;
 
-    // The search for one agent's neighbours, and how many it has found.
-    private Neighbour[] found = new Neighbour[4 * MaxNeighbours];
+    // The search for one agent's neighbours: the nearest found so far, and how many.
+    private readonly Neighbour[] found = new Neighbour[MaxNeighbours];
     private int foundCount;
 
     public void Rebuild(ReadOnlySpan<AvoidanceAgent> agents)
@@ -96,16 +96,7 @@ internal sealed class Crowd
         foreach (var agents in grid.Around(position, radius + Margin + widest + 0.01f)) Consider(agents, own, position, radius);
         Consider(CollectionsMarshal.AsSpan(wide), own, position, radius);
 
-        // The farthest leave one at a time, and the order of the rest is put right after.
         var near = found.AsSpan(0, foundCount);
-        while (near.Length > MaxNeighbours)
-        {
-            var farthest = 0;
-            for (var i = 1; i < near.Length; i++)
-                if (near[farthest].IsCloserThan(near[i])) farthest = i;
-            near[farthest] = near[^1];
-            near = near[..^1];
-        }
         for (var i = 1; i < near.Length; i++)
             for (var j = i; j > 0 && near[j].Index < near[j - 1].Index; j--) (near[j], near[j - 1]) = (near[j - 1], near[j]);
         return near;
@@ -117,9 +108,22 @@ internal sealed class Crowd
         {
             var (distanceSquared, reach) = ((other.Position - position).LengthSquared(), radius + other.Radius + Margin);
             if (distanceSquared >= reach * reach || other.Index == own) continue;
-            if (foundCount == found.Length) Array.Resize(ref found, 2 * foundCount);
-            found[foundCount++] = new(other.Index, MathF.Sqrt(distanceSquared) - other.Radius);
+            Keep(new(other.Index, MathF.Sqrt(distanceSquared) - other.Radius));
         }
+    }
+
+    // Kept if there is room, or in place of the farthest kept if it is nearer.
+    private void Keep(Neighbour neighbour)
+    {
+        if (foundCount < MaxNeighbours)
+        {
+            found[foundCount++] = neighbour;
+            return;
+        }
+        var farthest = 0;
+        for (var i = 1; i < foundCount; i++)
+            if (found[farthest].IsCloserThan(found[i])) farthest = i;
+        if (neighbour.IsCloserThan(found[farthest])) found[farthest] = neighbour;
     }
 
     private Vector2 Unblocked(Vector2 wanted, int count)

@@ -3,19 +3,30 @@ namespace Lanternfall.DevTool.Bench;
 /// <summary>A real battle, without drawing: the <see cref="Melee"/> at three sizes.</summary>
 public sealed class BattleBenchmark : IBenchmark
 {
+    private static readonly int[] Sizes = [250, 1000, 2000];
+
+    /// <summary>
+    /// The sizes take turns this many times, and each keeps its middle run: on a busy machine runs a few seconds apart
+    /// differ by a fifth, and the figures compare the sizes.
+    /// </summary>
+    private const int Rounds = 3;
+
     public string Name => "battle";
 
     public IEnumerable<Figure> Run()
     {
         // The first run is thrown away: it pays for compiling the code.
         Measure(250);
-        var (small, main, large) = (Measure(250), Measure(1000), Measure(2000));
+        var runs = Sizes.ToDictionary(size => size, _ => new List<Sample>());
+        for (var round = 0; round < Rounds; round++)
+            foreach (var size in Sizes) runs[size].Add(Measure(size));
+        var (small, main, large) = (Middle(runs[250]), Middle(runs[1000]), Middle(runs[2000]));
         return
         [
             new("frameMs", main.Cost.MeanMs, Limit: 4),
             new("frameP99Ms", main.Cost.P99Ms, Limit: 8),
             new("allocKbPerFrame", main.Cost.Bytes / 1024, Limit: 32),
-            new("fullCollections", main.FullCollections, Limit: 0),
+            new("fullCollections", runs[1000].Max(run => run.FullCollections), Limit: 0),
             new("killsPerSecond", main.KillsPerSecond),
             new("growth", main.Cost.MeanMs / small.Cost.MeanMs, Limit: 5),
             new("frameMs250", small.Cost.MeanMs),
@@ -23,7 +34,9 @@ public sealed class BattleBenchmark : IBenchmark
         ];
     }
 
-    private static (FrameCost Cost, int FullCollections, double KillsPerSecond) Measure(int monsters)
+    private static Sample Middle(List<Sample> runs) => runs.OrderBy(run => run.Cost.MeanMs).ElementAt(runs.Count / 2);
+
+    private static Sample Measure(int monsters)
     {
         const int WarmUp = 300, Frames = 1200;
         using var game = TestGame.InEmptyBattle();
@@ -33,7 +46,9 @@ public sealed class BattleBenchmark : IBenchmark
         var (collections, kills) = (GC.CollectionCount(2), game.Battle.HitEnemyCount);
         var cost = FrameCost.Of(melee.Frame, Frames, warmUp: 0);
         if (!game.Battle.IsInPlay) throw new InvalidOperationException("The battle stopped, so the figures mean nothing.");
-        return (cost, GC.CollectionCount(2) - collections,
+        return new(cost, GC.CollectionCount(2) - collections,
             (game.Battle.HitEnemyCount - kills) / (Frames * HeadlessWorld.FrameSeconds));
     }
+
+    private sealed record Sample(FrameCost Cost, int FullCollections, double KillsPerSecond);
 }
