@@ -14,33 +14,34 @@ public sealed class WindowLoopTests : IDisposable
     /// <summary>How long the window goes on after the mouse and keyboard are done, for what they did to show.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
 
+    private const string WickPack = "411";
+
     private readonly LoopWindow window = new();
-    private readonly HeadlessWorld world;
-    private readonly Canvas canvas;
+    private HeadlessWorld? world;
     private int steps;
 
-    public WindowLoopTests()
-    {
-        world = new(new() { Font = window.Font });
-        canvas = Node.Spawn("Canvas").Add<Canvas>();
-    }
+    /// <summary>A world of the engine alone, unless a test has started the game.</summary>
+    private HeadlessWorld World => world ??= new(new() { Font = window.Font });
+
+    private static int Wicks => InventoryManager.Instance.GetCurrencyCount(CurrencyType.Fragment);
 
     public void Dispose()
     {
         window.Dispose();
-        world.Dispose();
+        world?.Dispose();
     }
 
     [Fact]
     public void ClicksKeysAndTextThatComeWhileTheWorldIsBusyAllArriveInOrderAndShow()
     {
         const int Clicks = 25;
+        var canvas = Node.Spawn("Canvas", World.World.Root).Add<Canvas>();
         var clicks = 0;
         var count = Kit.Text("0", 60).Top(200);
         var button = Kit.Button("加一", onClick: () => count.Text = (++clicks).ToString()).Bottom(100);
         var field = Kit.InputField("名字").Top(400);
         canvas.Holding(count, button, field);
-        world.Step();
+        World.Step();
         var (countArea, fieldArea) = (count.Node.WorldRect with { X = 0, Width = DrawList.Canvas.Width }, field.Node.WorldRect);
         // Typed and edited at once after the click that focuses the field, before the window has heard of the focus.
         const string Typed = "xlanter";
@@ -60,31 +61,48 @@ public sealed class WindowLoopTests : IDisposable
     }
 
     [Fact]
-    public void AskedToCloseTheWindowHasTheWorldQuitOnItsThreadAndSaveWhileTheWindowIsStillThere()
+    public void AskedToCloseStraightAfterAPurchaseTheWorldQuitsOnItsThreadAndTheSaveIsWrittenWhileTheWindowIsThere()
     {
-        var quitter = canvas.Node.Add<Quitter>();
-        var asked = false;
+        var game = TestGame.InLobby(new() { Font = window.Font });
+        world = game;
+        InventoryManager.Instance.AddCurrencyCount(CurrencyType.Diamond, 1000);
+        game.Run(1);
+        var before = Wicks;
+        var quitter = Node.Spawn("Quitter", game.World.Root).Add<Quitter>();
+        var (isOpenAtQuit, asked) = (false, false);
         quitter.OnQuit = () =>
         {
-            // A save, while the window is still there.
-            world.Data.Write("closing.txt", window.IsOpen ? "open" : "gone");
+            isOpenAtQuit = window.IsOpen;
             // As the speaker does with the sound of a last click.
             window.Thread.Call(() => asked = window.Thread.IsCurrent);
         };
+        int? bought = null;
         Task? closing = null;
 
-        // As the system asks a program to end.
-        window.Show(world.World, BusyStep, _ =>
+        window.Show(game.World, () =>
         {
-            closing ??= Task.Run(() => Process.Start("kill", $"-TERM {Environment.ProcessId}").WaitForExit());
+            BusyStep();
+            if (steps != 5) return;
+            ShopManager.Instance.BuyItem(WickPack);
+            bought = Wicks;
+        }, _ =>
+        {
+            // As the system asks a program to end, in the frame after the purchase.
+            if (bought != null)
+                closing ??= Task.Run(() => Process.Start("kill", $"-TERM {Environment.ProcessId}").WaitForExit());
             return true;
         });
+        // As the game does once the window's loop is over.
+        var box = new RecordingMessageBox();
+        ClosingSave.Finish(box, Thread.Sleep);
 
         Assert.True(closing!.IsCompletedSuccessfully);
-        Assert.True(world.World.HasQuit);
+        Assert.Equal((true, true, true), (game.World.HasQuit, isOpenAtQuit, asked));
+        Assert.Empty(box.Shown);
         Assert.NotEqual(Environment.CurrentManagedThreadId, quitter.QuitThread);
-        Assert.Equal("open", world.Data.Read("closing.txt"));
-        Assert.True(asked);
+        game.Restart(quitFirst: false);
+        Assert.True(bought > before);
+        Assert.Equal(bought, Wicks);
     }
 
     [Fact]
@@ -101,10 +119,10 @@ public sealed class WindowLoopTests : IDisposable
     {
         var (worldCrash, windowCrash) = (new InvalidOperationException("The world fell over."),
             new InvalidOperationException("The window fell over."));
-        var quitter = canvas.Node.Add<Quitter>();
+        var quitter = Node.Spawn("Quitter", World.World.Root).Add<Quitter>();
         var hasWindowCrashed = false;
 
-        var thrown = Record.Exception(() => window.Show(world.World, () =>
+        var thrown = Record.Exception(() => window.Show(World.World, () =>
         {
             BusyStep();
             if (!onWorld || steps < 5) return;
@@ -121,7 +139,7 @@ public sealed class WindowLoopTests : IDisposable
         Exception[] expected = [.. new[] { (onWindow, windowCrash), (onWorld, worldCrash) }.Where(side => side.Item1)
             .Select(side => side.Item2)];
         Assert.Equal(expected, thrown is AggregateException both ? both.InnerExceptions : [thrown!]);
-        Assert.True(world.World.HasQuit);
+        Assert.True(World.World.HasQuit);
         Assert.NotEqual(Environment.CurrentManagedThreadId, quitter.QuitThread);
     }
 
@@ -133,7 +151,7 @@ public sealed class WindowLoopTests : IDisposable
     {
         Task? driving = null;
         var settling = new Stopwatch();
-        window.Show(world.World, BusyStep, shown =>
+        window.Show(World.World, BusyStep, shown =>
         {
             if (steps < 3) return true;
             driving ??= window.Drive(script());
@@ -158,7 +176,7 @@ public sealed class WindowLoopTests : IDisposable
 
     private void BusyStep()
     {
-        world.Step();
+        World.Step();
         steps++;
         Thread.Sleep(StepTime);
     }
