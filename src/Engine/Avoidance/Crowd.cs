@@ -28,23 +28,25 @@ internal sealed class Crowd
     private const float WideRadius = 0.45f;
 
     private readonly CrowdGrid grid = new(cellSize: 0.5f);
-    private readonly List<CrowdBody> wide = [];
-    private readonly (Vector2 Towards, float Allowed, float Yield)[] contacts = new (Vector2, float, float)[MaxNeighbours];
+    private readonly List<CrowdSpot> wide = [];
+    private readonly (Vector2 Towards, float Limit)[] contacts = new (Vector2, float)[MaxNeighbours];
 
-    // Every agent by its index, and those that the grid holds.
-    private CrowdBody[] bodies = [], narrow = [];
+    // Every agent by its index, and where those stand that the grid holds.
+    private CrowdBody[] bodies = [];
+    private CrowdSpot[] narrow = [];
     private float widest;
 
-    // The search for one agent's neighbours: the nearest found so far, and how many.
+    // The search for one agent's neighbours: the nearest found so far, how many, and once they are all that it heeds,
+    // which of them is the farthest.
     private readonly Neighbour[] found = new Neighbour[MaxNeighbours];
-    private int foundCount;
+    private int foundCount, farthest;
 
     public void Rebuild(ReadOnlySpan<AvoidanceAgent> agents)
     {
         if (bodies.Length < agents.Length)
         {
             bodies = new CrowdBody[2 * agents.Length];
-            narrow = new CrowdBody[bodies.Length];
+            narrow = new CrowdSpot[bodies.Length];
         }
         var narrowCount = 0;
         widest = 0;
@@ -55,8 +57,9 @@ internal sealed class Crowd
             var velocity = !agent.Locked && agent.Granted.Frame == Time.Frame - 1 ? agent.Granted.Velocity : default;
             agent.Index = i;
             var body = bodies[i] = new(i, agent.Node.Position, velocity, agent.Radius, WeightOf(agent), agent.Locked);
-            if (body.Radius > WideRadius) wide.Add(body);
-            else (narrow[narrowCount++], widest) = (body, MathF.Max(widest, body.Radius));
+            var spot = new CrowdSpot(body.Position, body.Radius, i);
+            if (body.Radius > WideRadius) wide.Add(spot);
+            else (narrow[narrowCount++], widest) = (spot, MathF.Max(widest, body.Radius));
         }
         grid.Rebuild(narrow.AsSpan(0, narrowCount));
     }
@@ -74,9 +77,11 @@ internal sealed class Crowd
             var (gap, share) = (distance - touching, other.Locked ? 1 : other.Weight / (other.Weight + weight));
             if (gap < 0) parting += towards * (gap * share * Stiffness);
 
-            // It may close in as fast as the other draws away, and faster while there is room.
+            // It may close in as fast as the other draws away, and faster while there is room; and it keeps as much of
+            // its way as the other does not take from it.
             var allowed = MathF.Max(Vector2.Dot(other.Velocity, towards), 0) + speed * MathF.Max(gap, 0) / Margin;
-            contacts[count++] = (OffCentre(towards, wanted), allowed, MathF.Min(2 * share, 1));
+            var along = OffCentre(towards, wanted);
+            contacts[count++] = (along, MathF.Max(allowed, Vector2.Dot(wanted, along) * (1 - MathF.Min(2 * share, 1))));
         }
 
         var swerve = Unblocked(wanted, count) + parting - wanted;
@@ -102,7 +107,7 @@ internal sealed class Crowd
         return near;
     }
 
-    private void Consider(ReadOnlySpan<CrowdBody> agents, int own, Vector2 position, float radius)
+    private void Consider(ReadOnlySpan<CrowdSpot> agents, int own, Vector2 position, float radius)
     {
         foreach (ref readonly var other in agents)
         {
@@ -118,12 +123,21 @@ internal sealed class Crowd
         if (foundCount < MaxNeighbours)
         {
             found[foundCount++] = neighbour;
-            return;
+            if (foundCount == MaxNeighbours) farthest = Farthest();
         }
-        var farthest = 0;
+        else if (neighbour.IsCloserThan(found[farthest]))
+        {
+            found[farthest] = neighbour;
+            farthest = Farthest();
+        }
+    }
+
+    private int Farthest()
+    {
+        var at = 0;
         for (var i = 1; i < foundCount; i++)
-            if (found[farthest].IsCloserThan(found[i])) farthest = i;
-        if (neighbour.IsCloserThan(found[farthest])) found[farthest] = neighbour;
+            if (found[at].IsCloserThan(found[i])) at = i;
+        return at;
     }
 
     private Vector2 Unblocked(Vector2 wanted, int count)
@@ -134,11 +148,8 @@ internal sealed class Crowd
         for (var round = 0; round < Rounds; round++)
         {
             var before = velocity;
-            foreach (var (towards, allowed, yield) in contacts.AsSpan(0, count))
-            {
-                var limit = MathF.Max(allowed, Vector2.Dot(wanted, towards) * (1 - yield));
+            foreach (var (towards, limit) in contacts.AsSpan(0, count))
                 velocity -= towards * MathF.Max(Vector2.Dot(velocity, towards) - limit, 0);
-            }
 
             // A round that changed no bit would be repeated exactly by the next.
             if (Unsafe.As<Vector2, long>(ref before) == Unsafe.As<Vector2, long>(ref velocity)) break;

@@ -10,14 +10,14 @@ internal sealed class CrowdGrid(float cellSize)
 
     // The agents of cell c lie in sorted between starts[c] and starts[c + 1], in the order they were given.
     private readonly int[] starts = new int[Side * Side + 1];
-    private CrowdBody[] sorted = [];
+    private CrowdSpot[] sorted = [];
     private int[] cells = [];
 
     private float CellSize { get; } = cellSize;
 
-    public void Rebuild(ReadOnlySpan<CrowdBody> bodies)
+    public void Rebuild(ReadOnlySpan<CrowdSpot> bodies)
     {
-        if (sorted.Length < bodies.Length) (sorted, cells) = (new CrowdBody[2 * bodies.Length], new int[2 * bodies.Length]);
+        if (sorted.Length < bodies.Length) (sorted, cells) = (new CrowdSpot[2 * bodies.Length], new int[2 * bodies.Length]);
         Array.Clear(starts);
         for (var i = 0; i < bodies.Length; i++)
         {
@@ -40,7 +40,7 @@ internal sealed class CrowdGrid(float cellSize)
         private readonly CrowdGrid grid;
         private readonly int first, last, top;
         private int y;
-        private ReadOnlySpan<CrowdBody> next;
+        private ReadOnlySpan<CrowdSpot> next;
 
         internal Spans(CrowdGrid grid, Vector2 centre, float reach)
         {
@@ -51,7 +51,7 @@ internal sealed class CrowdGrid(float cellSize)
             top = Math.Min(Maths.Floor((centre.Y + reach) / size), y + Side - 1);
         }
 
-        public ReadOnlySpan<CrowdBody> Current { get; private set; }
+        public ReadOnlySpan<CrowdSpot> Current { get; private set; }
 
         public readonly Spans GetEnumerator() => this;
 
@@ -76,7 +76,7 @@ internal sealed class CrowdGrid(float cellSize)
             return true;
         }
 
-        private readonly ReadOnlySpan<CrowdBody> Between(int fromCell, int toCell) =>
+        private readonly ReadOnlySpan<CrowdSpot> Between(int fromCell, int toCell) =>
             grid.sorted.AsSpan(grid.starts[fromCell], grid.starts[toCell] - grid.starts[fromCell]);
     }
 }
