@@ -39,11 +39,11 @@ internal sealed class KeyOpeners
         foreach (var (_, tree) in Files) callables.AddRange(CallablesOf(tree.GetRoot()));
         types.UnionWith(Files.SelectMany(file => file.Tree.GetRoot().DescendantNodes().OfType<BaseTypeDeclarationSyntax>())
             .Select(type => type.Identifier.ValueText));
-        declared.UnionWith(callables.Where(callable => callable.Type != null).Select(callable => (callable.Type!, callable.Name)));
+        declared.UnionWith(callables.Where(callable => callable.Type != null)
+            .Select(callable => (callable.Type!, callable.Name)));
         Templates = Files.SelectMany(file => file.Tree.GetRoot().DescendantNodes()).SelectMany(TemplateKeysOf).ToHashSet();
-        while (Follow())
-        {
-        }
+        var more = true;
+        while (more) more = Follow();
     }
 
     /// <summary>One way to hand over a key: calls by this name whose argument at this place, or so named, is the key.</summary>
@@ -65,17 +65,12 @@ internal sealed class KeyOpeners
             .WithLanguageVersion(LanguageVersion.Preview)))));
 
     /// <summary>The texts written out where a key is handed over, with the file and line of each.</summary>
-    public IEnumerable<(string Key, string Where)> Literals() =>
-        (from file in Files
-        from call in Calls(file.Tree.GetRoot())
-        from opener in openers
-        where Matches(call, opener)
-        let key = KeyOf(call, opener)
-        where key is LiteralExpressionSyntax { RawKind: (int)SyntaxKind.StringLiteralExpression }
-        select (((LiteralExpressionSyntax)key).Token.ValueText,
-            $"{file.Where}:{key.GetLocation().GetLineSpan().StartLinePosition.Line + 1}")
-        into found
-        select found).Distinct();
+    public IEnumerable<(string Key, string Where)> Literals() => Files
+        .SelectMany(file => Calls(file.Tree.GetRoot()).SelectMany(call => openers.Where(opener => Matches(call, opener))
+            .Select(opener => KeyOf(call, opener)).OfType<LiteralExpressionSyntax>()
+            .Where(key => key.IsKind(SyntaxKind.StringLiteralExpression))
+            .Select(key => (key.Token.ValueText, $"{file.Where}:{key.GetLocation().GetLineSpan().StartLinePosition.Line + 1}"))))
+        .Distinct();
 
     /// <summary>Adds the openers that hand their key to one already known; false once there are no more.</summary>
     private bool Follow()
@@ -175,8 +170,8 @@ internal sealed class KeyOpeners
     {
         AttributeSyntax { Name: var name, ArgumentList.Arguments: [{ Expression: LiteralExpressionSyntax key }, ..] }
             when NameOf(name) is "Template" or "TemplateAttribute" => [key.Token.ValueText],
-        ObjectCreationExpressionSyntax { Type: var type, ArgumentList.Arguments: [{ Expression: LiteralExpressionSyntax key }, ..] }
-            when NameOf(type) == "Template" => [key.Token.ValueText],
+        ObjectCreationExpressionSyntax { ArgumentList.Arguments: [{ Expression: LiteralExpressionSyntax key }, ..] } made
+            when NameOf(made.Type) == "Template" => [key.Token.ValueText],
         _ => [],
     };
 
@@ -192,8 +187,8 @@ internal sealed class KeyOpeners
             InvocationExpressionSyntax { Expression: var callee, ArgumentList: var list } =>
                 callee switch
                 {
-                    MemberAccessExpressionSyntax access => new Call(access.Name.Identifier.ValueText, access.Expression.ToString(),
-                        list.Arguments, TypeOf(node)),
+                    MemberAccessExpressionSyntax access =>
+                        new Call(access.Name.Identifier.ValueText, access.Expression.ToString(), list.Arguments, TypeOf(node)),
                     SimpleNameSyntax simple => new Call(simple.Identifier.ValueText, null, list.Arguments, TypeOf(node)),
                     MemberBindingExpressionSyntax bound => new Call(bound.Name.Identifier.ValueText, null, list.Arguments,
                         TypeOf(node)),
@@ -214,28 +209,27 @@ internal sealed class KeyOpeners
     private static string? TypeOf(SyntaxNode node) =>
         node.AncestorsAndSelf().OfType<BaseTypeDeclarationSyntax>().FirstOrDefault()?.Identifier.ValueText;
 
-    private static IEnumerable<Callable> CallablesOf(SyntaxNode root)
-    {
-        foreach (var node in root.DescendantNodes())
+    private static IEnumerable<Callable> CallablesOf(SyntaxNode root) =>
+        root.DescendantNodes().Select(node => node switch
         {
-            var made = node switch
-            {
-                MethodDeclarationSyntax { Body: var body, ExpressionBody: var arrow } method when (body ?? (SyntaxNode?)arrow) != null =>
-                    Callable.Of(method.Identifier.ValueText, method.ParameterList, body ?? (SyntaxNode)arrow!,
-                        IsPrivate(method.Modifiers) ? TypeOf(node) : null, isType: false),
-                LocalFunctionStatementSyntax { Body: var body, ExpressionBody: var arrow } local =>
-                    Callable.Of(local.Identifier.ValueText, local.ParameterList, body ?? (SyntaxNode)arrow!, TypeOf(node),
-                        isType: false),
-                ConstructorDeclarationSyntax { Body: var body, ExpressionBody: var arrow } constructor when (body ?? (SyntaxNode?)arrow) != null =>
-                    Callable.Of(constructor.Identifier.ValueText, constructor.ParameterList, body ?? (SyntaxNode)arrow!,
-                        IsPrivate(constructor.Modifiers) ? TypeOf(node) : null, isType: false),
-                TypeDeclarationSyntax { ParameterList: { } parameters } type =>
-                    Callable.Of(type.Identifier.ValueText, parameters, type, null, isType: true),
-                _ => null,
-            };
-            if (made != null) yield return made;
-        }
-    }
+            BaseMethodDeclarationSyntax { Body: var body, ExpressionBody: var arrow } method
+                when (body ?? (SyntaxNode?)arrow) is { } code =>
+                Callable.Of(NameOf(method), method.ParameterList, code, IsPrivate(method.Modifiers) ? TypeOf(node) : null,
+                    isType: false),
+            LocalFunctionStatementSyntax { Body: var body, ExpressionBody: var arrow } local
+                when (body ?? (SyntaxNode?)arrow) is { } code =>
+                Callable.Of(local.Identifier.ValueText, local.ParameterList, code, TypeOf(node), isType: false),
+            TypeDeclarationSyntax { ParameterList: { } parameters } type =>
+                Callable.Of(type.Identifier.ValueText, parameters, type, null, isType: true),
+            _ => null,
+        }).OfType<Callable>();
+
+    private static string NameOf(BaseMethodDeclarationSyntax method) => method switch
+    {
+        MethodDeclarationSyntax named => named.Identifier.ValueText,
+        ConstructorDeclarationSyntax made => made.Identifier.ValueText,
+        _ => "",
+    };
 
     private static bool IsPrivate(SyntaxTokenList modifiers) =>
         !modifiers.Any(modifier => modifier.RawKind is (int)SyntaxKind.PublicKeyword or (int)SyntaxKind.InternalKeyword
@@ -257,7 +251,8 @@ internal sealed class KeyOpeners
             var isParams = parameters.Any(parameter => parameter.Modifiers.Any(SyntaxKind.ParamsKeyword));
             return new(name, texts, body, type, within, isType,
                 IsExtension: parameters.FirstOrDefault()?.Modifiers.Any(SyntaxKind.ThisKeyword) == true,
-                Fewest: parameters.Count(parameter => parameter.Default == null && !parameter.Modifiers.Any(SyntaxKind.ParamsKeyword)),
+                Fewest: parameters.Count(parameter => parameter.Default == null
+                    && !parameter.Modifiers.Any(SyntaxKind.ParamsKeyword)),
                 Most: isParams ? int.MaxValue : parameters.Count);
         }
     }
