@@ -61,10 +61,7 @@ public sealed partial class Player
     private void LoadFigure()
     {
         skeletonGhost.Color = HeroConfig.trailColor;
-        HeroConfig.heroSkeleton.Load(figure =>
-        {
-            if (figure != null) SkeletonUtils.InitSkeletonWithAsset(bodySkeleton, figure);
-        });
+        HeroConfig.heroSkeleton.Load(this, figure => SkeletonUtils.InitSkeletonWithAsset(bodySkeleton, figure));
     }
 
     private void AddStartSkills()

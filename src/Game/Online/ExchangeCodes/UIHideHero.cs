@@ -13,7 +13,7 @@ public sealed partial class UIHideHero : UIBase
     {
         if (uiData is not string heroId || ConfigManager.Instance.HeroConfigData.Get(heroId) is not { } hero) return;
         (nameText.Text, descText.Text) = (hero.heroName, hero.desc);
-        hero.heroSkeleton.Load(data =>
+        hero.heroSkeleton.Load(this, data =>
         {
             figure.Skeleton.Load(data);
             figure.Skeleton.Play(Skeleton.Idle, loop: true);
