@@ -7,13 +7,14 @@ namespace Lanternfall.Game.Tests.Foundation;
 /// A panel is opened by its key, so a key without a template fails only when a player reaches it. Each panel names its
 /// keys once, as constants beside its template; these tests hold the code and the tables to that.
 /// </summary>
-public sealed partial class PanelKeyTests
+public sealed class PanelKeyTests
 {
     /// <summary>Keys that code opens or closes although no panel answers to them, each with the reason.</summary>
     private static readonly Dictionary<string, string> WithoutTemplate = new()
     {
         ["Attribute_Panel"] = "only the battle map asks for it, a panel that nothing opens, and the game has no such panel",
         ["RoleAttribute_Panel"] = "nothing opens it: the lobby's bottom buttons only close it, should it be open",
+        ["Test_Nowhere"] = "the engine's own test that a key of no template delivers nothing",
     };
 
     private static readonly string[] SourceFolders = ["src", "tools", "tests"];
@@ -27,7 +28,8 @@ public sealed partial class PanelKeyTests
         var opened = KeysOfPanels().Select(key => (key.Key, key.Where)).Concat(KeysOfTables()).Concat(KeysWrittenInOpeners())
             .ToList();
 
-        Faultless(opened.Where(key => !WithoutTemplate.ContainsKey(key.Key) && TemplateCatalog.Find(key.Key) == null)
+        Faultless(opened.Where(key => !WithoutTemplate.ContainsKey(key.Key) && TemplateCatalog.Find(key.Key) == null
+                && !(IsTestOrTool(key.Where) && Code.Value.Templates.Contains(key.Key)))
             .Select(key => $"{key.Where} opens \"{key.Key}\", which has no template"));
         Faultless(KeysOfPanels().Where(key => TemplateCatalog.Find(key.Key)?.Plan().Get<UIBase>()?.GetType() is { } made
                 && made.FullName != key.Where)
@@ -43,7 +45,8 @@ public sealed partial class PanelKeyTests
     public void A_panel_key_is_written_only_beside_its_panel()
     {
         var keys = KeysOfPanels().DistinctBy(key => key.Key).ToDictionary(key => key.Key);
-        var written = new Regex($"""(?<!\w)\\?"({string.Join('|', keys.Keys.Select(Regex.Escape))})\\?"(?!\w)""");
+        // Also at the head of a longer text, as in "Gift_Pannel-free", a name made from the key.
+        var written = new Regex($"""(?<!\w)\\?"({string.Join('|', keys.Keys.Select(Regex.Escape))})(\\?"(?!\w)|-)""");
         var declares = new Dictionary<string, string>();
         Faultless(SourceLines()
             .Where(line => !line.Text.TrimStart().StartsWith("//", StringComparison.Ordinal))
@@ -64,6 +67,39 @@ public sealed partial class PanelKeyTests
                 && Regex.IsMatch(source, $@"\bclass {owner}\b");
         }
     }
+
+    [Fact]
+    public void A_key_handed_to_a_wrapper_of_an_opener_is_read_as_opened()
+    {
+        const string planted = """
+            public sealed record Tab(int order, string uiPath);
+
+            public static class Opening
+            {
+                public static void Over(this UIBase panel, string path) => Twice(path);
+
+                public static bool IsUp(Tab tab) => UIManager.Instance.HasUI(tab.uiPath);
+
+                public static void Use(UIBase panel)
+                {
+                    panel.Over("Gift_Panel");
+                    _ = IsUp(new Tab(1, "NewPause"));
+                }
+
+                private static void Twice(string again) => UIManager.Instance.OpenUIInPopup(again);
+            }
+            """;
+        var code = KeyOpeners.Of(SourceFiles().Append(("Planted.cs", planted)));
+
+        Assert.Equal([("Gift_Panel", "Planted.cs:11"), ("NewPause", "Planted.cs:12")],
+            code.Literals().Where(key => key.Where.StartsWith("Planted", StringComparison.Ordinal)).Order());
+        // The game's own wrappers, as examples of what is followed: a private one, an extension, a record, a class.
+        Assert.All(["OpenInPlay", "GoTo", "Show", "OpenPausingPanel", "TabUIConfig", "CommonOpenUI", "Open"],
+            name => Assert.Contains(code.Openers, opener => opener.Name == name));
+    }
+
+    /// <summary>Tests and tools may open templates of their own, which the game's catalogue does not hold.</summary>
+    private static bool IsTestOrTool(string where) => !where.StartsWith("src", StringComparison.Ordinal);
 
     private static void Faultless(IEnumerable<string> faults)
     {
@@ -94,18 +130,19 @@ public sealed partial class PanelKeyTests
         }
     }
 
-    /// <summary>Keys written out where a panel is opened, looked up or closed by name.</summary>
-    private static IEnumerable<(string Key, string Where)> KeysWrittenInOpeners() =>
-        SourceLines().SelectMany(line =>
-            OpenerWithLiteral().Matches(line.Text).Select(call => (call.Groups[1].Value, line.Where)));
+    /// <summary>Keys written out where a template is opened, looked up or closed by key, directly or through a wrapper.</summary>
+    private static IEnumerable<(string Key, string Where)> KeysWrittenInOpeners() => Code.Value.Literals();
 
-    private static IEnumerable<(string Where, string Text)> SourceLines() =>
+    private static readonly Lazy<KeyOpeners> Code = new(() => KeyOpeners.Of(SourceFiles()));
+
+    private static IEnumerable<(string Where, string Source)> SourceFiles() =>
         from folder in SourceFolders
         from file in Directory.EnumerateFiles(Path.Combine(Root, folder), "*.cs", SearchOption.AllDirectories)
-        from line in File.ReadLines(file).Select((text, index) => ($"{Path.GetRelativePath(Root, file)}:{index + 1}", text))
+        where !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal)
+        select (Path.GetRelativePath(Root, file), File.ReadAllText(file));
+
+    private static IEnumerable<(string Where, string Text)> SourceLines() =>
+        from file in SourceFiles()
+        from line in file.Source.Split('\n').Select((text, index) => ($"{file.Where}:{index + 1}", text))
         select line;
-
-    [GeneratedRegex(@"\b(?:OpenUI|OpenUIInPopup|OpenUIMore|HasUI|GetUI|CloseUI|OpenPausingPanel|CommonOpenUI)\(\s*""([^""]*)""")]
-    private static partial Regex OpenerWithLiteral();
-
 }

@@ -24,14 +24,15 @@ public class ContentCheckTests
             "component Loose, target: no template that the check builds makes this component, so code sets it: "
                 + "mark it as set by code",
             "factory Line.Create(false), Line.icon: is left unset by the template: set it there, make it nullable, "
-                + "or mark it as set by code",
-            "factory Line.Create(false), Line.cells: holds nothing at [1]: fill it there",
-            "factory Line.Create(false), Line.stars: is left empty by the template: fill it there, or mark it as set by code",
-            "factory Line.Create(true), Line.icon: is left unset by the template: set it there, make it nullable, "
-                + "or mark it as set by code",
-            "factory Line.Create(true), Line.cells: holds nothing at [1]: fill it there",
-            "factory Line.Create(true), Line.stars: is left empty by the template: fill it there, or mark it as set by code",
+                + "or mark it as set by code (the same in 1 more template)",
+            "factory Line.Create(false), Line.cells: holds nothing at [1]: fill it there (the same in 1 more template)",
+            "factory Line.Create(false), Line.stars: is left empty by the template: fill it there, or mark it as set by code "
+                + "(the same in 1 more template)",
+            "factory Line.Create(false), Line.parts: is a list, which is code's to fill, yet the template fills it: make it an "
+                + "array, which the check holds (the same in 1 more template)",
             "template Card, Card.note: is left unset by the template: set it there, make it nullable, or mark it as set by code",
+            "template Card, Card.mark: is left unset by the template: set it there, make it nullable, or mark it as set by code "
+                + "with [field: SetByCode]",
             "template Card, Card.stale: is set by the template, yet marked as set by code",
         ],
         WhatSmallContentLacks.Value.Where(fault => fault.File is "template Card" or "component Loose" || fault.File.StartsWith(
@@ -99,6 +100,7 @@ public class ContentCheckTests
     [InlineData("GuideConfig", "103", "104", "GuideConfig.json: needs the rows 103")]
     [InlineData("GuideConfig", "'Shelf'", "'Shelve'", "GuideConfig.json, row 102, tipBtnUI: no page")]
     [InlineData("GuideConfig", "'Shelf'", "'Thing'", "GuideConfig.json, row 102, tipBtnUI: no page")]
+    [InlineData("GuideConfig", "'BoxChestSingle'", "'ShopTab'", "row 102, tipBtn: the page Shelf points the guide at no such")]
     [InlineData("ShopConfig", "'chestConfigId':'1',", "", "ShopConfig.json, row 3101, rewardList[0].chestConfigId:")]
     [InlineData("ShopRandomChestRewardWeightConfig", "'weight':1", "'weight':0", "ShopRandomChestConfig.json, row 1, rewardW")]
     [InlineData("FirstChargeRewardConfig", "'heroId':'1'", "'heroId':'2'", "row 1, rewardList[0].reward[0].heroId:")]

@@ -126,26 +126,40 @@ internal static class SmallContent
         return new Node().Holding(card.title, card.stale);
     }
 
-    /// <summary>A page that points the guide at its buttons.</summary>
+    /// <summary>A page that points the guide at its chest's button.</summary>
     [Template("Shelf")]
-    private static Node Shelf() => new Node().With(new CheckUIGuide { ui = "Shelf" });
+    private static Node Shelf()
+    {
+        var chest = new Node("chest");
+        return new Node().Holding(chest).With(new CheckUIGuide
+        {
+            ui = "Shelf",
+            tipBtnConfigList = [new() { btn = GuideTipBtn.BoxChestSingle, btnGo = chest }],
+        });
+    }
 
     private sealed class ShopTile : Component
     {
         [Ref<ShopConfig>] public string shopId = "";
     }
 
-    /// <summary>A widget whose template wires its title, forgets its note, and sets a field marked as set by code.</summary>
+    /// <summary>
+    /// A widget whose template wires its title, forgets its note and its mark, and sets a field marked as set by code.
+    /// </summary>
     private sealed class Card : Component
     {
         public Label title = null!;
         public Label note = null!;
+        public Image mark { get; set; } = null!;
         public Label? badge;
         [SetByCode] public Node owner = null!;
         [SetByCode] public Node stale = null!;
     }
 
-    /// <summary>A list item that code makes on the spot, whose factory forgets its icon and leaves gaps in its rows.</summary>
+    /// <summary>
+    /// A list item that code makes on the spot, whose factory forgets its icon, leaves gaps in its cells and fills a list,
+    /// which code fills as it goes, with its parts.
+    /// </summary>
     private sealed class Line : Component
     {
         public Label name = null!;
@@ -153,11 +167,14 @@ internal static class SmallContent
         public Label[] cells = [];
         public Image[] stars = [];
         [SetByCode] public Label[] filled = [];
+        public List<Label> parts = [];
+        public List<Label> added = [];
 
         public static Line Create(bool wide) => Template.Build<Line>(line =>
         {
             (line.name, line.cells) = (new Node().Add<Label>(), [new Node().Add<Label>(), null!]);
-            return new Node(wide ? "wide" : "narrow").Holding(line.name, line.cells[0]);
+            line.parts = [new Node().Add<Label>()];
+            return new Node(wide ? "wide" : "narrow").Holding(line.name, line.cells[0], line.parts[0]);
         });
     }
 

@@ -15,11 +15,11 @@ public sealed class BattleScreenShots : IShotSet
         During("BattleScene-hud-rounds", _ => { }, level: 2),
         During("HpDecNum", ShowTieredNumbers, wait: 0.25f),
         Panel(UIDialog.Key, wait: 2),
-        Panel("Duibai_Pannel-hero", then: Answer, wait: 2),
+        Panel(UIDialog.Key, "-hero", then: Answer, wait: 2),
         Panel(UILevelTarget.Key, () => new UILevelTarget_UIData(1, 1, false)),
         Panel(UIBattleLvUp.Key),
-        Panel("NewLvUp_Panel-paid", then: game => RerollUntil(game, card => card.skillId == "202")),
-        During("NewLvUp_Panel-heal", OfferHealing),
+        Panel(UIBattleLvUp.Key, "-paid", then: game => RerollUntil(game, card => card.skillId == "202")),
+        During(UIBattleLvUp.Key + "-heal", OfferHealing),
         Panel(UIPause.Key),
         Panel(UIPauseItemInfo.Key, () => new UIPauseItemInfo_UIData("102", 5, SkillOffers.Owned[0], SkillOffers.Owned)),
         Panel(UICombinList2.Key),
@@ -28,12 +28,12 @@ public sealed class BattleScreenShots : IShotSet
         Panel(UICombinTip.Key, () => "102", wait: 4),
         Panel(UIChest2.Key, wait: 0.8f),
         During(UIChest2OpenReward.Key, game => OpenChestOf(game, 1)),
-        During("RuvoOpenReward-three", game => OpenChestOf(game, 3)),
+        During(UIChest2OpenReward.Key + "-three", game => OpenChestOf(game, 3)),
         During(UIGameOver2.Key, Fall, wait: 3.6f),
         During(UIResult2.Key, Win, wait: 2),
-        During("NewResult-defeat", game => game.Hero.KillSelf(), wait: 3),
+        During(UIResult2.Key + "-defeat", game => game.Hero.KillSelf(), wait: 3),
         Panel(UIBossTip.Key, () => new UIBossTip_UIData("301", "1", showBossTime: false)),
-        Panel("BoosTip_Panel-beaten", () =>
+        Panel(UIBossTip.Key, "-beaten", () =>
         {
             LevelManager.Instance.RecordKillBoss("1");
             return new UIBossTip_UIData("302", "1", showBossTime: true);
@@ -43,9 +43,13 @@ public sealed class BattleScreenShots : IShotSet
     ];
 
     private static Shot Panel(string key, Func<object?>? data = null, Action<TestGame>? then = null, float wait = 1) =>
-        During(key, game =>
+        Panel(key, "", data, then, wait);
+
+    private static Shot Panel(string key, string state, Func<object?>? data = null, Action<TestGame>? then = null,
+        float wait = 1) =>
+        During(key + state, game =>
         {
-            game.Battle.OpenPausingPanel(key.Split('-')[0], data?.Invoke());
+            game.Battle.OpenPausingPanel(key, data?.Invoke());
             game.Run(0.5f);
             then?.Invoke(game);
         }, wait);

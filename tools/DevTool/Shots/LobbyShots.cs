@@ -6,13 +6,13 @@ public sealed class LobbyShots : IShotSet
     [
         Lobby("LobbyScene", accountLevel: 1),
         Lobby(UIRoom2.Key),
-        Lobby("Room_Page-map", ShowMap),
-        Lobby("Room_Page-map-2", game =>
+        Lobby(UIRoom2.Key + "-map", ShowMap),
+        Lobby(UIRoom2.Key + "-map-2", game =>
         {
             ShowMap(game);
             game.Drag(new(600, 900), new(600, 400));
         }),
-        Lobby("Room_Page-drawer", game =>
+        Lobby(UIRoom2.Key + "-drawer", game =>
         {
             ShowMap(game);
             Scenes.Root.GetInChildren<SideBar>()!.OpenSide();
@@ -29,7 +29,7 @@ public sealed class LobbyShots : IShotSet
         Panel(UIExploreReward.Key, new UIExploreReward_UIData(Constant.ChapterLevelStarRewardRound, 10)),
         Panel(UIUnlockTip.Key, new UIUnlockTip_UIData("1")),
         Panel(UIRoleSelect2.Key, new UIRoleSelect2_UIData(1, 3, isMapCopy: false)),
-        Lobby("Role_Select-copy", game =>
+        Lobby(UIRoleSelect2.Key + "-copy", game =>
         {
             foreach (var id in (ReadOnlySpan<string>)["2", "3", "4", "5", "8"])
                 HeroManager.Instance.AddOrSetHeroData(id, HeroState.Unlock);
@@ -47,10 +47,10 @@ public sealed class LobbyShots : IShotSet
             game.Open<UIBase>(UIMapTip.Key, ConfigManager.Instance.LevelConfigData.Get("1"));
         }),
         Questions(UIStartGameSelect.Key, answered: 0),
-        Questions("StarGameSelect_Pannel-weapons", answered: 2),
+        Questions(UIStartGameSelect.Key + "-weapons", answered: 2),
         Guide(UIGuideMask.Key, steps: 0),
-        Guide("UIGuideMask-button", steps: 1),
-        Guide("UIGuideMask-reply", steps: 3),
+        Guide(UIGuideMask.Key + "-button", steps: 1),
+        Guide(UIGuideMask.Key + "-reply", steps: 3),
     ];
 
     private static void ShowMap(TestGame game)
@@ -59,7 +59,7 @@ public sealed class LobbyShots : IShotSet
         game.Run(0.5f);
     }
 
-    private static Shot Panel(string key, object? data = null) => Lobby(key, game => game.Open<UIBase>(key.Split('-')[0], data));
+    private static Shot Panel(string key, object? data = null) => Lobby(key, game => game.Open<UIBase>(key, data));
 
     private static Shot Lobby(string key, Action<TestGame>? then = null, int accountLevel = 6) => new(key, setup =>
     {

@@ -6,10 +6,10 @@ public sealed class ProgressionShots : IShotSet
     [
         Panel(UIGetProp.Key, () =>
             Rewards(new(CurrencyType.Coin, 12400), new(CurrencyType.Diamond, 60), new(CurrencyType.RandomRoleFragment, 1))),
-        Panel("Get_Props-many", ManyRewards),
+        Panel(UIGetProp.Key, "-many", ManyRewards),
         Panel(UIPropDetail.Key, () => CurrencyType.Diamond),
         Panel(UITask2.Key),
-        Panel("OneDay_Panel-weekly", then: game =>
+        Panel(UITask2.Key, "-weekly", then: game =>
         {
             game.Tap("每周任务");
             game.Tap(game.Panel<UITask2>().Node.GetAllInChildren<TaskTotalActiveBox>()[^1]);
@@ -22,7 +22,7 @@ public sealed class ProgressionShots : IShotSet
             UITop.Create().Node.SetParent(UIManager.Instance.Node);
         }),
         Panel(UIIdleReward2.Key),
-        Panel("Placement_Income-waiting", () =>
+        Panel(UIIdleReward2.Key, "-waiting", () =>
         {
             IdleRewardManager.Instance.DrawReward();
             return null;
@@ -31,15 +31,19 @@ public sealed class ProgressionShots : IShotSet
         Panel(UIIdleReward.Key),
     ];
 
-    private static Shot Panel(string key, Func<object?>? data = null, Action<TestGame>? then = null) => new(key, setup =>
-    {
-        var game = TestGame.Loaded(setup);
-        PlayTwoDays(game);
-        game.Open<UIBase>(key.Split('-')[0], data?.Invoke());
-        then?.Invoke(game);
-        game.Run(1.5f);
-        return game;
-    });
+    private static Shot Panel(string key, Func<object?>? data = null, Action<TestGame>? then = null) =>
+        Panel(key, "", data, then);
+
+    private static Shot Panel(string key, string state, Func<object?>? data = null, Action<TestGame>? then = null) =>
+        new(key + state, setup =>
+        {
+            var game = TestGame.Loaded(setup);
+            PlayTwoDays(game);
+            game.Open<UIBase>(key, data?.Invoke());
+            then?.Invoke(game);
+            game.Run(1.5f);
+            return game;
+        });
 
     private static void PlayTwoDays(TestGame game)
     {

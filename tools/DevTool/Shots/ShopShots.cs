@@ -10,30 +10,32 @@ public sealed class ShopShots : IShotSet
             game.TapTab(LobbyTabEnum.Prop);
             return game;
         }),
-        Panel("ShopNew-chests",
+        Panel(UIShop.Key, "-chests",
             () => ShopManager.Instance.GetShopBuyItemData("201").LastWatchAdTime = TimeUtils.Now.AddMinutes(-95), ScrollTo(420)),
-        Panel("ShopNew-packs", then: ScrollTo(1500)),
+        Panel(UIShop.Key, "-packs", then: ScrollTo(1500)),
         Panel(UIBuyConfirm.Key, () => "402"),
         Panel(UITenDraw.Key, TenDraws, game => TurnCards(game, 4)),
-        Panel("TenDraw-open", TenDraws, game => TurnCards(game, 10)),
-        Panel("TenDraw-single", () => new UITenDraw_UIData("201", [Equip("102", EquipQuality.Blue)]), game => TurnCards(game, 1)),
-        Panel("TenDraw-key", () => new UITenDraw_UIData("203", [Equip("102", EquipQuality.Blue)]), game => TurnCards(game, 1)),
+        Panel(UITenDraw.Key, "-open", TenDraws, game => TurnCards(game, 10)),
+        Panel(UITenDraw.Key, "-single", () => new UITenDraw_UIData("201", [Equip("102", EquipQuality.Blue)]),
+            game => TurnCards(game, 1)),
+        Panel(UITenDraw.Key, "-key", () => new UITenDraw_UIData("203", [Equip("102", EquipQuality.Blue)]),
+            game => TurnCards(game, 1)),
         Panel(UIChestDetails.Key, () => new UIChestDetails_UIData("1")),
         Panel(UIGift.Key),
-        Panel("Gift_Pannel-levels", () =>
+        Panel(UIGift.Key, "-levels", () =>
         {
             Pay("1401");
             return new UIGift_UIData("1", 3);
         }),
-        Panel("Gift_Pannel-market", () => new UIGift_UIData("2", 11)),
-        Panel("Gift_Pannel-free", () =>
+        Panel(UIGift.Key, "-market", () => new UIGift_UIData("2", 11)),
+        Panel(UIGift.Key, "-free", () =>
         {
             Pay("2101");
             return new UIGift_UIData("3", 21);
         }),
         Panel(UIGiftBuySure.Key, () => "1301"),
         Panel(UIMonthCard.Key),
-        Panel("Monthly_Card-owned", OwnTwoCards),
+        Panel(UIMonthCard.Key, "-owned", OwnTwoCards),
         Panel(UIFirstCharge.Key, () => Pay("301")),
         Panel(UILevelPass.Key, then: _ => LevelPassManager.Instance.DrawLevelPassReward(2, LevelPassLvData.Normal)),
         Panel(UILevelPassBuyConfirm.Key),
@@ -48,16 +50,20 @@ public sealed class ShopShots : IShotSet
     ];
 
     /// <param name="prepare">Gives the panel's open data; one that takes none ignores it.</param>
-    private static Shot Panel(string key, Func<object?>? prepare = null, Action<TestGame>? then = null) => new(key, setup =>
-    {
-        var game = TestGame.Loaded(setup);
-        game.SetAccountLevel(5);
-        InventoryManager.Instance.AddCurrencyCount([new(CurrencyType.Diamond, 2360), new(CurrencyType.SilveryKey, 3)]);
-        game.Open<UIBase>(key.Split('-')[0], prepare?.Invoke());
-        then?.Invoke(game);
-        game.Run(1.5f);
-        return game;
-    });
+    private static Shot Panel(string key, Func<object?>? prepare = null, Action<TestGame>? then = null) =>
+        Panel(key, "", prepare, then);
+
+    private static Shot Panel(string key, string state, Func<object?>? prepare = null, Action<TestGame>? then = null) =>
+        new(key + state, setup =>
+        {
+            var game = TestGame.Loaded(setup);
+            game.SetAccountLevel(5);
+            InventoryManager.Instance.AddCurrencyCount([new(CurrencyType.Diamond, 2360), new(CurrencyType.SilveryKey, 3)]);
+            game.Open<UIBase>(key, prepare?.Invoke());
+            then?.Invoke(game);
+            game.Run(1.5f);
+            return game;
+        });
 
     private static bool Pay(string shopId) => ShopManager.Instance.OnBuySuccess(shopId, false, false, null);
 

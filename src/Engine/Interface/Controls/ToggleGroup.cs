@@ -14,5 +14,6 @@ public sealed class ToggleGroup : Component
     /// <summary>Reads -1 while none is on.</summary>
     public int SelectedIndex { get => Members.FindIndex(toggle => toggle.IsOn); set => Members[value].IsOn = true; }
 
+    [field: SetByCode]
     internal List<Toggle> Members { get; } = [];
 }

@@ -37,6 +37,9 @@ public sealed partial class Enemy : Entity
     /// <summary>The most that jostling may speed it up to.</summary>
     private float maxMoveSpeed;
     private Vector2 lastMoveDir;
+
+    /// <summary>The walk that it last asked its <see cref="EnemyAnim"/> for.</summary>
+    private EnemyAnimEnum walking;
     private float atkRatio = 1;
     private float defenseRatio = 1;
     private float hpRatio = 1;
@@ -60,10 +63,16 @@ public sealed partial class Enemy : Entity
     /// <summary>Turns it. Only a monster that does not chase keeps walking that way.</summary>
     public void SetMoveDir(Vector2 dir)
     {
-        IsFaceRight = dir.X >= 0;
-        sprite.FlipX = !IsFaceRight;
-        if (dir.Y > 0) anim.PlayBackMove();
-        else anim.PlayFrontMove();
+        // A crowd turns on every frame: its sprite and its walk are looked at only when they change.
+        var faceRight = dir.X >= 0;
+        if (faceRight != IsFaceRight) (IsFaceRight, sprite.FlipX) = (faceRight, !faceRight);
+        var walk = dir.Y > 0 ? EnemyAnimEnum.BackMove : EnemyAnimEnum.FrontMove;
+        if (walk != walking)
+        {
+            walking = walk;
+            if (walk == EnemyAnimEnum.BackMove) anim.PlayBackMove();
+            else anim.PlayFrontMove();
+        }
         if (dir != Vector2.Zero) lastMoveDir = dir.Normalized;
     }
 

@@ -1,6 +1,7 @@
 namespace Lanternfall.Game.Heroes;
 
 /// <summary>Merges pieces of equipment into a better one, by hand or all the lesser ones at once.</summary>
+[PointsTheGuide(GuideTipBtn.SelectWhiteEquip)]
 public sealed partial class UIEquipCombin : UIBase
 {
     public const string Key = "Combin_Equip2";

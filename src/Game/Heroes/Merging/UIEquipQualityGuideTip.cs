@@ -1,6 +1,7 @@
 namespace Lanternfall.Game.Heroes;
 
 /// <summary>The guide's picture of one piece in every quality.</summary>
+[PointsTheGuide]
 public sealed class UIEquipQualityGuideTip : UIBase
 {
     public const string Key = "EquiQulity_Guidtip";

@@ -1,6 +1,7 @@
 namespace Lanternfall.Game.Heroes;
 
 /// <summary>The lobby's page of the current hero, its six slots and the bag.</summary>
+[PointsTheGuide(GuideTipBtn.FirstEquip)]
 public sealed partial class UIRoleEquip : UIBase
 {
     public const string Key = "Role_Equipe";

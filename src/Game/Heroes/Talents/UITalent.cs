@@ -7,7 +7,7 @@ public sealed partial class UITalent : UIBase
 
     private readonly List<TalentCardItem> cardList = [];
     private ScrollView talentItemContent = null!;
-    private List<TalentCardItem> topCardList = [];
+    private TalentCardItem[] topCardList = [];
     private bool hasTalentUnlock;
 
     private static TalentManager Talents => TalentManager.Instance;

@@ -11,7 +11,7 @@ public sealed partial class UITalentUp : UIBase
     private Node lockActiveGo = null!;
     private TalentCardItem cardItem = null!;
     private EquipAttributeItem cardAttItem = null!;
-    private List<TalentUpSkillDesc> skillItemList = [];
+    private TalentUpSkillDesc[] skillItemList = [];
     private Label cardDescText = null!;
     private Label lockDescText = null!;
     private Node nextStepGo = null!;
@@ -19,7 +19,7 @@ public sealed partial class UITalentUp : UIBase
     private StarRow rightStars = null!;
     private ProgressBar lvProgressSlider = null!;
     private Node fullStarGo = null!;
-    private List<CurrencyCountItem> costItemList = [];
+    private CurrencyCountItem[] costItemList = [];
     private TextButton upgradeBtn = null!;
     private TextButton equipBtn = null!;
     private string curId = "";

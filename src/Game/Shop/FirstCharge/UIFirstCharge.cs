@@ -6,7 +6,7 @@ public sealed partial class UIFirstCharge : UIBase
     public const string Key = "First_Recharge";
 
     private readonly List<FirstChargeRewardItem> rewardItems = [];
-    private List<FirstChargeTab> tabList = [];
+    private FirstChargeTab[] tabList = [];
     private Label totalPayText = null!;
     private Node rewardContent = null!;
     private FirstChargeRewardConfigElement? curTier;

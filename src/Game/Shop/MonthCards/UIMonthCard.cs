@@ -5,7 +5,7 @@ public sealed partial class UIMonthCard : UIBase
 {
     public const string Key = "Monthly_Card";
 
-    private List<MonthCardItem> monthCardItemList = [];
+    private MonthCardItem[] monthCardItemList = [];
 
     protected override void OnFirstFrame()
     {

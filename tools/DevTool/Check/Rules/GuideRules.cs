@@ -16,14 +16,19 @@ internal static class GuideRules
     }
 
     /// <summary>
-    /// A button step names the page that points at the button: a panel's key, or the name that a page gives the guide. The
-    /// templates tell which there are, since a step that names neither waits for a page that never comes.
+    /// A button step names the page that points at the button: a panel's key, or the name that a page gives the guide.
+    /// The templates tell which pages there are and which buttons each points at, since a step that names neither waits
+    /// for a page, or a button, that never comes. A step without a button needs only the page.
     /// </summary>
-    public static void CheckPages(ContentCheck check, IReadOnlySet<string> pages)
+    public static void CheckPages(ContentCheck check, IReadOnlySet<(string Page, GuideTipBtn Button)> guided)
     {
-        foreach (var step in check.All<GuideConfigElement>())
-            check.Require(step.tipBtnUI == "" || pages.Contains(step.tipBtnUI), step, nameof(step.tipBtnUI),
-                "no page points the guide at its buttons under this name");
+        foreach (var step in check.All<GuideConfigElement>().Where(step => step.tipBtnUI != ""))
+        {
+            if (!guided.Contains((step.tipBtnUI, default)))
+                check.Report(step, nameof(step.tipBtnUI), "no page points the guide at its buttons under this name");
+            else if (step.tipBtn != default && !guided.Contains((step.tipBtnUI, step.tipBtn)))
+                check.Report(step, nameof(step.tipBtn), $"the page {step.tipBtnUI} points the guide at no such button");
+        }
     }
 
     private static void CheckChestIsPaidFor(ContentCheck check, GuideConfigElement step, List<GuideConfigElement> earlier)
