@@ -64,6 +64,9 @@ internal sealed class WaddleTrack(SceneItem? item, float squash) : Track<Node, (
     item, static node => (node.LocalScale, node.LocalRotation),
     static (node, pose) => (node.LocalScale, node.LocalRotation) = pose)
 {
-    protected override (Vector2 Stretch, float Turn) ValueAt(float t) =>
-        (Vector2.One + new Vector2(squash, -squash) * (1 - 2 * MathF.Abs(Curves.Sine(t))), 40 * squash * Curves.Sine(t));
+    protected override (Vector2 Stretch, float Turn) ValueAt(float t)
+    {
+        var sine = Curves.Sine(t);
+        return (Vector2.One + new Vector2(squash, -squash) * (1 - 2 * MathF.Abs(sine)), 40 * squash * sine);
+    }
 }

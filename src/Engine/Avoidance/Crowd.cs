@@ -56,7 +56,7 @@ internal sealed class Crowd
             var agent = agents[i];
             var velocity = !agent.Locked && agent.Granted.Frame == Time.Frame - 1 ? agent.Granted.Velocity : default;
             agent.Index = i;
-            var body = bodies[i] = new(i, agent.Node.Position, velocity, agent.Radius, WeightOf(agent), agent.Locked);
+            var body = bodies[i] = new(agent.Node.Position, velocity, agent.Radius, WeightOf(agent), agent.Locked);
             var spot = new CrowdSpot(body.Position, body.Radius, i);
             if (body.Radius > WideRadius) wide.Add(spot);
             else (narrow[narrowCount++], widest) = (spot, MathF.Max(widest, body.Radius));

@@ -93,14 +93,35 @@ public sealed class AvoidanceTests : EngineTest
         Walk(1 / 60f);
         Assert.InRange(agent.Node.Position.X * 60, leastSpeed, mostSpeed);
         Assert.Equal(0, agent.Node.Position.Y, 0.01f);
+    }
 
-        AvoidanceAgent Bystander(float distance, float degrees)
+    [Theory]
+    [InlineData(false)] // Ten behind come first, then four nearer in its way: every one of the four replaces one behind.
+    [InlineData(true)] // Twelve at exactly one distance: it heeds the first ten to join, which leave its right more open.
+    public void Of_more_than_it_heeds_an_agent_keeps_the_nearest_and_of_equals_the_first_to_join(bool equal)
+    {
+        var agent = Agent(0, 0);
+        agent.RequestVelocity(Vector2.UnitX);
+        if (equal)
         {
-            var place = Maths.Direction(degrees) * distance;
-            var bystander = Agent(place.X, place.Y);
-            bystander.Locked = true;
-            return bystander;
+            // Eighths, so that every distance is exactly 5/8.
+            (float X, float Y)[] ring =
+            [
+                (4, 3), (5, 0), (3, 4), (0, 5), (0, -5), (-3, 4), (-3, -4), (-4, 3), (-4, -3), (3, -4), (4, -3), (-5, 0),
+            ];
+            foreach (var (x, y) in ring) Agent(x / 8, y / 8).Locked = true;
         }
+        else
+        {
+            for (var i = 0; i < 10; i++) Bystander(0.64f, 126 + 12 * i);
+            foreach (var (x, y) in new[] { (0.52f, 0.32f), (0.52f, -0.32f), (0.6f, 0.1f), (0.6f, -0.1f) })
+                Agent(x, y).Locked = true;
+        }
+        // Heeding those on its left that are in its way, and not all on its right, it sets off to the right.
+        Walk(1 / 60f);
+        Assert.True(agent.Node.Position.Y * 60 < -0.01f, $"It went {agent.Node.Position * 60} a second.");
+        Walk(9 / 60f);
+        Assert.InRange(agent.Node.Position.X * 6, 0, 0.25f);
     }
 
     [Fact]
@@ -144,6 +165,14 @@ public sealed class AvoidanceTests : EngineTest
     {
         agents.Add(Node.Spawn("agent").At(x, y).Add<AvoidanceAgent>());
         return agents[^1];
+    }
+
+    private AvoidanceAgent Bystander(float distance, float degrees)
+    {
+        var place = Maths.Direction(degrees) * distance;
+        var bystander = Agent(place.X, place.Y);
+        bystander.Locked = true;
+        return bystander;
     }
 
     private List<Vector2> Places() => agents.ConvertAll(agent => agent.Node.Position);

@@ -6,8 +6,9 @@ public sealed class BattleBenchmark : IBenchmark
     private static readonly int[] Sizes = [250, 1000, 2000];
 
     /// <summary>
-    /// The sizes take turns this many times, and each keeps its middle run: on a busy machine runs a few seconds apart
-    /// differ by a fifth, and the figures compare the sizes.
+    /// The sizes take turns this many times, and each keeps its middle run for its mean: on a busy machine runs a few
+    /// seconds apart differ by a fifth, and the figures compare the sizes. The slowest frames, the garbage and the full
+    /// collections are the worst of the runs of 1,000 monsters, as one bad run is a bad run for the player.
     /// </summary>
     private const int Rounds = 3;
 
@@ -24,8 +25,8 @@ public sealed class BattleBenchmark : IBenchmark
         return
         [
             new("frameMs", main.Cost.MeanMs, Limit: 4),
-            new("frameP99Ms", main.Cost.P99Ms, Limit: 8),
-            new("allocKbPerFrame", main.Cost.Bytes / 1024, Limit: 32),
+            new("frameP99Ms", runs[1000].Max(run => run.Cost.P99Ms), Limit: 8),
+            new("allocKbPerFrame", runs[1000].Max(run => run.Cost.Bytes) / 1024, Limit: 32),
             new("fullCollections", runs[1000].Max(run => run.FullCollections), Limit: 0),
             new("killsPerSecond", main.KillsPerSecond),
             new("growth", main.Cost.MeanMs / small.Cost.MeanMs, Limit: 5),

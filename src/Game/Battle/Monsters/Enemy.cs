@@ -38,8 +38,6 @@ public sealed partial class Enemy : Entity
     private float maxMoveSpeed;
     private Vector2 lastMoveDir;
 
-    /// <summary>The walk that it last asked its <see cref="EnemyAnim"/> for.</summary>
-    private EnemyAnimEnum walking;
     private float atkRatio = 1;
     private float defenseRatio = 1;
     private float hpRatio = 1;
@@ -63,16 +61,11 @@ public sealed partial class Enemy : Entity
     /// <summary>Turns it. Only a monster that does not chase keeps walking that way.</summary>
     public void SetMoveDir(Vector2 dir)
     {
-        // A crowd turns on every frame: its sprite and its walk are looked at only when they change.
+        // A crowd turns on every frame: its sprite is touched only when it changes, and the walk restarts only then.
         var faceRight = dir.X >= 0;
         if (faceRight != IsFaceRight) (IsFaceRight, sprite.FlipX) = (faceRight, !faceRight);
-        var walk = dir.Y > 0 ? EnemyAnimEnum.BackMove : EnemyAnimEnum.FrontMove;
-        if (walk != walking)
-        {
-            walking = walk;
-            if (walk == EnemyAnimEnum.BackMove) anim.PlayBackMove();
-            else anim.PlayFrontMove();
-        }
+        if (dir.Y > 0) anim.PlayBackMove();
+        else anim.PlayFrontMove();
         if (dir != Vector2.Zero) lastMoveDir = dir.Normalized;
     }
 
