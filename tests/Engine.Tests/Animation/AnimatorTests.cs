@@ -84,6 +84,25 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void A_waddle_stretches_tall_and_rocks_each_way_and_leaves_the_node_as_it_was()
+    {
+        var node = Node.Spawn("walker");
+        (node.LocalScale, node.LocalRotation) = (new(2, 3), 7);
+        var walker = node.Add(new Animator().State("Walk", AnimationClip.Loop(1).Waddle(0.1f)).State("Stand", AnimationClip.Loop(1)));
+
+        // A quarter of the way it is tall and leans one way, halfway squat and upright, three quarters tall and leaning back.
+        foreach (var (stretch, rock) in (ValueTuple<Vector2, float>[])[(new(0.9f, 1.1f), 4), (new(1.1f, 0.9f), 0), (new(0.9f, 1.1f), -4)])
+        {
+            world.Run(0.25f);
+            AssertNear(stretch, node.LocalScale);
+            Assert.Equal(rock, node.LocalRotation, 0.001f);
+        }
+
+        walker.Play("Stand");
+        Assert.Equal((new Vector2(2, 3), 7f), (node.LocalScale, node.LocalRotation));
+    }
+
+    [Fact]
     public void A_video_loops_and_paints_only_when_its_picture_changes()
     {
         var (frames, texture) = (Assets.Get<AnimationSet>("monsters/bat")!.Front, new RenderTexture(72, 128));

@@ -59,6 +59,26 @@ public sealed class MonsterTests : Duel
     }
 
     [Fact]
+    public void A_chasing_monster_turns_and_walks_towards_the_hero_wherever_he_goes()
+    {
+        var monster = Game.Spawn("101", Hero.Node.Position + new Vector2(3, -2), atkRatio: 0);
+        var figure = monster.Node.GetAllInChildren<SpriteRenderer>().Single(each => each.Sprite!.Key.StartsWith("monsters/"));
+        var walk = monster.Node.GetAllInChildren<Animator>().Single();
+
+        // Where the hero stands from the monster, and how it should look going there: flipped to the left, and from behind
+        // while it walks up the screen.
+        foreach (var (way, left, back) in (ValueTuple<Vector2, bool, bool>[])
+                 [(new(-3, 2), true, true), (new(3, -2), false, false), (new(-3, -2), true, false), (new(3, 2), false, true)])
+        {
+            Hero.Node.Position = monster.Node.Position + way;
+            Game.Run(0.2f);
+            var side = back ? "back" : "front";
+            Assert.Equal((left, back ? EnemyAnim.BackState : EnemyAnim.FrontState), (figure.FlipX, walk.CurrentState));
+            Assert.Contains($"#{side}-", figure.Sprite!.Key);
+        }
+    }
+
+    [Fact]
     public void A_monster_that_has_been_removed_takes_no_hit()
     {
         var monster = Dummy();
