@@ -88,10 +88,13 @@ public sealed class AnimatorTests : EngineTest
     {
         var node = Node.Spawn("walker");
         (node.LocalScale, node.LocalRotation) = (new(2, 3), 7);
-        var walker = node.Add(new Animator().State("Walk", AnimationClip.Loop(1).Waddle(0.1f)).State("Stand", AnimationClip.Loop(1)));
+        var walker = node.Add(new Animator()
+            .State("Walk", AnimationClip.Loop(1).Waddle(0.1f))
+            .State("Stand", AnimationClip.Loop(1)));
 
         // A quarter of the way it is tall and leans one way, halfway squat and upright, three quarters tall and leaning back.
-        foreach (var (stretch, rock) in (ValueTuple<Vector2, float>[])[(new(0.9f, 1.1f), 4), (new(1.1f, 0.9f), 0), (new(0.9f, 1.1f), -4)])
+        ValueTuple<Vector2, float>[] poses = [(new(0.9f, 1.1f), 4), (new(1.1f, 0.9f), 0), (new(0.9f, 1.1f), -4)];
+        foreach (var (stretch, rock) in poses)
         {
             world.Run(0.25f);
             AssertNear(stretch, node.LocalScale);
