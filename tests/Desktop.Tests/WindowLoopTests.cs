@@ -16,18 +16,21 @@ public sealed class WindowLoopTests : IDisposable
 
     private const string WickPack = "411";
 
-    private readonly LoopWindow window = new();
+    private LoopWindow? loopWindow;
     private HeadlessWorld? world;
     private int steps;
 
+    /// <summary>On a display without a window manager, unless a test has opened it otherwise.</summary>
+    private LoopWindow Window => loopWindow ??= new();
+
     /// <summary>A world of the engine alone, unless a test has started the game.</summary>
-    private HeadlessWorld World => world ??= new(new() { Font = window.Font });
+    private HeadlessWorld World => world ??= new(new() { Font = Window.Font });
 
     private static int Wicks => InventoryManager.Instance.GetCurrencyCount(CurrencyType.Fragment);
 
     public void Dispose()
     {
-        window.Dispose();
+        loopWindow?.Dispose();
         world?.Dispose();
     }
 
@@ -45,8 +48,8 @@ public sealed class WindowLoopTests : IDisposable
         var (countArea, fieldArea) = (count.Node.WorldRect with { X = 0, Width = DrawList.Canvas.Width }, field.Node.WorldRect);
         // Typed and edited at once after the click that focuses the field, before the window has heard of the focus.
         const string Typed = "xlanter";
-        string Script() => $"{window.MouseMove(button.Node.WorldRect.Center)} click --repeat {Clicks} --delay 5 1 "
-            + $"{window.MouseMove(fieldArea.Center)} click 1 key --delay 5 "
+        string Script() => $"{Window.MouseMove(button.Node.WorldRect.Center)} click --repeat {Clicks} --delay 5 1 "
+            + $"{Window.MouseMove(fieldArea.Center)} click 1 key --delay 5 "
             + "o BackSpace l a n t e r n Home x End BackSpace Return";
         var shows = "";
 
@@ -61,9 +64,105 @@ public sealed class WindowLoopTests : IDisposable
     }
 
     [Fact]
+    public void TheWheelScrollsTheListUnderThePointer()
+    {
+        var canvas = Node.Spawn("Canvas", World.World.Root).Add<Canvas>();
+        var list = Kit.List(8, Enumerable.Range(1, 30).Select(i => Kit.Button($"第{i}行"))).Sized(400, 600);
+        canvas.Holding(list);
+        World.Step();
+        var area = list.Node.WorldRect;
+        string? before = null, after = null;
+        // Three notches down and one back up.
+        string Script() => $"{Window.MouseMove(area.Center)} click --repeat 3 --delay 40 5 click 4";
+
+        Drive(Script, shown =>
+        {
+            before ??= LoopWindow.TextIn(shown, area);
+            after = LoopWindow.TextIn(shown, area);
+            return false;
+        });
+
+        Assert.Equal((0, 240), (list.Offset.X, MathF.Round(list.Offset.Y, 2)));
+        Assert.NotEqual(before, after);
+    }
+
+    [Fact]
+    public void APressIsLetGoWhenTheWindowLosesTheKeyboardAndItsReleaseIsNoClick()
+    {
+        var canvas = Node.Spawn("Canvas", World.World.Root).Add<Canvas>();
+        var clicks = 0;
+        var count = Kit.Text("0", 60).Top(200);
+        var button = Kit.Button("加一", onClick: () => count.Text = (++clicks).ToString()).Bottom(100);
+        canvas.Holding(count, button);
+        World.Step();
+        var countArea = count.Node.WorldRect with { X = 0, Width = DrawList.Canvas.Width };
+        var other = Window.OpenOther();
+        // The release, after another program has taken the keyboard, still comes to the game's window, which the press
+        // holds; then a whole click, once the game has the keyboard back.
+        string Script() => $"{Window.MouseMove(button.Node.WorldRect.Center)} mousedown 1 sleep 0.3 "
+            + $"windowfocus --sync {other} sleep 0.3 mouseup 1 sleep 0.3 {Window.Focus} sleep 0.3 click 1";
+        var shows = "";
+
+        Drive(Script, shown => (shows = LoopWindow.TextIn(shown, countArea)) == "1");
+
+        Assert.Equal((1, "1"), (clicks, shows));
+    }
+
+    [Fact]
+    public void ControlVPastesWhatAnotherProgramCopiedIntoTheFieldThatAPressFocuses()
+    {
+        var canvas = Node.Spawn("Canvas", World.World.Root).Add<Canvas>();
+        var field = Kit.InputField("名字").Top(400);
+        canvas.Holding(field);
+        World.Step();
+        var area = field.Node.WorldRect;
+        const string Copied = "夜行lantern";
+        Window.Copy(Copied);
+        string Script() => $"{Window.MouseMove(area.Center)} click 1 key ctrl+v";
+        var shows = "";
+
+        Drive(Script, shown => (shows = LoopWindow.TextIn(shown, area)) == Copied);
+
+        Assert.Equal((Copied, Copied), (field.Text, shows));
+    }
+
+    [Fact]
+    public void AMinimisedWindowPausesTheWorldAndDrawsNothingUntilItIsRestored()
+    {
+        const int Resumed = 5;
+        loopWindow = new(isManaged: true);
+        var presents = 0;
+        var (isPaused, stepsWhile, picturesWhile, isResumed) = (false, -1, -1, false);
+        Task? driving = null;
+
+        Window.Show(World.World, BusyStep, _ =>
+        {
+            Interlocked.Increment(ref presents);
+            if (steps < 3) return true;
+            driving ??= Task.Run(() =>
+            {
+                Window.Minimise();
+                isPaused = SpinWait.SpinUntil(() => World.World.IsPaused, TimeSpan.FromSeconds(10));
+                var (stepped, shown) = (Volatile.Read(ref steps), Volatile.Read(ref presents));
+                Thread.Sleep(TimeSpan.FromSeconds(1));
+                (stepsWhile, picturesWhile) = (Volatile.Read(ref steps) - stepped, Volatile.Read(ref presents) - shown);
+                Window.Restore();
+                // A world that stays paused shows nothing new: the system asks the game to end instead.
+                isResumed = SpinWait.SpinUntil(() => Volatile.Read(ref presents) >= shown + picturesWhile + Resumed, Settling);
+                if (!isResumed) Process.Start("kill", $"-TERM {Environment.ProcessId}").WaitForExit();
+            });
+            return !driving.IsCompleted;
+        });
+
+        Assert.True(driving!.IsCompletedSuccessfully, driving.Exception?.ToString());
+        Assert.Equal((true, 0, 0), (isPaused, stepsWhile, picturesWhile));
+        Assert.Equal((true, false), (isResumed, World.World.IsPaused));
+    }
+
+    [Fact]
     public void AskedToCloseStraightAfterAPurchaseTheWorldQuitsOnItsThreadAndTheSaveIsWrittenWhileTheWindowIsThere()
     {
-        var game = TestGame.InLobby(new() { Font = window.Font });
+        var game = TestGame.InLobby(new() { Font = Window.Font });
         world = game;
         InventoryManager.Instance.AddCurrencyCount(CurrencyType.Diamond, 1000);
         game.Run(1);
@@ -72,14 +171,14 @@ public sealed class WindowLoopTests : IDisposable
         var (isOpenAtQuit, asked) = (false, false);
         quitter.OnQuit = () =>
         {
-            isOpenAtQuit = window.IsOpen;
+            isOpenAtQuit = Window.IsOpen;
             // As the speaker does with the sound of a last click.
-            window.Thread.Call(() => asked = window.Thread.IsCurrent);
+            Window.Thread.Call(() => asked = Window.Thread.IsCurrent);
         };
         int? bought = null;
         Task? closing = null;
 
-        window.Show(game.World, () =>
+        Window.Show(game.World, () =>
         {
             BusyStep();
             if (steps != 5) return;
@@ -122,7 +221,7 @@ public sealed class WindowLoopTests : IDisposable
         var quitter = Node.Spawn("Quitter", World.World.Root).Add<Quitter>();
         var hasWindowCrashed = false;
 
-        var thrown = Record.Exception(() => window.Show(World.World, () =>
+        var thrown = Record.Exception(() => Window.Show(World.World, () =>
         {
             BusyStep();
             if (!onWorld || steps < 5) return;
@@ -151,10 +250,10 @@ public sealed class WindowLoopTests : IDisposable
     {
         Task? driving = null;
         var settling = new Stopwatch();
-        window.Show(World.World, BusyStep, shown =>
+        Window.Show(World.World, BusyStep, shown =>
         {
             if (steps < 3) return true;
-            driving ??= window.Drive(script());
+            driving ??= Window.Drive(script());
             if (!driving.IsCompleted) return true;
             settling.Start();
             return !isAwaited(shown) && settling.Elapsed < Settling;

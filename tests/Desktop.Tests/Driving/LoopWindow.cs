@@ -16,12 +16,20 @@ public sealed class LoopWindow : IDisposable
     private static int loops;
 
     private readonly MainWindow window;
+    private readonly List<Process> helpers = [];
     private volatile string id = "";
     private Letterbox box;
 
-    public LoopWindow()
+    /// <param name="isManaged">Gives the display a window manager, unless it has one: without, nothing can minimise.</param>
+    public LoopWindow(bool isManaged = false)
     {
         VirtualDisplay.Ensure();
+        if (isManaged && !HasWindowManager())
+        {
+            Start("openbox", "--sm-disable");
+            if (!SpinWait.SpinUntil(HasWindowManager, TimeSpan.FromSeconds(20)))
+                throw new HarnessException("The window manager did not start.");
+        }
         window = GraphicsThread.Run(() => MainWindow.Open(ContentFolder.Shipped, Font));
     }
 
@@ -62,7 +70,46 @@ public sealed class LoopWindow : IDisposable
         Xdotool(script);
     });
 
-    public void Dispose() => GraphicsThread.Run(window.Dispose);
+    /// <summary>For a script: gives the keyboard back to the game's window.</summary>
+    public string Focus => $"windowfocus --sync {id}";
+
+    /// <summary>Opens a small window of another program, away from the game's, and gives the id of it.</summary>
+    public string OpenOther()
+    {
+        var other = Start("xev", "-geometry 40x40+1200+940");
+        for (var tries = 0; tries < 200 && !other.HasExited; tries++, System.Threading.Thread.Sleep(50))
+            if (Xdotool("search --onlyvisible --name \"^Event Tester$\"", mayFail: true) is { Length: > 0 } found)
+                return found.Split('\n')[^1];
+        throw new HarnessException("The other program's window did not show.");
+    }
+
+    /// <summary>Puts a text on the system's clipboard, as another program that copied it would.</summary>
+    public void Copy(string text)
+    {
+        var copier = Start("xclip", "-quiet -selection clipboard", input: true);
+        copier.StandardInput.Write(text);
+        copier.StandardInput.Close();
+        // It serves the text once it has read all of it: until then a paste could find the clipboard empty.
+        for (var tries = 0; Clipboard() != text; tries++, System.Threading.Thread.Sleep(50))
+            if (tries == 200) throw new HarnessException("The clipboard did not take the text.");
+    }
+
+    /// <summary>Minimises the game's window, as its button in the title bar does, and waits until it is.</summary>
+    public void Minimise() => Xdotool($"windowminimize --sync {id}");
+
+    /// <summary>Brings the game's window back from the task bar, and waits until it shows.</summary>
+    public void Restore() => Xdotool($"windowactivate --sync {id}");
+
+    public void Dispose()
+    {
+        GraphicsThread.Run(window.Dispose);
+        foreach (var helper in helpers)
+        {
+            if (!helper.HasExited) helper.Kill();
+            helper.WaitForExit();
+            helper.Dispose();
+        }
+    }
 
     /// <summary>The text that a frame shows in an area, its characters from left to right.</summary>
     public static string TextIn(WorldFrame frame, Rect area)
@@ -76,9 +123,16 @@ public sealed class LoopWindow : IDisposable
         return string.Concat(glyphs.OrderBy(glyph => glyph.X).Select(glyph => char.ConvertFromUtf32(glyph.CodePoint)));
     }
 
-    private static string Xdotool(string arguments)
+    private static bool HasWindowManager() =>
+        Output("xprop", "-root _NET_SUPPORTING_WM_CHECK", mayFail: true).Contains("window id", StringComparison.Ordinal);
+
+    private static string Clipboard() => Output("xclip", "-o -selection clipboard", mayFail: true);
+
+    private static string Xdotool(string arguments, bool mayFail = false) => Output("xdotool", arguments, mayFail).Trim();
+
+    private static string Output(string program, string arguments, bool mayFail = false)
     {
-        using var process = Process.Start(new ProcessStartInfo("xdotool", arguments)
+        using var process = Process.Start(new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -86,7 +140,26 @@ public sealed class LoopWindow : IDisposable
         })!;
         var (output, complaints) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         process.WaitForExit();
-        if (process.ExitCode != 0) throw new HarnessException($"xdotool {arguments} failed: {complaints.Result}");
-        return output.Result.Trim();
+        if (process.ExitCode != 0 && !mayFail) throw new HarnessException($"{program} {arguments} failed: {complaints.Result}");
+        return process.ExitCode == 0 ? output.Result : "";
+    }
+
+    /// <summary>A program that runs beside the test until the window is disposed.</summary>
+    private Process Start(string program, string arguments, bool input = false)
+    {
+        var process = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardInput = input,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            StandardInputEncoding = input ? new UTF8Encoding(false) : null,
+        })!;
+        // Read and dropped, so that a chatty program never blocks on a full pipe.
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        helpers.Add(process);
+        return process;
     }
 }
