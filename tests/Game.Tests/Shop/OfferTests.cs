@@ -6,7 +6,7 @@ public sealed class OfferTests
 {
     private static ActivePageOpenManager Offers => ActivePageOpenManager.Instance;
 
-    private static ActivePageQueue NewQueue() => Node.Spawn("Room").Add<ActivePageQueue>();
+    private static ActivePageSequence NewQueue() => Node.Spawn("Room").Add<ActivePageSequence>();
 
     [Fact]
     public void Battle_rules_fire_on_their_count_and_login_rules_once_a_run()

@@ -62,14 +62,14 @@ public static class CloudReply
         public string? Text(string key) =>
             map.TryGetValue(key, out var value) ? value?.ToString() ?? throw new InvalidDataException($"{key} is null.") : null;
 
-        public int? Integer(string key) => map.Text(key) is not { } text ? null :
+        public int? Number(string key) => map.Text(key) is not { } text ? null :
             int.TryParse(text, out var number) ? number : throw new InvalidDataException($"{key} is not an integer.");
 
         /// <summary>The objects of an array, read one by one; none when the key is absent.</summary>
         public IEnumerable<Dictionary<string, object?>> Maps(string key) =>
             map.TryGetValue(key, out var value) ? AsArray(value).Select(AsMap) : [];
 
-        public CurrencyCount ToCurrencyCount() => new((CurrencyType)(map.Integer("type") ?? 0), map.Integer("count") ?? 0);
+        public CurrencyCount ToCurrencyCount() => new((CurrencyType)(map.Number("type") ?? 0), map.Number("count") ?? 0);
     }
 
     private static object? ToValue(JsonNode? node) => node?.GetValueKind() switch

@@ -15,7 +15,7 @@ public sealed class ExchangeCodeResponse
                 response.codeList.Add(new()
                 {
                     code = entry.Text("code") ?? "",
-                    rewardType = (ExchangeCodeRewardType?)entry.Integer("rewardType") ?? ExchangeCodeRewardType.Currency,
+                    rewardType = (ExchangeCodeRewardType?)entry.Number("rewardType") ?? ExchangeCodeRewardType.Currency,
                     rewardCurrencyCount = entry.TryGetValue("rewardCurrencyCount", out var amount)
                         ? CloudReply.AsMap(amount).ToCurrencyCount()
                         : new(),

@@ -104,7 +104,7 @@ public sealed partial class VarnothSDKManager
             {
                 var order = CloudReply.AsMap(element);
                 if (order.Text("orderId") is { Length: > 0 } orderId)
-                    CreateOrder(orderId, order.Text("shopId") ?? "", (PayStatus)(order.Integer("status") ?? 0));
+                    CreateOrder(orderId, order.Text("shopId") ?? "", (PayStatus)(order.Number("status") ?? 0));
             });
         }
     }

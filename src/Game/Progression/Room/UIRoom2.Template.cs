@@ -4,7 +4,8 @@ public sealed partial class UIRoom2
 {
     [Template(Key)]
     private static Node Build(UIRoom2 page) =>
-        Kit.Layer(page.mapView = MapView(page).Hidden(), page.campView = CampView(page).Add<Group>()).With(new ActivePageQueue());
+        Kit.Layer(page.mapView = MapView(page).Hidden(), page.campView = CampView(page).Add<Group>())
+            .With(new ActivePageSequence());
 
     private static Node MapView(UIRoom2 page) =>
         Kit.Layer(

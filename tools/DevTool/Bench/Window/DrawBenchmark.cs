@@ -26,14 +26,14 @@ public sealed class DrawBenchmark : IBenchmark
         using var game = TestGame.InEmptyBattle(setup: window.Setup());
         using var bare = new SpriteBatch(window.Device);
         var melee = new Melee(game, 1000);
-        List<(double Step, double Show, double Bare, int Calls)> frames = [];
+        List<(double Step, double Show, double Bare)> frames = [];
         for (var i = 0; i < WarmUp + Frames; i++)
         {
             var step = BenchWindow.Milliseconds(melee.Frame);
             var show = BenchWindow.Milliseconds(() => window.Show(game.World));
             var recorded = Recording.Of(window.Renderer);
             var replay = BenchWindow.Milliseconds(() => recorded.Replay(bare));
-            if (i >= WarmUp) frames.Add((step, show, replay, window.Renderer.DrawCalls));
+            if (i >= WarmUp) frames.Add((step, show, replay));
         }
 
         var beside = new BesideDrawing(window, bare);
@@ -54,7 +54,7 @@ public sealed class DrawBenchmark : IBenchmark
             new("draw_serial_frame_ms", serialMs),
             new("draw_serial_bare_frame_ms", serialBareMs),
             new("draw_quads", beside.Quads),
-            new("draw_calls", frames.Max(frame => frame.Calls), Limit: 30),
+            new("draw_calls", beside.MostCalls, Limit: 30),
         ];
     }
 
@@ -85,6 +85,9 @@ public sealed class DrawBenchmark : IBenchmark
         /// <summary>Of the pictures whose draw calls were replayed.</summary>
         public double Quads => quads.Average();
 
+        /// <inheritdoc cref="Quads"/>
+        public int MostCalls { get; private set; }
+
         public bool Presented(WorldFrame shown)
         {
             var (now, index) = (Stopwatch.GetTimestamp(), presented++ - WarmUp);
@@ -95,6 +98,7 @@ public sealed class DrawBenchmark : IBenchmark
             {
                 recorded.Add(Recording.Of(window.Renderer));
                 quads.Add(window.Renderer.QuadsDrawn);
+                MostCalls = Math.Max(MostCalls, window.Renderer.DrawCalls);
             }
             else if (place == Turn) ReplayRecorded();
             // The pictures after the replays were stepped while those ran, and come too soon.

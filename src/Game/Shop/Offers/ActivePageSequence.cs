@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.Shop;
 
 /// <summary>Finds the offer pages that are due, and shows them one after another. It belongs to the room page.</summary>
-public sealed class ActivePageQueue : Behaviour
+public sealed class ActivePageSequence : Behaviour
 {
     private static readonly Dictionary<ActivePageOpenType, string> Panels = new()
     {
