@@ -2,35 +2,55 @@ using System.Runtime.InteropServices;
 
 namespace Lanternfall.Engine;
 
-/// <summary>The running components of one kind, in the order they joined. Joining and leaving are safe in mid-pass.</summary>
+/// <summary>
+/// The running components of one kind, in the order they joined. Joining and leaving are safe in mid-pass. A sweep looks
+/// only at those that have left, each found by the ticket that it was given on joining: the members of a large crowd lie
+/// all over memory, and a look at each of them would wait for each.
+/// </summary>
 internal sealed class Roster<T> where T : Component
 {
-    private readonly List<T> members = [];
-    private readonly HashSet<T> listed = [];
-    private bool someoneLeft;
+    private readonly List<T?> members = [];
+
+    // Beside the members, place for place, and so rising.
+    private readonly List<long> tickets = [];
+    private readonly List<T> leaving = [];
+    private long nextTicket;
 
     public void Join(T member)
     {
-        if (listed.Add(member)) members.Add(member);
+        if (member.RosterTicket >= 0) return;
+        member.RosterTicket = nextTicket++;
+        members.Add(member);
+        tickets.Add(member.RosterTicket);
     }
 
-    public void NoteLeaving() => someoneLeft = true;
+    /// <summary>It has stopped running. It stays listed until the sweep, which keeps it if it has started again.</summary>
+    public void NoteLeaving(T member) => leaving.Add(member);
 
     /// <summary>Drops those that have stopped running and gives the rest. Not to be called during a pass over them.</summary>
     public ReadOnlySpan<T> Sweep()
     {
+        if (leaving.Count > 0) DropLeavers();
+        return CollectionsMarshal.AsSpan(members)!;
+    }
+
+    private void DropLeavers()
+    {
         var all = CollectionsMarshal.AsSpan(members);
-        if (!someoneLeft) return all;
-        someoneLeft = false;
-        var kept = 0;
-        while (kept < all.Length && all[kept].IsRunning) kept++;
-        for (var i = kept; i < all.Length; i++)
+        var numbers = CollectionsMarshal.AsSpan(tickets);
+        var first = all.Length;
+        foreach (var leaver in CollectionsMarshal.AsSpan(leaving))
         {
-            var member = all[i];
-            if (member.IsRunning) all[kept++] = member;
-            else listed.Remove(member);
+            if (leaver.IsRunning || leaver.RosterTicket < 0) continue;
+            var place = numbers.BinarySearch(leaver.RosterTicket);
+            (all[place], leaver.RosterTicket, first) = (null, -1, Math.Min(first, place));
         }
-        members.RemoveRange(kept, members.Count - kept);
-        return CollectionsMarshal.AsSpan(members);
+        leaving.Clear();
+
+        var kept = first;
+        for (var i = first; i < all.Length; i++)
+            if (all[i] != null) (all[kept], numbers[kept++]) = (all[i], numbers[i]);
+        members.RemoveRange(kept, all.Length - kept);
+        tickets.RemoveRange(kept, all.Length - kept);
     }
 }
