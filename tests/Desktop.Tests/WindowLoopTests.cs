@@ -127,6 +127,53 @@ public sealed class WindowLoopTests : IDisposable
     }
 
     [Fact]
+    public void AnInputMethodsDraftShowsInTheFieldUntilItIsCommittedOrCancelledAndTheKeysThatWorkItAreItsOwn()
+    {
+        var canvas = Node.Spawn("Canvas", World.World.Root).Add<Canvas>();
+        var field = Kit.InputField("名字").Top(400);
+        field.Text = "灯";
+        canvas.Holding(field);
+        World.Step();
+        var area = field.Node.WorldRect;
+
+        var texts = Compose(shown => LoopWindow.TextIn(shown, area), () => field.Text,
+            ("灯", 0, []),
+            ("灯ye", 4, [Click(area), Draft("y"), Draft("ye")]),
+            // The input method takes back a letter of its draft.
+            ("灯y", 1, [Press(EditKey.Backspace), Draft("y")]),
+            // Enter chooses the draft's characters, and the Backspace after that is the field's.
+            ("灯夜", 3, [Draft("夜行"), Press(EditKey.Enter), Commit("夜行"), Press(EditKey.Backspace)]),
+            ("灯夜x", 1, [Draft("x")]),
+            // Escape gives the draft up.
+            ("灯", 2, [Press(EditKey.Escape), Draft(""), Press(EditKey.Backspace)]));
+
+        Assert.Equal(["灯", "灯夜", "灯"], texts);
+        Assert.True(field.IsEditing);
+    }
+
+    [Fact]
+    public void ADraftGoesWithTheFieldThatLosesTheFocusAndTheNextFieldTakesKeysAndText()
+    {
+        var canvas = Node.Spawn("Canvas", World.World.Root).Add<Canvas>();
+        var (first, second) = (Kit.InputField("名字").Top(300), Kit.InputField("名字").Top(600));
+        (first.Text, second.Text) = ("灯", "行路");
+        canvas.Holding(first, second);
+        World.Step();
+        var (firstArea, secondArea) = (first.Node.WorldRect, second.Node.WorldRect);
+
+        var texts = Compose(shown => $"{LoopWindow.TextIn(shown, firstArea)} {LoopWindow.TextIn(shown, secondArea)}",
+            () => $"{first.Text} {second.Text}",
+            ("灯 行路", 0, []),
+            ("灯ye 行路", 3, [Click(firstArea), Draft("ye")]),
+            ("灯 行路", 2, [Click(secondArea)]),
+            ("灯 行", 1, [Press(EditKey.Backspace)]),
+            ("灯 行夜", 2, [Draft("ye"), Commit("夜")]));
+
+        Assert.Equal(["灯 行路", "灯 行", "灯 行夜"], texts);
+        Assert.Equal((false, true), (first.IsEditing, second.IsEditing));
+    }
+
+    [Fact]
     public void AMinimisedWindowPausesTheWorldAndDrawsNothingUntilItIsRestored()
     {
         const int Resumed = 5;
@@ -260,6 +307,59 @@ public sealed class WindowLoopTests : IDisposable
         });
         driving!.Wait();
     }
+
+    /// <summary>
+    /// Runs the window's loop with a world that is slow to step, and puts each stage's events into the window's events
+    /// straight after a step, as an input method would send them while the world is busy: the first stage once a picture
+    /// shows what the world starts with, each other once a picture shows what the stage before it did. Asserts that the
+    /// pictures showed each stage in turn and nothing else, and that each stage's inputs reached the world, and no more:
+    /// the keys that work a draft are the input method's.
+    /// </summary>
+    /// <param name="shows">What a picture shows of the fields.</param>
+    /// <param name="holds">What the fields hold, read on the world's thread.</param>
+    /// <returns>What the fields held after each step that changed it, in turn.</returns>
+    private List<string> Compose(Func<WorldFrame, string> shows, Func<string> holds,
+        params (string Shows, int Inputs, Action[] Events)[] stages)
+    {
+        List<string> held = [];
+        List<(string Shows, long Inputs)> seen = [];
+        var (reached, pushed, lastInputs) = (0, 0, 0L);
+        var lastChange = Stopwatch.StartNew();
+        Window.Show(World.World, () =>
+        {
+            World.Step();
+            steps++;
+            if (held.Count == 0 || held[^1] != holds()) held.Add(holds());
+            if (pushed < Volatile.Read(ref reached) && pushed < stages.Length - 1)
+                foreach (var next in stages[++pushed].Events) next();
+            Thread.Sleep(StepTime);
+        }, shown =>
+        {
+            // Past the events of the window's showing.
+            if (steps < 3) return true;
+            var now = shows(shown);
+            if (seen.Count == 0 || seen[^1].Shows != now)
+            {
+                seen.Add((now, seen.Count == 0 ? 0 : shown.InputTaken - lastInputs));
+                lastInputs = shown.InputTaken;
+                lastChange.Restart();
+            }
+            if (reached == Volatile.Read(ref pushed) && reached < stages.Length && now == stages[reached].Shows)
+                Volatile.Write(ref reached, reached + 1);
+            // A while longer, for anything that came twice or late to show.
+            return lastChange.Elapsed < (reached == stages.Length ? StepTime * 5 : Settling);
+        });
+        Assert.Equal(stages.Select(stage => (stage.Shows, (long)stage.Inputs)), seen);
+        return held;
+    }
+
+    private Action Click(Rect area) => () => Window.PushClick(area.Center);
+
+    private static Action Draft(string text) => () => MainWindow.PushTyped(text, isDraft: true);
+
+    private static Action Commit(string text) => () => MainWindow.PushTyped(text, isDraft: false);
+
+    private static Action Press(EditKey key) => () => MainWindow.Push(key);
 
     private sealed class Quitter : Component
     {

@@ -109,6 +109,13 @@ public sealed class MainWindow : Xna.Game
     /// <summary>Puts a press or a release of the left button into the window's events, as the system would.</summary>
     public void Push(Vector2 canvasPoint, bool isDown) => Sdl.PushButton(Box.ToWindow(canvasPoint), isDown);
 
+    /// <summary>Puts the press of a key into the window's events, as the system would.</summary>
+    public static void Push(EditKey key) =>
+        Sdl.PushKey(Enum.GetValues<SdlEvent.KeyCode>().First(code => WindowInput.EditKeyOf(code) == key));
+
+    /// <summary>Puts what an input method sends into the window's events: its draft, or the text that it commits.</summary>
+    public static void PushTyped(string text, bool isDraft) => Sdl.PushTyped(text, isDraft);
+
     protected override void Update(Xna.GameTime gameTime)
     {
         input.Deliver(world, Box);

@@ -27,18 +27,26 @@ internal static unsafe class Sdl
     }
 
     /// <summary>Queues a press or a release of the left button, at a point of the window.</summary>
-    public static void PushButton(Vector2 point, bool isDown)
+    public static void PushButton(Vector2 point, bool isDown) => Push(new()
     {
-        var button = new SdlEvent
-        {
-            Type = isDown ? SdlEvent.Kind.MouseDown : SdlEvent.Kind.MouseUp,
-            Button = 1,
-            Pressed = isDown,
-            Clicks = 1,
-            X = (int)point.X,
-            Y = (int)point.Y,
-        };
-        if (PushEvent(&button) < 0) throw new InvalidOperationException("The window's queue of events is full.");
+        Type = isDown ? SdlEvent.Kind.MouseDown : SdlEvent.Kind.MouseUp,
+        Button = 1,
+        Pressed = isDown,
+        Clicks = 1,
+        X = (int)point.X,
+        Y = (int)point.Y,
+    });
+
+    /// <summary>Queues the press of a key.</summary>
+    public static void PushKey(SdlEvent.KeyCode key) => Push(new() { Type = SdlEvent.Kind.KeyDown, Key = key });
+
+    /// <summary>Queues what an input method sends: its draft, or the text that it commits.</summary>
+    public static void PushTyped(string text, bool isDraft) =>
+        Push(SdlEvent.Typed(isDraft ? SdlEvent.Kind.Composing : SdlEvent.Kind.Text, text));
+
+    private static void Push(SdlEvent next)
+    {
+        if (PushEvent(&next) < 0) throw new InvalidOperationException("The window's queue of events is full.");
     }
 
     [DllImport(Library, EntryPoint = "SDL_Init")]

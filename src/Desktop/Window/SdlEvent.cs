@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Lanternfall.Desktop;
 
@@ -6,6 +7,8 @@ namespace Lanternfall.Desktop;
 [StructLayout(LayoutKind.Explicit, Size = 56)]
 internal unsafe struct SdlEvent
 {
+    private const int TextBytes = 32;
+
     [FieldOffset(0)] public Kind Type;
     [FieldOffset(12)] public WindowChange Change;
     [FieldOffset(16)] public byte Button;
@@ -16,7 +19,7 @@ internal unsafe struct SdlEvent
     [FieldOffset(20)] public int Notches;
     [FieldOffset(20)] public KeyCode Key;
     [FieldOffset(24)] public ushort Modifiers;
-    [FieldOffset(12)] private fixed byte text[32];
+    [FieldOffset(12)] private fixed byte text[TextBytes];
 
     public enum Kind : uint
     {
@@ -58,6 +61,16 @@ internal unsafe struct SdlEvent
 
     /// <summary>Control, or the command key of a Mac.</summary>
     public readonly bool HasShortcutKey => (Modifiers & 0x0CC0) != 0;
+
+    /// <summary>A text event, or an input method's draft, as the library makes them.</summary>
+    public static SdlEvent Typed(Kind type, string text)
+    {
+        var typed = new SdlEvent { Type = type };
+        var bytes = Encoding.UTF8.GetBytes(text);
+        if (bytes.Length >= TextBytes) throw new ArgumentException("The library sends a long text in parts.", nameof(text));
+        bytes.CopyTo(new Span<byte>(typed.text, TextBytes));
+        return typed;
+    }
 
     public string ReadText()
     {

@@ -56,7 +56,8 @@ internal sealed class WindowInput
     public void FollowTextArea(WorldFrame frame, Letterbox box)
     {
         if (frame.InputTaken < lastPress || (frame.TextArea == textArea && isTyping == textArea.HasValue)) return;
-        if (frame.TextArea != textArea) (textArea, isComposing) = (frame.TextArea, false);
+        // A draft begun before the window heard of its field is that field's; a draft in another field went with it.
+        if (frame.TextArea != textArea) (textArea, isComposing) = (frame.TextArea, isComposing && textArea == null);
         if (textArea is not { } shown)
         {
             (isTyping, isComposing) = (false, false);
@@ -82,7 +83,7 @@ internal sealed class WindowInput
         return 0;
     }
 
-    private static EditKey? EditKeyOf(KeyCode key) => key switch
+    internal static EditKey? EditKeyOf(KeyCode key) => key switch
     {
         KeyCode.Backspace => EditKey.Backspace,
         KeyCode.Delete => EditKey.Delete,

@@ -62,6 +62,16 @@ public sealed class LoopWindow : IDisposable
         return $"mousemove --window {id} {(int)pixel.X} {(int)pixel.Y}";
     }
 
+    /// <summary>
+    /// Puts a click at a point into the window's events, as the system would: unlike a script's, it keeps its place among
+    /// other events put there.
+    /// </summary>
+    public void PushClick(Vector2 point)
+    {
+        window.Push(point, isDown: true);
+        window.Push(point, isDown: false);
+    }
+
     /// <summary>Works the window with the system's mouse and keyboard, beside its loop.</summary>
     public Task Drive(string script) => Task.Run(() =>
     {

@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -7,28 +6,36 @@ using Lanternfall.Desktop;
 
 namespace Lanternfall.DevTool.Screen;
 
-/// <summary>An X server of our own, without a monitor.</summary>
+/// <summary>An X server of our own, without a monitor. It ends with this process, however that ends.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    /// <summary>
+    /// Becomes the server, with a watcher beside it that waits on a pipe that only this process holds: once this process
+    /// ends, even killed, the pipe closes and the watcher asks the server to end.
+    /// </summary>
+    private const string Serve = """
+        command -v Xvfb >/dev/null || exit 127
+        exec 3<&0
+        (read -r _ <&3; kill $$) >/dev/null 2>&1 &
+        exec Xvfb "$@" 3<&-
+        """;
+
     private readonly Process server;
 
     public VirtualDisplay(int width = 1280, int height = 1024)
     {
-        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset")
+        server = Process.Start(new ProcessStartInfo("sh",
+            ["-c", Serve, "sh", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset"])
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        };
-        try
-        {
-            server = Process.Start(start)!;
-        }
-        catch (Win32Exception missing)
-        {
-            throw new StartupException("There is no display. Install Xvfb (on Debian: apt-get install xvfb).", missing);
-        }
+        })!;
         server.BeginErrorReadLine();
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start."));
+        var number = server.StandardOutput.ReadLine();
+        if (number == null && server.WaitForExit(TimeSpan.FromSeconds(10)) && server.ExitCode == 127)
+            throw new StartupException("There is no display. Install Xvfb (on Debian: apt-get install xvfb).");
+        Name = ":" + (number ?? throw new StartupException("Xvfb did not start."));
     }
 
     /// <summary>The value for <c>DISPLAY</c>.</summary>
@@ -84,8 +91,8 @@ public sealed class VirtualDisplay : IDisposable
         return process.ExitCode == 0 ? output.ToArray() : null;
     }
 
-    // Asked politely, the server removes its socket.
-    public void Dispose() => server.AskToEnd();
+    // The watcher asks the server politely, and the server removes its socket.
+    public void Dispose() => server.StandardInput.Close();
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);
