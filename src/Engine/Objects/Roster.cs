@@ -9,11 +9,12 @@ namespace Lanternfall.Engine;
 /// </summary>
 internal sealed class Roster<T> where T : Component
 {
-    private readonly List<T?> members = [];
+    private readonly List<T> members = [];
 
     // Beside the members, place for place, and so rising.
     private readonly List<long> tickets = [];
     private readonly List<T> leaving = [];
+    private readonly List<int> holes = [];
     private long nextTicket;
 
     public void Join(T member)
@@ -31,26 +32,38 @@ internal sealed class Roster<T> where T : Component
     public ReadOnlySpan<T> Sweep()
     {
         if (leaving.Count > 0) DropLeavers();
-        return CollectionsMarshal.AsSpan(members)!;
+        return CollectionsMarshal.AsSpan(members);
     }
 
     private void DropLeavers()
     {
-        var all = CollectionsMarshal.AsSpan(members);
         var numbers = CollectionsMarshal.AsSpan(tickets);
-        var first = all.Length;
         foreach (var leaver in CollectionsMarshal.AsSpan(leaving))
         {
             if (leaver.IsRunning || leaver.RosterTicket < 0) continue;
-            var place = numbers.BinarySearch(leaver.RosterTicket);
-            (all[place], leaver.RosterTicket, first) = (null, -1, Math.Min(first, place));
+            holes.Add(numbers.BinarySearch(leaver.RosterTicket));
+            leaver.RosterTicket = -1;
         }
         leaving.Clear();
+        if (holes.Count > 0) CloseHoles();
+    }
 
-        var kept = first;
-        for (var i = first; i < all.Length; i++)
-            if (all[i] != null) (all[kept], numbers[kept++]) = (all[i], numbers[i]);
+    // Each run of members after a hole moves down over the holes before it, in one copy.
+    private void CloseHoles()
+    {
+        holes.Sort();
+        var all = CollectionsMarshal.AsSpan(members);
+        var numbers = CollectionsMarshal.AsSpan(tickets);
+        var kept = holes[0];
+        for (var i = 0; i < holes.Count; i++)
+        {
+            var (from, to) = (holes[i] + 1, i + 1 < holes.Count ? holes[i + 1] : all.Length);
+            all[from..to].CopyTo(all[kept..]);
+            numbers[from..to].CopyTo(numbers[kept..]);
+            kept += to - from;
+        }
         members.RemoveRange(kept, all.Length - kept);
         tickets.RemoveRange(kept, all.Length - kept);
+        holes.Clear();
     }
 }
