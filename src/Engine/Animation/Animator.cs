@@ -66,7 +66,7 @@ public sealed class Animator : Component
         Pose();
     }
 
-    protected override void OnDisabled() => AnimatorSystem.Current.Animators.NoteLeaving();
+    protected override void OnDisabled() => AnimatorSystem.Current.Animators.NoteLeaving(this);
 
     // A neighbour may hear of an activation first and use this animator, so the restart is made by whoever comes first.
     // The task epoch counts the node's deactivations, also those while this component is disabled.

@@ -54,5 +54,5 @@ public sealed class AvoidanceAgent : Component
         AvoidanceSystem.Current.Agents.Join(this);
     }
 
-    protected override void OnDisabled() => AvoidanceSystem.Current.Agents.NoteLeaving();
+    protected override void OnDisabled() => AvoidanceSystem.Current.Agents.NoteLeaving(this);
 }

@@ -19,5 +19,5 @@ public abstract class AvoidanceObstacle : Component
         AvoidanceSystem.Current.Obstacles.Join(this);
     }
 
-    protected sealed override void OnDisabled() => AvoidanceSystem.Current.Obstacles.NoteLeaving();
+    protected sealed override void OnDisabled() => AvoidanceSystem.Current.Obstacles.NoteLeaving(this);
 }

@@ -27,6 +27,9 @@ public abstract class Component : SceneItem
     internal int TaskEpoch { get; private set; }
     internal int CallEpoch { get; private set; }
 
+    /// <summary>Its place in the order of the roster of its kind, or -1 while it is not listed.</summary>
+    internal long RosterTicket { get; set; } = -1;
+
     [return: NotNullIfNotNull(nameof(component))]
     public static implicit operator Node?(Component? component) => component?.Node;
 

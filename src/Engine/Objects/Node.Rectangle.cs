@@ -60,7 +60,7 @@ public sealed partial class Node
 
     private void Place()
     {
-        localPosition = AnchorPoint + anchoredPosition;
+        placing.LocalPosition = AnchorPoint + anchoredPosition;
         Invalidate();
         var newSize = AnchorSpan + sizeOffset;
         if (newSize == size) return;

@@ -4,20 +4,15 @@ namespace Lanternfall.Engine;
 
 public sealed partial class Node
 {
-    private Vector2 localPosition;
-    private Vector2 localScale = Vector2.One;
-    private float localRotation;
-    private Matrix3x2 toWorld;
-    private bool isStale = true;
-    private bool mayHaveFreshChild;
+    private Placing placing = new() { LocalScale = Vector2.One, IsStale = true };
 
     /// <summary>Where this node's pivot is, from its parent's pivot.</summary>
     public Vector2 LocalPosition
     {
-        get => localPosition;
+        get => placing.LocalPosition;
         set
         {
-            localPosition = value;
+            placing.LocalPosition = value;
             anchoredPosition = value - AnchorPoint;
             Invalidate();
         }
@@ -26,20 +21,20 @@ public sealed partial class Node
     /// <summary>Degrees, counter-clockwise.</summary>
     public float LocalRotation
     {
-        get => localRotation;
+        get => placing.LocalRotation;
         set
         {
-            localRotation = value;
+            placing.LocalRotation = value;
             Invalidate();
         }
     }
 
     public Vector2 LocalScale
     {
-        get => localScale;
+        get => placing.LocalScale;
         set
         {
-            localScale = value;
+            placing.LocalScale = value;
             Invalidate();
         }
     }
@@ -54,19 +49,19 @@ public sealed partial class Node
     /// <summary>The sum of the rotations up the tree; a mirrored parent turns its children the other way.</summary>
     public float Rotation
     {
-        get => Parent == null ? localRotation : Parent.Rotation + Parent.Handedness * localRotation;
+        get => Parent == null ? placing.LocalRotation : Parent.Rotation + Parent.Handedness * placing.LocalRotation;
         set => LocalRotation = Parent == null ? value : (value - Parent.Rotation) * Parent.Handedness;
     }
 
     /// <summary>The product of the scales up the tree, with its signs.</summary>
-    public Vector2 Scale => Parent == null ? localScale : Parent.Scale * localScale;
+    public Vector2 Scale => Parent == null ? placing.LocalScale : Parent.Scale * placing.LocalScale;
 
     public ref readonly Matrix3x2 LocalToWorld
     {
         get
         {
-            if (isStale) Recompute();
-            return ref toWorld;
+            if (placing.IsStale) Recompute();
+            return ref placing.ToWorld;
         }
     }
 
@@ -85,24 +80,37 @@ public sealed partial class Node
 
     private void Recompute()
     {
-        var turn = localRotation == 0 ? Vector2.UnitX : Maths.Direction(localRotation);
-        toWorld = new(turn.X * localScale.X, turn.Y * localScale.X, -turn.Y * localScale.Y, turn.X * localScale.Y,
-            localPosition.X, localPosition.Y);
+        ref var place = ref placing;
+        var (position, scale, rotation) = (place.LocalPosition, place.LocalScale, place.LocalRotation);
+        var turn = rotation == 0 ? Vector2.UnitX : Maths.Direction(rotation);
+        place.ToWorld = new(turn.X * scale.X, turn.Y * scale.X, -turn.Y * scale.Y, turn.X * scale.Y, position.X, position.Y);
         if (Parent != null)
         {
-            toWorld *= Parent.LocalToWorld;
-            Parent.mayHaveFreshChild = true;
+            place.ToWorld *= Parent.LocalToWorld;
+            Parent.placing.MayHaveFreshChild = true;
         }
-        isStale = false;
+        place.IsStale = false;
     }
 
     // A stale node's descendants are all stale already, and so are a node's children until one of them is recomputed.
     private void Invalidate()
     {
-        if (isStale) return;
-        isStale = true;
-        if (!mayHaveFreshChild || children == null) return;
-        mayHaveFreshChild = false;
+        if (placing.IsStale) return;
+        placing.IsStale = true;
+        if (!placing.MayHaveFreshChild || children == null) return;
+        placing.MayHaveFreshChild = false;
         foreach (var child in CollectionsMarshal.AsSpan(children)) child.Invalidate();
+    }
+
+    /// <summary>
+    /// What a node's place is made of, side by side, so that a look at a node that is not in the cache waits for fewer of
+    /// its lines: the nodes of a large crowd lie all over memory.
+    /// </summary>
+    private struct Placing
+    {
+        public Matrix3x2 ToWorld;
+        public Vector2 LocalPosition, LocalScale;
+        public float LocalRotation;
+        public bool IsStale, MayHaveFreshChild;
     }
 }

@@ -34,5 +34,5 @@ public abstract class StageRenderer : Component, ITinted
 
     protected override void OnEnabled() => StageSystem.Current.Renderers.Join(this);
 
-    protected override void OnDisabled() => StageSystem.Current.Renderers.NoteLeaving();
+    protected sealed override void OnDisabled() => StageSystem.Current.Renderers.NoteLeaving(this);
 }

@@ -43,6 +43,23 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
+    public void At_one_height_things_keep_the_order_in_which_they_began_to_run()
+    {
+        var sprites = "abcdef".Select(key => Spawn(Stage.Sprite(key.ToString()).At(0, 1))).ToArray();
+        Assert.Equal("abcdef", Seen());
+
+        // Off and on again before a frame keeps its place; off for a frame comes back last.
+        sprites[1].SetActive(false);
+        sprites[1].SetActive(true);
+        foreach (var gone in new[] { 0, 2, 4 }) sprites[gone].SetActive(false);
+        Assert.Equal("bdf", Seen());
+        sprites[2].SetActive(true);
+        sprites[0].SetActive(true);
+        sprites[5].Node.Destroy();
+        Assert.Equal("bdca", Seen());
+    }
+
+    [Fact]
     public void A_sprite_stands_on_its_origin_flips_about_it_and_is_culled_by_what_it_covers()
     {
         var sprite = Spawn(Stage.Sprite("a").At(1, 2));
