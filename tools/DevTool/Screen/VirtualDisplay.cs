@@ -11,16 +11,22 @@ public sealed class VirtualDisplay : IDisposable
 {
     /// <summary>
     /// Becomes the server, with a watcher beside it that waits on a pipe that only this process holds: once this process
-    /// ends, even killed, the pipe closes and the watcher asks the server to end.
+    /// ends, even killed, the pipe closes and the watcher asks the server to end. It asks only while the server is still
+    /// its parent: a server that has ended already leaves its watcher to another parent, and its number to anyone.
     /// </summary>
     private const string Serve = """
         command -v Xvfb >/dev/null || exit 127
         exec 3<&0
-        (read -r _ <&3; kill $$) >/dev/null 2>&1 &
+        (
+          read -r _ <&3
+          read -r _ _ _ parent _ </proc/self/stat
+          [ "$parent" = $$ ] && kill $$
+        ) >/dev/null 2>&1 &
         exec Xvfb "$@" 3<&-
         """;
 
     private readonly Process server;
+    private readonly StringBuilder complaints = new();
 
     public VirtualDisplay(int width = 1280, int height = 1024)
     {
@@ -31,11 +37,24 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
+        server.ErrorDataReceived += (_, line) =>
+        {
+            lock (complaints) complaints.AppendLine(line.Data);
+        };
         server.BeginErrorReadLine();
         var number = server.StandardOutput.ReadLine();
-        if (number == null && server.WaitForExit(TimeSpan.FromSeconds(10)) && server.ExitCode == 127)
+        if (number != null)
+        {
+            Name = ":" + number;
+            return;
+        }
+        // The watcher ends with the pipe, and leaves alone whatever has the server's number by then.
+        Dispose();
+        // Once it has ended, what it said is all read.
+        if (server.WaitForExit(TimeSpan.FromSeconds(10))) server.WaitForExit();
+        if (server.HasExited && server.ExitCode == 127)
             throw new StartupException("There is no display. Install Xvfb (on Debian: apt-get install xvfb).");
-        Name = ":" + (number ?? throw new StartupException("Xvfb did not start."));
+        lock (complaints) throw new StartupException($"Xvfb did not start: {complaints.ToString().Trim()}");
     }
 
     /// <summary>The value for <c>DISPLAY</c>.</summary>
@@ -53,9 +72,8 @@ public sealed class VirtualDisplay : IDisposable
     public static void Ensure()
     {
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
+        // Never disposed: the pipe closes however this process ends.
         var display = new VirtualDisplay();
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => display.Dispose();
-        AppDomain.CurrentDomain.UnhandledException += (_, _) => display.Dispose();
         Environment.SetEnvironmentVariable("DISPLAY", display.Name);
         // Native libraries do not see the runtime's copy of the environment.
         _ = SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
