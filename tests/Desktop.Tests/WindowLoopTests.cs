@@ -231,6 +231,16 @@ public sealed class WindowLoopTests : IDisposable
     }
 
     [Fact]
+    public void AWindowShownWithoutItsLoopTakesTheSizeOfItsPictures()
+    {
+        var list = new DrawList();
+        World.Step();
+        World.World.Draw(list);
+
+        Assert.Equal(Window.PictureSize, Window.Present(list));
+    }
+
+    [Fact]
     public void AMinimisedWindowPausesTheWorldAndDrawsNothingUntilItIsRestored()
     {
         const int Resumed = 5;

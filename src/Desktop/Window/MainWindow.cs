@@ -100,7 +100,14 @@ public sealed class MainWindow : Xna.Game
     /// <summary>Shows one frame, for a caller that runs the loop itself.</summary>
     public void Present(DrawList list)
     {
-        if (!hasDrawn) Sdl.ShowWindow(Window.Handle);
+        if (!hasDrawn)
+        {
+            // The window takes the size of its pictures only in the window's own loop: until then it is smaller, and cuts
+            // off what does not fit.
+            var size = GraphicsDevice.PresentationParameters;
+            Sdl.SetWindowSize(Window.Handle, size.BackBufferWidth, size.BackBufferHeight);
+            Sdl.ShowWindow(Window.Handle);
+        }
         hasDrawn = true;
         Renderer.Draw(list, target: null, Box);
         GraphicsDevice.Present();

@@ -68,6 +68,9 @@ internal static unsafe class Sdl
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetWindowMinimumSize(nint window, int width, int height);
 
+    [DllImport(Library, EntryPoint = "SDL_SetWindowSize")]
+    public static extern void SetWindowSize(nint window, int width, int height);
+
     [DllImport(Library, EntryPoint = "SDL_ShowWindow")]
     public static extern void ShowWindow(nint window);
 

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Lanternfall.Desktop.Tests;
 
@@ -56,6 +58,32 @@ public sealed class LoopWindow : IDisposable
             if (id == "") id = Xdotool($"search --onlyvisible --pid {Environment.ProcessId}").Split('\n')[^1];
             return presented(shown);
         }));
+    }
+
+    /// <summary>The size of the window's pictures, in pixels.</summary>
+    public (int Width, int Height) PictureSize
+    {
+        get
+        {
+            var size = window.GraphicsDevice.PresentationParameters;
+            return (size.BackBufferWidth, size.BackBufferHeight);
+        }
+    }
+
+    /// <summary>Shows a picture as a caller that runs no loop of the window does, and gives the size of the window.</summary>
+    public (int Width, int Height) Present(DrawList list)
+    {
+        GraphicsThread.Run(() => window.Present(list));
+        for (var tries = 0; tries < 200; tries++, System.Threading.Thread.Sleep(50))
+        {
+            var found = Xdotool($"search --onlyvisible --pid {Environment.ProcessId}", mayFail: true);
+            if (found == "") continue;
+            var geometry = Xdotool($"getwindowgeometry --shell {found.Split('\n')[^1]}");
+            int Value(string name) =>
+                int.Parse(Regex.Match(geometry, $"{name}=(\\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
+            return (Value("WIDTH"), Value("HEIGHT"));
+        }
+        throw new HarnessException("The window did not show.");
     }
 
     /// <summary>For a script of the system's mouse and keyboard, once the window shows: the pointer's move to a point.</summary>
