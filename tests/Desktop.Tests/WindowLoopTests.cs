@@ -129,12 +129,7 @@ public sealed class WindowLoopTests : IDisposable
     [Fact]
     public void AnInputMethodsDraftShowsInTheFieldUntilItIsCommittedOrCancelledAndTheKeysThatWorkItAreItsOwn()
     {
-        var canvas = Node.Spawn("Canvas", World.World.Root).Add<Canvas>();
-        var field = Kit.InputField("名字").Top(400);
-        field.Text = "灯";
-        canvas.Holding(field);
-        World.Step();
-        var area = field.Node.WorldRect;
+        var (field, area) = FieldHolding("灯");
         // Longer than a draft that fits in the library's own event.
         const string Long = "提灯夜行的人过了十二座桥";
 
@@ -186,12 +181,7 @@ public sealed class WindowLoopTests : IDisposable
     [Fact]
     public void ADraftEndsOnBothSidesWhenTheWindowLosesTheKeyboardAndKeepsWhenItsFieldMoves()
     {
-        var canvas = Node.Spawn("Canvas", World.World.Root).Add<Canvas>();
-        var field = Kit.InputField("名字").Top(400);
-        field.Text = "灯夜";
-        canvas.Holding(field);
-        World.Step();
-        var area = field.Node.WorldRect;
+        var (field, area) = FieldHolding("灯夜");
         var moved = area with { Y = area.Y - 200 };
 
         var texts = Compose(shown => $"{LoopWindow.TextIn(shown, area)}|{LoopWindow.TextIn(shown, moved)}", () => field.Text,
@@ -213,12 +203,7 @@ public sealed class WindowLoopTests : IDisposable
     [Fact]
     public void ADraftGoesWithAFieldThatIsHiddenAndTheFieldIsEditedAfreshWhenItIsBack()
     {
-        var canvas = Node.Spawn("Canvas", World.World.Root).Add<Canvas>();
-        var field = Kit.InputField("名字").Top(400);
-        field.Text = "灯夜";
-        canvas.Holding(field);
-        World.Step();
-        var area = field.Node.WorldRect;
+        var (field, area) = FieldHolding("灯夜");
 
         var texts = Compose(shown => LoopWindow.TextIn(shown, area), () => field.Text,
             ("灯夜", 0, 0, []),
@@ -418,6 +403,17 @@ public sealed class WindowLoopTests : IDisposable
         });
         Assert.Equal(stages.Select(stage => (stage.Shows, (long)stage.Inputs, stage.Stops)), seen);
         return held;
+    }
+
+    /// <summary>A field alone on the canvas, holding a text, and where it is.</summary>
+    private (InputField Field, Rect Area) FieldHolding(string text)
+    {
+        var canvas = Node.Spawn("Canvas", World.World.Root).Add<Canvas>();
+        var field = Kit.InputField("名字").Top(400);
+        field.Text = text;
+        canvas.Holding(field);
+        World.Step();
+        return (field, field.Node.WorldRect);
     }
 
     private Action Click(Rect area) => () => Window.PushClick(area.Center);
