@@ -129,23 +129,25 @@ public sealed class WindowLoopTests : IDisposable
     [Fact]
     public void AnInputMethodsDraftShowsInTheFieldUntilItIsCommittedOrCancelledAndTheKeysThatWorkItAreItsOwn()
     {
-        var canvas = Node.Spawn("Canvas", World.World.Root).Add<Canvas>();
-        var field = Kit.InputField("名字").Top(400);
-        field.Text = "灯";
-        canvas.Holding(field);
-        World.Step();
-        var area = field.Node.WorldRect;
+        var (field, area) = FieldHolding("灯");
+        // Longer than a draft that fits in the library's own event.
+        const string Long = "提灯夜行的人过了十二座桥";
 
         var texts = Compose(shown => LoopWindow.TextIn(shown, area), () => field.Text,
-            ("灯", 0, []),
-            ("灯ye", 4, [Click(area), Draft("y"), Draft("ye")]),
+            ("灯", 0, 0, []),
+            ("灯ye", 4, 0, [Click(area), Draft("y"), Draft("ye")]),
             // The input method takes back a letter of its draft.
-            ("灯y", 1, [Press(EditKey.Backspace), Draft("y")]),
+            ("灯y", 2, 0, [Press(EditKey.Backspace), Draft("y")]),
             // Enter chooses the draft's characters, and the Backspace after that is the field's.
-            ("灯夜", 3, [Draft("夜行"), Press(EditKey.Enter), Commit("夜行"), Press(EditKey.Backspace)]),
-            ("灯夜x", 1, [Draft("x")]),
+            ("灯夜", 4, 0, [Draft("夜行"), Press(EditKey.Enter), Commit("夜行"), Press(EditKey.Backspace)]),
+            ("灯夜x", 1, 0, [Draft("x")]),
             // Escape gives the draft up.
-            ("灯", 2, [Press(EditKey.Escape), Draft(""), Press(EditKey.Backspace)]));
+            ("灯", 3, 0, [Press(EditKey.Escape), Draft(""), Press(EditKey.Backspace)]),
+            // A press in the field drops the draft on both sides, though it ends in no click.
+            ("灯x", 1, 0, [Draft("x")]),
+            ("灯", 2, 1, [Drag(area.Center, area.Center + new Vector2(0, 300))]),
+            ("灯" + Long, 1, 0, [Draft(Long)]),
+            ("灯", 2, 0, [Press(EditKey.Escape), Draft("")]));
 
         Assert.Equal(["灯", "灯夜", "灯"], texts);
         Assert.True(field.IsEditing);
@@ -163,14 +165,54 @@ public sealed class WindowLoopTests : IDisposable
 
         var texts = Compose(shown => $"{LoopWindow.TextIn(shown, firstArea)} {LoopWindow.TextIn(shown, secondArea)}",
             () => $"{first.Text} {second.Text}",
-            ("灯 行路", 0, []),
-            ("灯ye 行路", 3, [Click(firstArea), Draft("ye")]),
-            ("灯 行路", 2, [Click(secondArea)]),
-            ("灯 行", 1, [Press(EditKey.Backspace)]),
-            ("灯 行夜", 2, [Draft("ye"), Commit("夜")]));
+            ("灯 行路", 0, 0, []),
+            ("灯ye 行路", 3, 0, [Click(firstArea), Draft("ye")]),
+            // Composing in the other field at once, before the window has heard that it is edited: the press dropped the
+            // input method's draft in the first.
+            ("灯 行路x", 3, 1, [Click(secondArea), Draft("x")]),
+            ("灯 行路", 2, 0, [Press(EditKey.Backspace), Draft("")]),
+            ("灯 行", 1, 0, [Press(EditKey.Backspace)]),
+            ("灯 行夜", 2, 0, [Draft("ye"), Commit("夜")]));
 
         Assert.Equal(["灯 行路", "灯 行", "灯 行夜"], texts);
         Assert.Equal((false, true), (first.IsEditing, second.IsEditing));
+    }
+
+    [Fact]
+    public void ADraftEndsOnBothSidesWhenTheWindowLosesTheKeyboardAndKeepsWhenItsFieldMoves()
+    {
+        var (field, area) = FieldHolding("灯夜");
+        var moved = area with { Y = area.Y - 200 };
+
+        var texts = Compose(shown => $"{LoopWindow.TextIn(shown, area)}|{LoopWindow.TextIn(shown, moved)}", () => field.Text,
+            ("灯夜|", 0, 0, []),
+            ("灯夜ye|", 3, 0, [Click(area), Draft("ye")]),
+            // An input method may drop its draft when the window loses the keyboard, without saying so.
+            ("灯夜|", 1, 1, [Focus(isGained: false), Focus(isGained: true)]),
+            ("灯|", 1, 0, [Press(EditKey.Backspace)]),
+            ("灯ye|", 1, 0, [Draft("ye")]),
+            // As in a list that scrolls.
+            ("|灯ye", 0, 0, [() => field.Top(600)]),
+            ("|灯y", 2, 0, [Press(EditKey.Backspace), Draft("y")]),
+            ("|灯行", 1, 0, [Commit("行")]));
+
+        Assert.Equal(["灯夜", "灯", "灯行"], texts);
+        Assert.NotEqual(area, field.Node.WorldRect);
+    }
+
+    [Fact]
+    public void ADraftGoesWithAFieldThatIsHiddenAndTheFieldIsEditedAfreshWhenItIsBack()
+    {
+        var (field, area) = FieldHolding("灯夜");
+
+        var texts = Compose(shown => LoopWindow.TextIn(shown, area), () => field.Text,
+            ("灯夜", 0, 0, []),
+            ("灯夜ye", 3, 0, [Click(area), Draft("ye")]),
+            ("", 0, 1, [() => field.SetActive(false)]),
+            ("灯夜", 0, 0, [() => field.SetActive(true), field.BeginEdit]),
+            ("灯", 1, 0, [Press(EditKey.Backspace)]));
+
+        Assert.Equal(["灯夜", "灯"], texts);
     }
 
     [Fact]
@@ -322,18 +364,18 @@ public sealed class WindowLoopTests : IDisposable
     /// Runs the window's loop with a world that is slow to step, and puts each stage's events into the window's events
     /// straight after a step, as an input method would send them while the world is busy: the first stage once a picture
     /// shows what the world starts with, each other once a picture shows what the stage before it did. Asserts that the
-    /// pictures showed each stage in turn and nothing else, and that each stage's inputs reached the world, and no more:
-    /// the keys that work a draft are the input method's.
+    /// pictures showed each stage in turn and nothing else, that each stage's inputs reached the world, and no more, and
+    /// how many times the window stopped the input method in each.
     /// </summary>
     /// <param name="shows">What a picture shows of the fields.</param>
     /// <param name="holds">What the fields hold, read on the world's thread.</param>
     /// <returns>What the fields held after each step that changed it, in turn.</returns>
     private List<string> Compose(Func<WorldFrame, string> shows, Func<string> holds,
-        params (string Shows, int Inputs, Action[] Events)[] stages)
+        params (string Shows, int Inputs, int Stops, Action[] Events)[] stages)
     {
         List<string> held = [];
-        List<(string Shows, long Inputs)> seen = [];
-        var (reached, pushed, lastInputs) = (0, 0, 0L);
+        List<(string Shows, long Inputs, int Stops)> seen = [];
+        var (reached, pushed, lastInputs, lastStops) = (0, 0, 0L, 0);
         var lastChange = Stopwatch.StartNew();
         Window.Show(World.World, () =>
         {
@@ -350,8 +392,8 @@ public sealed class WindowLoopTests : IDisposable
             var now = shows(shown);
             if (seen.Count == 0 || seen[^1].Shows != now)
             {
-                seen.Add((now, seen.Count == 0 ? 0 : shown.InputTaken - lastInputs));
-                lastInputs = shown.InputTaken;
+                seen.Add((now, seen.Count == 0 ? 0 : shown.InputTaken - lastInputs, Window.InputMethodStops - lastStops));
+                (lastInputs, lastStops) = (shown.InputTaken, Window.InputMethodStops);
                 lastChange.Restart();
             }
             if (reached == Volatile.Read(ref pushed) && reached < stages.Length && now == stages[reached].Shows)
@@ -359,17 +401,32 @@ public sealed class WindowLoopTests : IDisposable
             // A while longer, for anything that came twice or late to show.
             return lastChange.Elapsed < (reached == stages.Length ? StepTime * 5 : Settling);
         });
-        Assert.Equal(stages.Select(stage => (stage.Shows, (long)stage.Inputs)), seen);
+        Assert.Equal(stages.Select(stage => (stage.Shows, (long)stage.Inputs, stage.Stops)), seen);
         return held;
     }
 
+    /// <summary>A field alone on the canvas, holding a text, and where it is.</summary>
+    private (InputField Field, Rect Area) FieldHolding(string text)
+    {
+        var canvas = Node.Spawn("Canvas", World.World.Root).Add<Canvas>();
+        var field = Kit.InputField("名字").Top(400);
+        field.Text = text;
+        canvas.Holding(field);
+        World.Step();
+        return (field, field.Node.WorldRect);
+    }
+
     private Action Click(Rect area) => () => Window.PushClick(area.Center);
+
+    private Action Drag(Vector2 from, Vector2 to) => () => Window.PushDrag(from, to);
 
     private static Action Draft(string text) => () => MainWindow.PushTyped(text, isDraft: true);
 
     private static Action Commit(string text) => () => MainWindow.PushTyped(text, isDraft: false);
 
     private static Action Press(EditKey key) => () => MainWindow.Push(key);
+
+    private static Action Focus(bool isGained) => () => MainWindow.PushFocus(isGained);
 
     private sealed class Quitter : Component
     {

@@ -12,6 +12,8 @@ public static class Display
         _ = Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         _ = Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         _ = Sdl.SetHint("SDL_IME_SHOW_UI", "1");
+        // A draft too long for the library's own event comes whole, in a copy of its own.
+        _ = Sdl.SetHint("SDL_IME_SUPPORT_EXTENDED_TEXT", "1");
         // On X the library grabs the pointer while a button is held, and the crossings that its grab and ungrab make cost
         // it moves: a press or release after them would carry where the pointer was before. The desktops of Linux already
         // keep a held pointer's moves and its release for the window that it went down in.

@@ -123,6 +123,12 @@ public sealed class MainWindow : Xna.Game
     /// <summary>Puts what an input method sends into the window's events: its draft, or the text that it commits.</summary>
     public static void PushTyped(string text, bool isDraft) => Sdl.PushTyped(text, isDraft);
 
+    /// <summary>Puts the window's losing the keyboard, or its getting it back, into its events, as the system would.</summary>
+    public static void PushFocus(bool isGained) => Sdl.PushFocus(isGained);
+
+    /// <summary>How many times the window has stopped the input method, which drops what that was composing.</summary>
+    public int InputMethodStops => input.Stops;
+
     protected override void Update(Xna.GameTime gameTime)
     {
         input.Deliver(world, Box);

@@ -40,6 +40,13 @@ internal static unsafe class Sdl
     /// <summary>Queues the press of a key.</summary>
     public static void PushKey(SdlEvent.KeyCode key) => Push(new() { Type = SdlEvent.Kind.KeyDown, Key = key });
 
+    /// <summary>Queues the window's losing the keyboard, or its getting it back.</summary>
+    public static void PushFocus(bool isGained) => Push(new()
+    {
+        Type = SdlEvent.Kind.Window,
+        Change = isGained ? SdlEvent.WindowChange.FocusGained : SdlEvent.WindowChange.FocusLost,
+    });
+
     /// <summary>Queues what an input method sends: its draft, or the text that it commits.</summary>
     public static void PushTyped(string text, bool isDraft) =>
         Push(SdlEvent.Typed(isDraft ? SdlEvent.Kind.Composing : SdlEvent.Kind.Text, text));
@@ -110,6 +117,9 @@ internal static unsafe class Sdl
     [DllImport(Library, EntryPoint = "SDL_GetClipboardText")]
     private static extern nint GetClipboardText();
 
+    [DllImport(Library, EntryPoint = "SDL_malloc")]
+    public static extern nint Allocate(nint size);
+
     [DllImport(Library, EntryPoint = "SDL_free")]
-    private static extern void Free(nint memory);
+    public static extern void Free(nint memory);
 }

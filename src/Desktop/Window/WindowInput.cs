@@ -16,7 +16,6 @@ internal sealed class WindowInput
     private Vector2 pointer;
     private Rect? textArea;
     private bool isTyping;
-    private bool isComposing;
     private bool isPointerOutside;
 
     /// <summary>The number of the last press or release posted: until the world has taken it, it may yet focus a field.</summary>
@@ -31,6 +30,9 @@ internal sealed class WindowInput
     /// <summary>From the window's being minimised to its being restored, while the world is paused.</summary>
     public bool IsMinimised { get; private set; }
 
+    /// <summary>How many times the window has stopped the input method, which drops what that was composing.</summary>
+    public int Stops { get; private set; }
+
     /// <summary>Posts the events that have come, in order, to the world's thread.</summary>
     public void Deliver(WorldThread world, Letterbox box)
     {
@@ -41,6 +43,8 @@ internal sealed class WindowInput
             if (next.Type is Kind.MouseMove or Kind.MouseDown or Kind.MouseUp) pointer = box.ToCanvas(InWindow(next, box));
             if (Translate(next) is not { } input) continue;
             var number = world.Post(input);
+            // The world drops the field's draft at a press, and at a lost focus: the input method drops its own then.
+            if (next.Type == Kind.MouseDown || next is { Type: Kind.Window, Change: WindowChange.FocusLost }) Reset();
             if (next.Type is not (Kind.MouseDown or Kind.MouseUp)) continue;
             // What is typed straight after a press may be meant for the field that it focuses, which the window hears of
             // only a frame or two later: until then the keys are the world's, which drops them if no field is edited.
@@ -56,12 +60,11 @@ internal sealed class WindowInput
     public void FollowTextArea(WorldFrame frame, Letterbox box)
     {
         if (frame.InputTaken < lastPress || (frame.TextArea == textArea && isTyping == textArea.HasValue)) return;
-        // A draft begun before the window heard of its field is that field's; a draft in another field went with it.
-        if (frame.TextArea != textArea) (textArea, isComposing) = (frame.TextArea, isComposing && textArea == null);
+        // A field that moves, as in a list that scrolls, keeps its draft: only a press or the end of the edit drops it.
+        textArea = frame.TextArea;
         if (textArea is not { } shown)
         {
-            (isTyping, isComposing) = (false, false);
-            Sdl.StopTextInput();
+            StopTyping();
             return;
         }
         var (corner, size) = (box.ToWindow(new(shown.Left, shown.Top)), shown.Size * box.Scale);
@@ -74,6 +77,21 @@ internal sealed class WindowInput
         if (isTyping) return;
         isTyping = true;
         Sdl.StartTextInput();
+    }
+
+    private void StopTyping()
+    {
+        isTyping = false;
+        Sdl.StopTextInput();
+        Stops++;
+    }
+
+    /// <summary>Drops the input method's draft: the library resets its input method when text input stops.</summary>
+    private void Reset()
+    {
+        if (!isTyping) return;
+        StopTyping();
+        StartTyping();
     }
 
     [UnmanagedCallersOnly]
@@ -127,15 +145,14 @@ internal sealed class WindowInput
                 IsMinimised = false;
                 return world => world.SetPaused(false);
             case Kind.Text:
-                isComposing = false;
                 var text = input.ReadText();
                 return _ => HostInput.Text(text);
-            case Kind.Composing:
+            case Kind.Composing or Kind.LongComposing:
                 var draft = input.ReadText();
-                isComposing = draft != "";
                 return _ => HostInput.Composing(draft);
-            // While an input method composes, the keys are its own.
-            case Kind.KeyDown when isTyping && !isComposing:
+            // The world hears of drafts and keys in the order that they came, and gives the keys to the input method while
+            // it composes.
+            case Kind.KeyDown when isTyping:
                 if (input is { Key: KeyCode.V, HasShortcutKey: true })
                 {
                     var pasted = Sdl.ClipboardText();

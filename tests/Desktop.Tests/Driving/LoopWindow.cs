@@ -42,6 +42,9 @@ public sealed class LoopWindow : IDisposable
 
     public bool IsOpen => !window.GraphicsDevice.IsDisposed;
 
+    /// <summary>How many times the window has stopped the input method: read on the window's thread.</summary>
+    public int InputMethodStops => window.InputMethodStops;
+
     /// <summary>Runs the world in the window until <paramref name="presented"/> says no more, or the world ends.</summary>
     /// <param name="presented">Called on the window's thread after each picture.</param>
     public void Show(World world, Action step, Func<WorldFrame, bool> presented)
@@ -94,10 +97,13 @@ public sealed class LoopWindow : IDisposable
     /// Puts a click at a point into the window's events, as the system would: unlike a script's, it keeps its place among
     /// other events put there.
     /// </summary>
-    public void PushClick(Vector2 point)
+    public void PushClick(Vector2 point) => PushDrag(point, point);
+
+    /// <summary>Puts a press at one point and its release at another into the window's events, as the system would.</summary>
+    public void PushDrag(Vector2 from, Vector2 to)
     {
-        window.Push(point, isDown: true);
-        window.Push(point, isDown: false);
+        window.Push(from, isDown: true);
+        window.Push(to, isDown: false);
     }
 
     /// <summary>Works the window with the system's mouse and keyboard, beside its loop.</summary>

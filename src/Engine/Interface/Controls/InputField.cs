@@ -96,7 +96,8 @@ public sealed class InputField : Control, IClickHandler, IArranger
 
     internal void Strike(EditKey key)
     {
-        // While composing, the keys belong to the input method.
+        // While composing, the keys belong to the input method. This is the only place that knows: a host passes on the
+        // drafts and the keys in the order that they came.
         if (composing != "") return;
         if (key == EditKey.Backspace && caretIndex > 0) runes.RemoveAt(--caretIndex);
         if (key == EditKey.Delete && caretIndex < runes.Count) runes.RemoveAt(caretIndex);

@@ -18,7 +18,7 @@ public static class HostInput
     /// <param name="notches">Positive away from the player.</param>
     public static void Wheel(Vector2 point, float notches) => Post(new(InputKind.Wheel, point, notches));
 
-    /// <summary>Ends a press without a click.</summary>
+    /// <summary>Ends a press without a click, and the input method's draft: the host drops that too.</summary>
     public static void FocusLost() => Post(new(InputKind.FocusLost));
 
     /// <summary>Finished text: typed, chosen in an input method, or pasted.</summary>

@@ -44,6 +44,7 @@ internal sealed class InputSystem() : FrameSystem<InputSystem>(FramePhase.Input)
                 break;
             case InputKind.FocusLost:
                 EndPress(mayClick: false);
+                Focus?.Compose("");
                 break;
             case InputKind.Text:
                 Focus?.Insert(input.Text);
@@ -61,8 +62,10 @@ internal sealed class InputSystem() : FrameSystem<InputSystem>(FramePhase.Input)
     {
         EndPress(mayClick: false);
         var hit = Pointer.HitAt(Position);
-        // The edit ends first, so that the button pressed finds its result.
+        // The edit ends first, so that the button pressed finds its result. A press in the field drops its draft, as the
+        // host drops the input method's at every press.
         if (Focus != null && hit?.IsUnder(Focus.Node) != true) Focus.EndEdit();
+        else Focus?.Compose("");
         PressFrame = Time.Frame;
         Press = new(Position, hit);
         Press.Begin();
