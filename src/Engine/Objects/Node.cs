@@ -13,6 +13,9 @@ public sealed partial class Node : SceneItem
     private static readonly List<Node> NoChildren = [];
 
     private List<Node>? children;
+
+    // Where this node was put among its siblings: at most its place since, as only the siblings before it leaving move it.
+    private int placeHint;
     private bool activeSelf = true;
     private bool inWorld;
 
@@ -46,7 +49,8 @@ public sealed partial class Node : SceneItem
         set
         {
             if (Parent?.children is not { } siblings || !siblings.Remove(this)) return;
-            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            placeHint = Math.Clamp(value, 0, siblings.Count);
+            siblings.Insert(placeHint, this);
             TouchParent();
         }
     }
@@ -74,6 +78,7 @@ public sealed partial class Node : SceneItem
         Detach();
         Parent = parent;
         (parent.children ??= []).Add(this);
+        placeHint = parent.children.Count - 1;
         Place();
         if (keepWorldPosition) Position = position;
         TouchParent();
@@ -122,11 +127,18 @@ public sealed partial class Node : SceneItem
         if (Parent == null) return;
         TouchParent();
 
-        // A battle's layers hold thousands, and mostly the young die: look from the end, and by reference alone.
+        // A battle's layers hold thousands: look down from where this node was put, since only those before it that left
+        // have moved it, and then above, where a sibling moved in before it may have pushed it. By reference alone.
         var siblings = CollectionsMarshal.AsSpan(Parent.children);
-        var index = siblings.Length - 1;
-        while (index >= 0 && siblings[index] != this) index--;
-        if (index >= 0) Parent.children!.RemoveAt(index);
+        var start = Math.Min(placeHint, siblings.Length - 1);
+        var index = start;
+        while (index >= 0 && !ReferenceEquals(siblings[index], this)) index--;
+        if (index < 0)
+        {
+            index = start + 1;
+            while (index < siblings.Length && !ReferenceEquals(siblings[index], this)) index++;
+        }
+        if (index < siblings.Length) Parent.children!.RemoveAt(index);
     }
 
     private void RefreshActivity()

@@ -37,11 +37,16 @@ internal sealed class Roster<T> where T : Component
 
     private void DropLeavers()
     {
-        var numbers = CollectionsMarshal.AsSpan(tickets);
+        var memberSpan = CollectionsMarshal.AsSpan(members);
+        var ticketSpan = CollectionsMarshal.AsSpan(tickets);
         foreach (var leaver in CollectionsMarshal.AsSpan(leaving))
         {
             if (leaver.IsRunning || leaver.RosterTicket < 0) continue;
-            holes.Add(numbers.BinarySearch(leaver.RosterTicket));
+            // The ticket is this member's own: a place not found, or another's, is a fault of the caller.
+            var place = ticketSpan.BinarySearch(leaver.RosterTicket);
+            if (place < 0 || !ReferenceEquals(memberSpan[place], leaver))
+                throw new InvalidOperationException("A component left a roster that it had not joined.");
+            holes.Add(place);
             leaver.RosterTicket = -1;
         }
         leaving.Clear();
@@ -52,18 +57,18 @@ internal sealed class Roster<T> where T : Component
     private void CloseHoles()
     {
         holes.Sort();
-        var all = CollectionsMarshal.AsSpan(members);
-        var numbers = CollectionsMarshal.AsSpan(tickets);
+        var memberSpan = CollectionsMarshal.AsSpan(members);
+        var ticketSpan = CollectionsMarshal.AsSpan(tickets);
         var kept = holes[0];
         for (var i = 0; i < holes.Count; i++)
         {
-            var (from, to) = (holes[i] + 1, i + 1 < holes.Count ? holes[i + 1] : all.Length);
-            all[from..to].CopyTo(all[kept..]);
-            numbers[from..to].CopyTo(numbers[kept..]);
+            var (from, to) = (holes[i] + 1, i + 1 < holes.Count ? holes[i + 1] : memberSpan.Length);
+            memberSpan[from..to].CopyTo(memberSpan[kept..]);
+            ticketSpan[from..to].CopyTo(ticketSpan[kept..]);
             kept += to - from;
         }
-        members.RemoveRange(kept, all.Length - kept);
-        tickets.RemoveRange(kept, all.Length - kept);
+        members.RemoveRange(kept, memberSpan.Length - kept);
+        tickets.RemoveRange(kept, memberSpan.Length - kept);
         holes.Clear();
     }
 }

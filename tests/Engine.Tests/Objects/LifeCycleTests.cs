@@ -144,4 +144,37 @@ public sealed class LifeCycleTests : EngineTest
         AssertNear(new(10, -2), child.Position);
         AssertNear(new(2.5f, -3.5f), child.LocalPosition);
     }
+
+    [Fact]
+    public void Children_keep_their_order_as_others_join_leave_and_move_among_them()
+    {
+        var (parent, elsewhere) = (Node.Spawn("parent"), Node.Spawn("elsewhere"));
+        var expected = new List<Node>();
+        var random = new Random(7);
+        for (var turn = 0; turn < 600; turn++)
+        {
+            var pick = expected.Count == 0 ? null : expected[random.Next(expected.Count)];
+            switch (pick == null ? 0 : random.Next(6))
+            {
+                case 0 or 1:
+                    expected.Add(Node.Spawn($"n{turn}", parent));
+                    break;
+                case 2:
+                    pick!.Destroy();
+                    expected.Remove(pick);
+                    break;
+                case 3:
+                    pick!.SetParent(elsewhere);
+                    expected.Remove(pick);
+                    break;
+                default:
+                    var place = random.Next(-1, expected.Count + 1);
+                    pick!.SiblingIndex = place;
+                    expected.Remove(pick);
+                    expected.Insert(Math.Clamp(place, 0, expected.Count), pick);
+                    break;
+            }
+            Assert.Equal(expected, parent.Children);
+        }
+    }
 }
