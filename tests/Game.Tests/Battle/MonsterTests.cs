@@ -79,6 +79,35 @@ public sealed class MonsterTests : Duel
     }
 
     [Fact]
+    public void The_bosses_are_those_among_the_monsters_in_their_order_as_they_come_and_go()
+    {
+        var field = Game.Field;
+        Enemy Boss(string id, float x) => Game.Spawn(id, new(x, 6), atkRatio: 0);
+        void AssertBosses(params Enemy[] expected)
+        {
+            Game.Step();
+            Assert.Equal(expected, field.Bosses);
+            Assert.Equal(field.Enemies.Where(each => each.monsterConfig.monsterType == MonsterType.Boss), field.Bosses);
+        }
+
+        var (first, second) = (Boss("301", -4), Boss("302", 0));
+        Game.Spawn("201", new(2, 6), atkRatio: 0);
+        AssertBosses(first, second);
+
+        field.RemoveMonster(first);
+        Game.Spawn("101", new(-2, 6), atkRatio: 0);
+        var third = Boss("303", 4);
+        AssertBosses(second, third);
+
+        second.OnDamage(new() { triggerEntity = Hero, damage = 1_000_000, noDefense = true });
+        Game.RunUntil(() => second.IsDestroyed);
+        AssertBosses(third);
+
+        field.RemoveAllEnemy();
+        AssertBosses();
+    }
+
+    [Fact]
     public void A_monster_that_has_been_removed_takes_no_hit()
     {
         var monster = Dummy();

@@ -4,11 +4,18 @@ namespace Lanternfall.Game.Battle;
 public sealed partial class BattleScene
 {
     private readonly List<Enemy> enemyList = [];
+    private readonly List<Enemy> bossList = [];
     private readonly List<Enemy> tempEnemyList = [];
     private bool hasRemovals;
 
     /// <summary>In the order they came. It holds dying ones, and until the next flush also destroyed ones.</summary>
     public IReadOnlyList<Enemy> Enemies => enemyList;
+
+    /// <summary>
+    /// The bosses among <see cref="Enemies"/>, in the same order, kept as they come and go: a look at each of thousands of
+    /// monsters a frame would wait for each.
+    /// </summary>
+    public IReadOnlyList<Enemy> Bosses => bossList;
 
     public Enemy? GetNearestEnemy()
     {
@@ -62,7 +69,11 @@ public sealed partial class BattleScene
 
     private void FlushRemovals()
     {
-        if (hasRemovals) enemyList.RemoveAll(static enemy => enemy.IsDestroyed);
+        if (hasRemovals)
+        {
+            enemyList.RemoveAll(static enemy => enemy.IsDestroyed);
+            bossList.RemoveAll(static enemy => enemy.IsDestroyed);
+        }
         hasRemovals = false;
     }
 }

@@ -54,6 +54,7 @@ public sealed partial class BattleScene
             enemy.Init();
             if (moveDir is { } direction) enemy.SetMoveDir(direction);
             enemyList.Add(enemy);
+            if (row.monsterType == MonsterType.Boss) bossList.Add(enemy);
         });
     }
 

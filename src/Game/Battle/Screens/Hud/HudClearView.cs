@@ -38,9 +38,9 @@ public sealed class HudClearView(params Node[] kept) : Behaviour
     {
         bosses.Clear();
         if (!BattleScene.IsInstance || Camera.Main is not { } camera) return;
-        foreach (var enemy in BattleScene.Instance.Enemies)
+        foreach (var enemy in BattleScene.Instance.Bosses)
         {
-            if (enemy.monsterConfig.monsterType != MonsterType.Boss || enemy.IsDead) continue;
+            if (enemy.IsDead) continue;
             var figure = enemy.FigureBounds;
             bosses.Add(Rect.Between(camera.ToCanvas(figure.Min), camera.ToCanvas(figure.Max)));
         }
