@@ -61,6 +61,11 @@ public sealed class AnimatorTests : EngineTest
         animator.Enabled = true;
         world.Run(0.25f);
         AssertNear(new(0, 1), rock.Node.Position);
+
+        // Off and on again between two frames, it is still among those that run.
+        (animator.Enabled, animator.Enabled) = (false, true);
+        world.Run(0.05f);
+        AssertNear(new(0, 0.6f), rock.Node.Position);
     }
 
     [Fact]
