@@ -216,13 +216,15 @@ public sealed class WindowLoopTests : IDisposable
     }
 
     [Fact]
-    public void AWindowShownWithoutItsLoopTakesTheSizeOfItsPictures()
+    public void AWindowShownWithoutItsLoopTakesTheSizeOfItsPicturesAndStaysOnTheScreen()
     {
         var list = new DrawList();
         World.Step();
         World.World.Draw(list);
 
-        Assert.Equal(Window.PictureSize, Window.Present(list));
+        var (width, height, isOnScreen) = Window.Present(list);
+        Assert.Equal(Window.PictureSize, (width, height));
+        Assert.True(isOnScreen, "The window reaches past the edge of the screen.");
     }
 
     [Fact]

@@ -103,9 +103,10 @@ public sealed class MainWindow : Xna.Game
         if (!hasDrawn)
         {
             // The window takes the size of its pictures only in the window's own loop: until then it is smaller, and cuts
-            // off what does not fit.
+            // off what does not fit. Grown where it stood, it would reach past the bottom of the screen.
             var size = GraphicsDevice.PresentationParameters;
             Sdl.SetWindowSize(Window.Handle, size.BackBufferWidth, size.BackBufferHeight);
+            Sdl.CentreWindow(Window.Handle);
             Sdl.ShowWindow(Window.Handle);
         }
         hasDrawn = true;

@@ -10,6 +10,9 @@ internal static unsafe class Sdl
 
     private const string Library = "SDL2";
 
+    // A window position that asks for the middle of the display.
+    private const int Centred = 0x2FFF0000;
+
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, path) : 0);
 
@@ -68,8 +71,14 @@ internal static unsafe class Sdl
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetWindowMinimumSize(nint window, int width, int height);
 
+    [DllImport(Library, EntryPoint = "SDL_SetWindowPosition")]
+    private static extern void SetWindowPosition(nint window, int x, int y);
+
     [DllImport(Library, EntryPoint = "SDL_SetWindowSize")]
     public static extern void SetWindowSize(nint window, int width, int height);
+
+    /// <summary>Puts the window in the middle of its display.</summary>
+    public static void CentreWindow(nint window) => SetWindowPosition(window, Centred, Centred);
 
     [DllImport(Library, EntryPoint = "SDL_ShowWindow")]
     public static extern void ShowWindow(nint window);

@@ -70,8 +70,11 @@ public sealed class LoopWindow : IDisposable
         }
     }
 
-    /// <summary>Shows a picture as a caller that runs no loop of the window does, and gives the size of the window.</summary>
-    public (int Width, int Height) Present(DrawList list)
+    /// <summary>
+    /// Shows a picture as a caller that runs no loop of the window does, and gives the size of the window and whether it
+    /// lies wholly on the screen.
+    /// </summary>
+    public (int Width, int Height, bool IsOnScreen) Present(DrawList list)
     {
         GraphicsThread.Run(() => window.Present(list));
         for (var tries = 0; tries < 200; tries++, System.Threading.Thread.Sleep(50))
@@ -81,7 +84,9 @@ public sealed class LoopWindow : IDisposable
             var geometry = Xdotool($"getwindowgeometry --shell {found.Split('\n')[^1]}");
             int Value(string name) =>
                 int.Parse(Regex.Match(geometry, $"{name}=(\\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
-            return (Value("WIDTH"), Value("HEIGHT"));
+            var screen = Xdotool("getdisplaygeometry").Split(' ').Select(int.Parse).ToArray();
+            var (x, y, width, height) = (Value("X"), Value("Y"), Value("WIDTH"), Value("HEIGHT"));
+            return (width, height, x >= 0 && y >= 0 && x + width <= screen[0] && y + height <= screen[1]);
         }
         throw new HarnessException("The window did not show.");
     }
