@@ -196,6 +196,23 @@ public sealed class MonsterTests : Duel
         Assert.Equal((true, 0, 0), (monster.IsDestroyed, Game.Battle.HitEnemyCount, Pickups));
     }
 
+    [Theory]
+    [InlineData(30, 0, false)]
+    [InlineData(0, -20, false)]
+    [InlineData(2, 1, true)]
+    public void A_monster_is_in_view_or_not_from_the_frame_it_is_made(float x, float y, bool inView)
+    {
+        // Beside the hero, so that the view covers the origin.
+        Assert.True(Game.Field.CameraBound.Contains(Vector2.Zero));
+        var monster = Dummy(x: x, y: y);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Assert.Equal(inView, Game.Field.IsEnemyInCameraBound(monster));
+            Assert.Same(inView ? monster : null, Game.Field.GetRandomEnemyInCamera());
+            Game.Step();
+        }
+    }
+
     [Fact]
     public void Drops_gained_at_once_carry_the_heros_bonuses_and_leave_out_the_chest()
     {
