@@ -2,8 +2,8 @@ namespace Lanternfall.Game.Battle;
 
 /// <summary>
 /// Where the floating numbers stand: in cells of a grid over the field, one number to a cell for as long as it shows.
-/// A number whose cell is taken steps up or aside to the nearest free one; where every cell near it is taken, it covers
-/// the oldest number there, and being newer it is drawn over it. Each costs a few look-ups, however many are showing.
+/// A number whose cell is taken steps up or aside to the nearest free one; where every cell near it is taken, it shares
+/// the one that frees soonest. Each costs a few look-ups, however many are showing.
 /// </summary>
 public sealed class NumberPlaces(Vector2 cell, float seconds)
 {
