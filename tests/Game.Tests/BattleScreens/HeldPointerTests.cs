@@ -36,7 +36,7 @@ public sealed class HeldPointerTests : BattleScreenTest
         Assert.False(Game.Battle.IsInPlay);
     }
 
-    /// <summary>At double speed the fade ends in 0.1 s of real time, while the cards still grow for a quarter of a second.</summary>
+    /// <summary>At double speed the fade ends in 0.1 s of real time, while the cards still grow.</summary>
     public static TheoryData<int, int> SpeedsAndFrames => new() { { 1, 1 }, { 1, 5 }, { 1, 10 }, { 2, 1 }, { 2, 5 }, { 2, 10 } };
 
     [Theory]
