@@ -44,15 +44,9 @@ internal sealed class Screen
             ? "it lets the pointer through" : Deafness(node);
     }
 
-    /// <summary>Why a press that reaches a node would not be heard, as on a panel that is still coming in.</summary>
-    private static string? Deafness(Node node)
-    {
-        for (var at = node; at != null; at = at.Parent)
-        {
-            if (at.Get<Group>() is { IsRunning: true, Interactable: false }) return $"{at} takes no input yet";
-        }
-        return null;
-    }
+    /// <summary>Why a press that reaches a node would not be heard yet: its panel is still coming in.</summary>
+    private static string? Deafness(Node node) =>
+        node.GetInParents<DeafUntilShown>() is { IsRunning: true } deaf ? $"{deaf.Node} is not shown yet" : null;
 
     /// <summary>A scroll view in reach that hides a point of a node, the outermost first.</summary>
     public ScrollView? ViewHiding(Node node, Vector2 point)
