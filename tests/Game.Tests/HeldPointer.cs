@@ -29,7 +29,7 @@ internal static class HeldPointer
     private static string Panels() => string.Join(", ", UIManager.Instance.OpenPanels.Select(panel => panel.uiName).Order());
 
     /// <summary>Whether a button sounds its click within half a second.</summary>
-    private static bool HearsAClick(TestGame game)
+    public static bool HearsAClick(TestGame game)
     {
         for (var frame = 0; frame < 30; frame++, game.Step())
         {

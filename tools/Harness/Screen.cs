@@ -38,11 +38,15 @@ internal sealed class Screen
         if (node.LocalToWorld.GetDeterminant() == 0 || !state.Clip.Contains(point)) return "it is out of sight";
         if (!Pointer.Enabled) return "input is switched off";
         if (Pointer.HitAt(point) is not { } hit) return "nothing there takes the pointer";
-        if (hit.IsUnder(node)) return null;
+        if (hit.IsUnder(node)) return Deafness(node);
         if (nodes.IndexOf(hit) > nodes.IndexOf(node)) return $"it is covered by {hit}";
         return node.GetInParents<IPointerHandler>() is Component owner && !hit.IsUnder(owner.Node)
-            ? "it lets the pointer through" : null;
+            ? "it lets the pointer through" : Deafness(node);
     }
+
+    /// <summary>Why a press that reaches a node would not be heard yet: its panel is still coming in.</summary>
+    private static string? Deafness(Node node) =>
+        node.GetInParents<DeafUntilShown>() is { IsRunning: true } deaf ? $"{deaf.Node} is not shown yet" : null;
 
     /// <summary>A scroll view in reach that hides a point of a node, the outermost first.</summary>
     public ScrollView? ViewHiding(Node node, Vector2 point)

@@ -36,6 +36,77 @@ public sealed class HeldPointerTests : BattleScreenTest
         Assert.False(Game.Battle.IsInPlay);
     }
 
+    /// <summary>At double speed the fade ends in 0.1 s of real time, while the cards still grow.</summary>
+    public static TheoryData<int, int> SpeedsAndFrames => new() { { 1, 1 }, { 1, 5 }, { 1, 10 }, { 2, 1 }, { 2, 5 }, { 2, 10 } };
+
+    [Theory]
+    [MemberData(nameof(SpeedsAndFrames))]
+    public void AQueuedLevelUpTakesNoPressBegunBeforeItIsShown(int speed, int frames)
+    {
+        if (speed == 2) Game.Tap("x1");
+        EarnLevel();
+        EarnLevel();
+        var first = Game.Panel<UIBattleLvUp>();
+        var place = Cards()[0].Node.WorldRect.Center;
+        Game.TapAt(place);
+        Game.RunUntil(() => Game.Panel<UIBattleLvUp>() != first, seconds: 2, what: "the queued level-up appears");
+        var queued = Game.Panel<UIBattleLvUp>();
+        var before = Skills();
+
+        // Pressed where the first card grows, steered away and back, and let go over it once the panel is shown.
+        Game.Step(frames - 1);
+        Game.Press(place);
+        Game.DragTo(place + new Vector2(0, -300), frames: 15);
+        Game.DragTo(place, frames: 15);
+        Game.Release();
+        Game.Run(1);
+        Assert.Equal(before, Skills());
+        Assert.False(queued.IsClosed);
+
+        Game.Tap(queued.Cards.First());
+        Assert.NotEqual(before, Skills());
+    }
+
+    /// <summary>The panels that open by themselves, with the button on each that spends or closes something.</summary>
+    public static TheoryData<string, string> SelfOpeningPanels => new()
+    {
+        { UIGameOver2.Key, "放弃" }, { UIResult2.Key, "返回大厅" }, { UIChest2OpenReward.Key, "收下" }, { UILevelTarget.Key, "确定" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SelfOpeningPanels))]
+    public void APanelThatOpensByItselfTakesNoPressBegunBeforeItIsShown(string key, string button)
+    {
+        switch (key)
+        {
+            case UIGameOver2.Key:
+                Fall();
+                break;
+            case UIResult2.Key:
+                Game.Battle.EndBattleNow();
+                break;
+            case UIChest2OpenReward.Key:
+                FindChest();
+                break;
+            case UILevelTarget.Key:
+                Game.Battle.OpenPausingPanel(key, new UILevelTarget_UIData(1, 1, false));
+                break;
+        }
+        Game.RunUntil(() => UIManager.Instance.GetUI(key) != null, seconds: 4, what: $"{key} appears");
+        var panel = UIManager.Instance.GetUI(key)!;
+
+        // Pressed on the button in the frame after the panel appears, and let go over it once the panel is shown.
+        Game.Press(Game.Label(button).Node.WorldRect.Center);
+        Game.Run(1.2f);
+        Game.DragTo(Game.Label(button).Node.WorldRect.Center);
+        Game.Release();
+        Assert.False(HeldPointer.HearsAClick(Game));
+        Assert.False(panel.IsClosed);
+
+        Game.Tap(button);
+        Game.RunUntil(() => panel.IsClosed, seconds: 3, what: $"{button} closes {key}");
+    }
+
     [Fact]
     public void AButtonPressedBeforeItTakesInputIgnoresTheRelease()
     {

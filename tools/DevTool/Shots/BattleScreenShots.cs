@@ -20,6 +20,7 @@ public sealed class BattleScreenShots : IShotSet
         Panel(UIBattleLvUp.Key),
         Panel(UIBattleLvUp.Key, "-paid", then: game => RerollUntil(game, card => card.skillId == "202")),
         During(UIBattleLvUp.Key + "-heal", OfferHealing),
+        During(UIBattleLvUp.Key + "-queued", QueueLevelUps, wait: 0.1f),
         Panel(UIPause.Key),
         Panel(UIPauseItemInfo.Key, () => new UIPauseItemInfo_UIData("102", 5, SkillOffers.Owned[0], SkillOffers.Owned)),
         Panel(UICombinList2.Key),
@@ -146,6 +147,16 @@ public sealed class BattleScreenShots : IShotSet
     {
         foreach (var row in ConfigManager.Instance.SkillConfigData.GetAll()) game.Battle.RemoveSkillRandomId(row.id);
         game.Battle.OpenPausingPanel(UIBattleLvUp.Key);
+    }
+
+    // The second of two level-ups earned together, a moment after the first was answered: still coming in.
+    private static void QueueLevelUps(TestGame game)
+    {
+        for (var i = 0; i < 2; i++) game.Battle.AddExp(game.Battle.PlayerData.GetUpgradeNeedExp() - game.Battle.PlayerData.exp);
+        var first = game.Panel<UIBattleLvUp>();
+        game.Run(0.5f);
+        game.Tap(first.Cards.First());
+        game.RunUntil(() => game.Panel<UIBattleLvUp>() != first, seconds: 2, what: "the second level-up appears");
     }
 
     private static void OpenChestOf(TestGame game, int rewards)

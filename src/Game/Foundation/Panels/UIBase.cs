@@ -18,6 +18,9 @@ public abstract class UIBase : Behaviour
     /// <summary>False until the first <see cref="OnOpen"/> has returned: so long, the path counts as loading.</summary>
     internal bool HasOpened { get; set; }
 
+    /// <summary>True once its open animation has ended.</summary>
+    public bool IsShown { get; private set; }
+
     /// <summary>Runs at every open and re-open, before the panel's first frame.</summary>
     public virtual void OnOpen(object? uiData)
     {
@@ -37,6 +40,12 @@ public abstract class UIBase : Behaviour
 
     public virtual void OnOpenAnimEnd()
     {
+    }
+
+    internal void EndOpenAnim()
+    {
+        IsShown = true;
+        OnOpenAnimEnd();
     }
 
     public virtual void OnCloseAnimEnd()

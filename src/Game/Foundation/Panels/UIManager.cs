@@ -132,7 +132,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>, ISceneSingleto
         panel.uiName = uiPath;
         Log.Guard(uiData, panel.OnOpen);
         panel.HasOpened = true;
-        if (!panel.IsClosed) panel.PlayOpenAnim(panel.OnOpenAnimEnd);
+        if (!panel.IsClosed) panel.PlayOpenAnim(panel.EndOpenAnim);
         Announce(panel, openCloseCb);
     }
 
@@ -141,7 +141,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>, ISceneSingleto
         panel.OnClose();
         panel.SetActive(true);
         Log.Guard(uiData, panel.OnOpen);
-        panel.OnOpenAnimEnd();
+        panel.EndOpenAnim();
         progressCb?.Invoke(1);
         Announce(panel, openCloseCb);
     }

@@ -6,11 +6,11 @@ public static class Flourishes
     /// <summary>
     /// Grows from nothing; give the items of a list their <paramref name="order"/> to make them come one by one.
     /// </summary>
-    public static void PopIn(this Node node, int order = 0)
+    public static Tween PopIn(this Node node, int order = 0)
     {
         node.KillTweens();
         node.SetScale(0);
-        node.TweenScale(1, 0.25f).Eased(Ease.OutBack).Delayed(Math.Min(order, 16) * 0.05f).Unscaled();
+        return node.TweenScale(1, 0.25f).Eased(Ease.OutBack).Delayed(Math.Min(order, 16) * 0.05f).Unscaled();
     }
 
     /// <summary>Swells for a moment, as a counter does when it changes.</summary>

@@ -8,6 +8,7 @@ public sealed class UIChest2OpenReward : UIBase
 
     private readonly List<NewSkillCard> cardItemList = [];
     private Node cardContent = null!;
+    private DeafUntilShown shown = null!;
     private IReadOnlyList<UIChest2.ChestRewardData> chestRewardList = [];
 
     public override void OnOpen(object? uiData)
@@ -19,7 +20,7 @@ public sealed class UIChest2OpenReward : UIBase
         {
             if (reward.isCoin) card.InitItem("金币", "", ChestRewardItem.CoinIcon);
             else card.InitSkill(reward.skillId, reward.skillLv, false);
-            card.Node.PopIn(3 + 2 * i);
+            shown.Await(card.Node.PopIn(3 + 2 * i));
         });
     }
 
@@ -30,7 +31,8 @@ public sealed class UIChest2OpenReward : UIBase
                 Kit.Column(Theme.Gap,
                     panel.cardContent = Kit.Column(6),
                     Kit.Button("收下", ButtonStyle.Primary, panel.OnConfirmBtnClick).Wide(320)).At(0, -256))
-            .Tinted(Color.Clear).With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut));
+            .Tinted(Color.Clear).With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut))
+            .With(panel.shown = new DeafUntilShown());
 
     private void OnConfirmBtnClick()
     {

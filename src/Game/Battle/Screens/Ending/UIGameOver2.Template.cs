@@ -22,6 +22,7 @@ public sealed partial class UIGameOver2
                 Kit.Hint("拥有"),
                 panel.ownedDiamonds = Kit.Amount("icons/currency/diamond", size: 24),
                 Kit.Spring(),
-                Kit.Button("放弃", ButtonStyle.Quiet, panel.OnGameOverBtnClick).Small()).StretchX());
+                Kit.Button("放弃", ButtonStyle.Quiet, panel.OnGameOverBtnClick).Small()).StretchX())
+            .With(new DeafUntilShown());
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class UIResult2
                 Kit.Row(Theme.Margin,
                     Kit.Button("伤害统计", ButtonStyle.Blue).With(new CommonOpenUI(UIHurtInfo.Key)),
                     Kit.Button("返回大厅", ButtonStyle.Primary, OnBackLobbyBtnClick).Wide(320)).Bottom(40))
-            .With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut));
+            .With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut)).With(panel.shown = new DeafUntilShown());
     }
 
     private static Image StarSlot(Node star) => Kit.Icon("ui/star-empty", star.Width).Holding(star);

@@ -15,6 +15,7 @@ public sealed partial class UIResult2 : UIBase
     private Label lvText = null!;
     private ScrollView rewardScroll = null!;
     private Node noRewardGo = null!;
+    private DeafUntilShown shown = null!;
 
     private static BattleManager Battle => BattleManager.Instance;
 
@@ -47,7 +48,7 @@ public sealed partial class UIResult2 : UIBase
     {
         title.Caption.Text = won ? "通关" : "通关失败";
         title.Image.Sprite = Sprite.Of(won ? "ui/ribbon-gold" : "ui/ribbon-violet");
-        title.Node.PopIn();
+        shown.Await(title.Node.PopIn());
         victoryGo.SetActive(won);
         AudioManager.Instance.StopMusic();
         AudioManager.Instance.PlayEffect(won ? "battle/victory" : "battle/defeat");
@@ -73,7 +74,7 @@ public sealed partial class UIResult2 : UIBase
         CommonUtils.InitDataListItem(rewards, prefab, rewardScroll.Content, (reward, icon, i) =>
         {
             icon.Init(reward);
-            icon.Node.PopIn(i);
+            shown.Await(icon.Node.PopIn(i));
         });
     }
 }

@@ -24,7 +24,8 @@ public sealed partial class UIBattleLvUp
                         Kit.Tag("已有技能", Hue.Violet).Top(-20).Floating())
                     .Padded(new Insets(16, 32, 16, 26)).On(Skin.Panel).Wide(NewSkillCard.Width).Bottom(28))
             .With(panel.panelCanvasGroup = new Group())
-            .With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut));
+            .With(new UIBaseAnimation(OpenCloseAnimEnum.FadeInOut))
+            .With(panel.shown = new DeafUntilShown());
     }
 
     /// <summary>A recess in the button that holds the price: what is held of its currency, then what a draw takes.</summary>

@@ -11,6 +11,7 @@ public sealed partial class UIBattleLvUp : UIBase
     private static readonly Template<BattleSkillIconWithLv> skillIconPrefab = Template.Of(BattleSkillIconWithLv.Create);
 
     private Group panelCanvasGroup = null!;
+    private DeafUntilShown shown = null!;
     private NewSkillCard[] cardList = [];
     private FaceButton changeBtnGo = null!;
     private Amount changeBtnCostGo = null!;
@@ -63,7 +64,7 @@ public sealed partial class UIBattleLvUp : UIBase
             else card.InitSkill(info.skillId, info.lv, true);
             card.SetNewGo(info.isNew);
             card.btnClick = heals ? OnHpCardClick : OnCardBtnClick;
-            card.Node.PopIn(i);
+            shown.Await(card.Node.PopIn(i));
         });
     }
 

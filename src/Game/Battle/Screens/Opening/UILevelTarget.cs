@@ -15,5 +15,6 @@ public sealed class UILevelTarget : UIBase
             Kit.Icon("icons/lobby/target", 132).Holding(Kit.Glow(260)).Animated(AnimationClip.Loop(2).Pulse(0.03f)),
             Kit.Column(12, panel.starItemList = LevelTargetStarItem.CreateList(100)).StretchX(),
             Kit.Hint("每达成一个目标，点亮一颗星"),
-            Kit.Button("确定", ButtonStyle.Primary, panel.CloseUI));
+            Kit.Button("确定", ButtonStyle.Primary, panel.CloseUI))
+        .With(new DeafUntilShown());
 }
