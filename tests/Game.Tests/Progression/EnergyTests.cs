@@ -41,6 +41,27 @@ public sealed class EnergyTests
     }
 
     [Fact]
+    public void The_top_bar_and_the_refill_panel_read_the_time_left_cut_on_every_frame()
+    {
+        using var game = TestGame.InLobby();
+        game.Clock.Jump(TimeSpan.FromSeconds(0.37));
+        Assert.True(Stamina.TryPay(5));
+        game.Run(seconds: 1.3f);
+        var bar = Scenes.Root.GetAllInChildren<TopEnergyItem>().Single();
+        game.Tap(bar);
+        var panel = game.Panel<UIBuyEnergy>().Node.GetAllInChildren<TopEnergyItem>().Single();
+
+        List<string> wrong = [];
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            game.Step();
+            var (cut, texts) = (Cut(Stamina.GetRecoveryOneEnergyTime()), (Countdown(bar), Countdown(panel)));
+            if (texts != (cut, cut)) wrong.Add($"{cut}: {texts}");
+        }
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
     public void Refills_run_out_and_come_back_the_next_day()
     {
         using var game = Start("""[{"id": "1", "condition": "BuyEnergy", "count": 9}]""", at: "2026-03-11 23:50");
@@ -81,4 +102,9 @@ public sealed class EnergyTests
         Assert.Equal((0, TimeSpan.Zero), (Stamina.GetCurEnergy(), Stamina.GetRecoveryOneEnergyTime()));
         game.ExpectError("perMinuteRecovery");
     }
+
+    private static string Cut(TimeSpan left) => $"{(int)left.TotalMinutes:00}:{left.Seconds:00}";
+
+    private static string Countdown(TopEnergyItem counter) =>
+        counter.Node.GetAllInChildren<CountDownTimeItem>().Single().Node.Get<Label>()!.Text;
 }
