@@ -62,6 +62,33 @@ public sealed class EnergyTests
     }
 
     [Fact]
+    public void After_the_clock_goes_back_the_countdown_runs_to_the_next_point_and_ends_with_it()
+    {
+        using var game = TestGame.InLobby();
+        game.Clock.Jump(TimeSpan.FromSeconds(0.37));
+        Assert.True(Stamina.TryPay(5));
+        game.Run(seconds: 17);
+        game.Clock.Jump(TimeSpan.FromMinutes(-10));
+        game.Tap(Scenes.Root.GetAllInChildren<TopEnergyItem>().Single());
+        var panel = game.Panel<UIBuyEnergy>().Node.GetAllInChildren<TopEnergyItem>().Single();
+        // Nothing regenerates until the clock is back at the start of the interval; the point comes an interval later.
+        var due = DateTimeOffset.FromUnixTimeSeconds(Stamina.EnergyStoreData.firstUseTime) + TimeSpan.FromMinutes(6);
+
+        Assert.Equal(Cut(due - game.Clock.GetUtcNow()), Countdown(panel));
+        Assert.StartsWith("15:", Countdown(panel));
+
+        // The countdown shown must run to its end once, and end with the point.
+        var (last, restarted) = (TimeSpan.MaxValue, false);
+        game.RunUntilDue(() =>
+        {
+            var left = TimeSpan.ParseExact(Countdown(panel), @"mm\:ss", null);
+            (restarted, last) = (left > last, left);
+            return restarted || Stamina.GetCurEnergy() != 25;
+        }, due);
+        Assert.Equal((26, "05:59"), (Stamina.GetCurEnergy(), Countdown(panel)));
+    }
+
+    [Fact]
     public void Refills_run_out_and_come_back_the_next_day()
     {
         using var game = Start("""[{"id": "1", "condition": "BuyEnergy", "count": 9}]""", at: "2026-03-11 23:50");
