@@ -130,8 +130,6 @@ public sealed class EnergyTests
         game.ExpectError("perMinuteRecovery");
     }
 
-    private static string Cut(TimeSpan left) => $"{(int)left.TotalMinutes:00}:{left.Seconds:00}";
-
     private static string Countdown(TopEnergyItem counter) =>
         counter.Node.GetAllInChildren<CountDownTimeItem>().Single().Node.Get<Label>()!.Text;
 }
