@@ -44,12 +44,7 @@ public sealed class EnergyTests
     public void The_top_bar_and_the_refill_panel_read_the_time_left_cut_on_every_frame()
     {
         using var game = TestGame.InLobby();
-        game.Clock.Jump(TimeSpan.FromSeconds(0.37));
-        Assert.True(Stamina.TryPay(5));
-        game.Run(seconds: 1.3f);
-        var bar = Scenes.Root.GetAllInChildren<TopEnergyItem>().Single();
-        game.Tap(bar);
-        var panel = game.Panel<UIBuyEnergy>().Node.GetAllInChildren<TopEnergyItem>().Single();
+        var (bar, panel) = SpendAndOpenRefills(game, () => game.Run(seconds: 1.3f));
 
         List<string> wrong = [];
         for (var frame = 0; frame < 5 * 60; frame++)
@@ -65,12 +60,11 @@ public sealed class EnergyTests
     public void After_the_clock_goes_back_the_countdown_runs_to_the_next_point_and_ends_with_it()
     {
         using var game = TestGame.InLobby();
-        game.Clock.Jump(TimeSpan.FromSeconds(0.37));
-        Assert.True(Stamina.TryPay(5));
-        game.Run(seconds: 17);
-        game.Clock.Jump(TimeSpan.FromMinutes(-10));
-        game.Tap(Scenes.Root.GetAllInChildren<TopEnergyItem>().Single());
-        var panel = game.Panel<UIBuyEnergy>().Node.GetAllInChildren<TopEnergyItem>().Single();
+        var (_, panel) = SpendAndOpenRefills(game, () =>
+        {
+            game.Run(seconds: 17);
+            game.Clock.Jump(TimeSpan.FromMinutes(-10));
+        });
         // Nothing regenerates until the clock is back at the start of the interval; the point comes an interval later.
         var due = DateTimeOffset.FromUnixTimeSeconds(Stamina.EnergyStoreData.firstUseTime) + TimeSpan.FromMinutes(6);
 
@@ -128,6 +122,17 @@ public sealed class EnergyTests
 
         Assert.Equal((0, TimeSpan.Zero), (Stamina.GetCurEnergy(), Stamina.GetRecoveryOneEnergyTime()));
         game.ExpectError("perMinuteRecovery");
+    }
+
+    /// <summary>Spends between two seconds and, after what happens next, opens the refill panel from the top bar.</summary>
+    private static (TopEnergyItem Bar, TopEnergyItem Panel) SpendAndOpenRefills(TestGame game, Action next)
+    {
+        game.Clock.Jump(TimeSpan.FromSeconds(0.37));
+        Assert.True(Stamina.TryPay(5));
+        next();
+        var bar = Scenes.Root.GetAllInChildren<TopEnergyItem>().Single();
+        game.Tap(bar);
+        return (bar, game.Panel<UIBuyEnergy>().Node.GetAllInChildren<TopEnergyItem>().Single());
     }
 
     private static string Countdown(TopEnergyItem counter) =>
