@@ -27,11 +27,11 @@ public sealed class CountDownTimeItem : TimerText
     /// </summary>
     private IEnumerator<Wait> CountDown(double end, bool fromFraction, Action? endCb)
     {
-        var zero = fromFraction ? end - 1 : end;
+        var showsZero = fromFraction ? end - 1 : end;
         while (time > 0)
         {
-            yield return Until(zero - time + 1);
-            time = Math.Clamp((int)Math.Ceiling(zero - Time.Real), 0, time - 1);
+            yield return Until(showsZero - time + 1);
+            time = Math.Clamp((int)Math.Ceiling(showsZero - Time.Real), 0, time - 1);
             Refresh();
         }
 
