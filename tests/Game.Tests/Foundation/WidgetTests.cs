@@ -33,6 +33,23 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_countdown_steps_as_the_time_left_crosses_a_whole_second_and_from_a_whole_one_a_second_after_its_start()
+    {
+        using var world = new HeadlessWorld();
+        OnLabel(new CountDownTimeItem()).Init(TimeSpan.FromSeconds(2.5));
+        OnLabel(new CountDownTimeItem()).Init(3);
+        List<string> seen = [];
+        for (var moment = 0.25f; moment < 3.5f; moment += 0.5f)
+        {
+            world.Run(moment == 0.25f ? 0.25f : 0.5f);
+            seen.Add(string.Join(" ", world.Texts));
+        }
+
+        Assert.Equal(
+            ["00:02 00:03", "00:01 00:03", "00:01 00:02", "00:00 00:02", "00:00 00:01", "00:00 00:01", "00:00 00:00"], seen);
+    }
+
+    [Fact]
     public void A_count_up_calls_back_a_second_after_its_end()
     {
         using var world = new HeadlessWorld();

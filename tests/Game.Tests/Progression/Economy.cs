@@ -36,6 +36,9 @@ internal static class Economy
 
     public static DateTimeOffset Local(string time) => DateTimeOffset.Parse(time + " +08:00");
 
+    /// <summary>A time under an hour as a timer shows it, cut to whole seconds.</summary>
+    public static string Cut(TimeSpan time) => $"{time.Minutes:00}:{time.Seconds:00}";
+
     public static int Held(CurrencyType type) => Inventory.GetCurrencyCount(type);
 
     public static TaskData Progress(int id) => Tasks.GetTaskData($"{id}")!;

@@ -41,6 +41,48 @@ public sealed class EnergyTests
     }
 
     [Fact]
+    public void The_top_bar_and_the_refill_panel_read_the_time_left_cut_on_every_frame()
+    {
+        using var game = TestGame.InLobby();
+        var (bar, panel) = SpendAndOpenRefills(game, () => game.Run(seconds: 1.3f));
+
+        List<string> wrong = [];
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            game.Step();
+            var (cut, texts) = (Cut(Stamina.GetRecoveryOneEnergyTime()), (Countdown(bar), Countdown(panel)));
+            if (texts != (cut, cut)) wrong.Add($"{cut}: {texts}");
+        }
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
+    public void After_the_clock_goes_back_the_countdown_runs_to_the_next_point_and_ends_with_it()
+    {
+        using var game = TestGame.InLobby();
+        var (_, panel) = SpendAndOpenRefills(game, () =>
+        {
+            game.Run(seconds: 17);
+            game.Clock.Jump(TimeSpan.FromMinutes(-10));
+        });
+        // Nothing regenerates until the clock is back at the start of the interval; the point comes an interval later.
+        var due = DateTimeOffset.FromUnixTimeSeconds(Stamina.EnergyStoreData.firstUseTime) + TimeSpan.FromMinutes(6);
+
+        Assert.Equal(Cut(due - game.Clock.GetUtcNow()), Countdown(panel));
+        Assert.StartsWith("15:", Countdown(panel));
+
+        // The countdown shown must run to its end once, and end with the point.
+        var (last, restarted) = (TimeSpan.MaxValue, false);
+        game.RunUntilDue(() =>
+        {
+            var left = TimeSpan.ParseExact(Countdown(panel), @"mm\:ss", null);
+            (restarted, last) = (left > last, left);
+            return restarted || Stamina.GetCurEnergy() != 25;
+        }, due);
+        Assert.Equal((26, "05:59"), (Stamina.GetCurEnergy(), Countdown(panel)));
+    }
+
+    [Fact]
     public void Refills_run_out_and_come_back_the_next_day()
     {
         using var game = Start("""[{"id": "1", "condition": "BuyEnergy", "count": 9}]""", at: "2026-03-11 23:50");
@@ -81,4 +123,18 @@ public sealed class EnergyTests
         Assert.Equal((0, TimeSpan.Zero), (Stamina.GetCurEnergy(), Stamina.GetRecoveryOneEnergyTime()));
         game.ExpectError("perMinuteRecovery");
     }
+
+    /// <summary>Spends between two seconds and, after what happens next, opens the refill panel from the top bar.</summary>
+    private static (TopEnergyItem Bar, TopEnergyItem Panel) SpendAndOpenRefills(TestGame game, Action next)
+    {
+        game.Clock.Jump(TimeSpan.FromSeconds(0.37));
+        Assert.True(Stamina.TryPay(5));
+        next();
+        var bar = Scenes.Root.GetAllInChildren<TopEnergyItem>().Single();
+        game.Tap(bar);
+        return (bar, game.Panel<UIBuyEnergy>().Node.GetAllInChildren<TopEnergyItem>().Single());
+    }
+
+    private static string Countdown(TopEnergyItem counter) =>
+        counter.Node.GetAllInChildren<CountDownTimeItem>().Single().Node.Get<Label>()!.Text;
 }

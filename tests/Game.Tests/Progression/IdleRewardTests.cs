@@ -69,6 +69,28 @@ public sealed class IdleRewardTests
     }
 
     [Fact]
+    public void The_time_idle_and_the_wait_read_their_exact_times_cut_on_every_frame()
+    {
+        using var game = Start();
+        Idle.DrawReward();
+        var drawn = DateTimeOffset.FromUnixTimeSeconds(game.Clock.GetUtcNow().ToUnixTimeSeconds());
+        game.Clock.Jump(TimeSpan.FromSeconds(754.37));
+        var panel = game.Open<UIIdleReward2>(UIIdleReward2.Key).Node;
+        var idle = panel.GetAllInChildren<CountDownTimeItem2>().Single();
+        var wait = panel.GetAllInChildren<CountDownTimeItem>().Single();
+
+        List<string> wrong = [];
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            game.Step();
+            var idleTime = game.Clock.GetUtcNow() - drawn;
+            var (cuts, texts) = ((Cut(idleTime), Cut(TimeSpan.FromMinutes(30) - idleTime)), (Text(idle), Text(wait)));
+            if (texts != cuts) wrong.Add($"{cuts}: {texts}");
+        }
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
     public void A_claim_pays_what_the_panel_shows_though_the_clock_jumped_since()
     {
         using var game = Start();
@@ -124,4 +146,6 @@ public sealed class IdleRewardTests
 
         Assert.Equal((coins, false), (Held(Coin), game.IsOpen<UIIdleReward>()));
     }
+
+    private static string Text(Component timer) => timer.Node.Get<Label>()!.Text;
 }

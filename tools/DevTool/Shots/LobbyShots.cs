@@ -21,6 +21,14 @@ public sealed class LobbyShots : IShotSet
         Lobby("LobbyScene-talents", game => game.TapTab(LobbyTabEnum.Task)),
         Lobby(UIMapCopyEntry.Key, game => game.TapTab(LobbyTabEnum.Card)),
         Panel(UIMapCopyDetailEntry.Key, 1),
+        Lobby(UIBuyEnergy.Key + "-lobby", game =>
+        {
+            // Spent between two seconds, with the refill panel opened a while later from the top bar.
+            game.Clock.Jump(TimeSpan.FromSeconds(0.37));
+            EnergyManager.Instance.TryPay(5);
+            game.Run(1.3f);
+            game.Tap(Scenes.Root.GetInChildren<TopEnergyItem>()!);
+        }),
         Lobby(UIMapRule.Key, game =>
         {
             var row = ConfigManager.Instance.MapCopyLevelConfigData.Get(2)!;

@@ -17,20 +17,26 @@ public sealed class CountDownTimeItem : TimerText
         StopTasks();
         time = (int)timeSpan.TotalSeconds;
         Refresh();
-        if (timeSpan > TimeSpan.Zero) Run(CountDown(Time.Real, timeSpan.TotalSeconds, cb));
+        if (timeSpan > TimeSpan.Zero) Run(CountDown(Time.Real + timeSpan.TotalSeconds, timeSpan.TotalSeconds % 1 > 0, cb));
     }
 
-    private IEnumerator<Wait> CountDown(double start, double seconds, Action? endCb)
+    /// <summary>
+    /// Steps as the time left reaches each whole second, so that two countdowns to one moment read alike whenever they
+    /// started: the text is the time left cut to whole seconds, and reaches 0 with less than a second to go. From a
+    /// whole second, whose cut is the time itself, the first step comes a second after the start and 0 at the end.
+    /// </summary>
+    private IEnumerator<Wait> CountDown(double end, bool fromFraction, Action? endCb)
     {
+        var showsZero = fromFraction ? end - 1 : end;
         while (time > 0)
         {
-            yield return Until(start + (int)seconds - time + 1);
-            time = Math.Clamp((int)seconds - (int)(Time.Real - start), 0, time - 1);
+            yield return Until(showsZero - time + 1);
+            time = Math.Clamp((int)Math.Ceiling(showsZero - Time.Real), 0, time - 1);
             Refresh();
         }
 
         // The text drops the fraction of a second; the call-back must not, or it would find nothing due yet.
-        if (seconds % 1 > 0) yield return Until(start + seconds);
+        if (fromFraction) yield return Until(end);
         endCb?.Invoke();
     }
 

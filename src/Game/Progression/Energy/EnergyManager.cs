@@ -36,10 +36,16 @@ public sealed class EnergyManager() : RecordOwner<EnergyManager, EnergyStoreData
         AddEnergy(points);
     }
 
-    /// <summary>Until the next point, exactly; zero when none is coming.</summary>
-    public TimeSpan GetRecoveryOneEnergyTime() => Record.energy < MaxEnergy && SecondsPerPoint > 0
-        ? TimeSpan.FromSeconds(SecondsPerPoint - TimeUtils.TimeSince(Record.firstUseTime).TotalSeconds % SecondsPerPoint)
-        : TimeSpan.Zero;
+    /// <summary>
+    /// Until the next point, exactly; zero when none is coming. A clock set back before the start of the interval
+    /// regenerates nothing until it passes that start again, so the point comes a whole interval after it.
+    /// </summary>
+    public TimeSpan GetRecoveryOneEnergyTime()
+    {
+        if (Record.energy >= MaxEnergy || SecondsPerPoint <= 0) return TimeSpan.Zero;
+        var elapsed = TimeUtils.TimeSince(Record.firstUseTime).TotalSeconds;
+        return TimeSpan.FromSeconds(SecondsPerPoint - (elapsed < 0 ? elapsed : elapsed % SecondsPerPoint));
+    }
 
     public void AddEnergy(int count)
     {

@@ -7,9 +7,12 @@ public sealed class IdleRewardManager()
     private static IdleRewardCommonConfig Config => ConfigManager.Instance.IdleRewardCommonConfig;
 
     /// <summary>In whole seconds since the last draw, up to the cap; zero if the clock was set back.</summary>
-    public TimeSpan GetIdleTime() =>
-        TimeSpan.FromSeconds(Math.Clamp(
-            TimeUtils.GetNowTimestamp() - Record.lastDrawRewardTime, 0, Config.rewardMaxHour * 3600L));
+    public TimeSpan GetIdleTime() => TimeSpan.FromSeconds(GetExactIdleTime().Ticks / TimeSpan.TicksPerSecond);
+
+    /// <summary>The same exactly, so that its count-up steps as the idle time crosses each whole second.</summary>
+    public TimeSpan GetExactIdleTime() =>
+        TimeSpan.FromTicks(Math.Clamp(
+            TimeUtils.TimeSince(Record.lastDrawRewardTime).Ticks, 0, Config.rewardMaxHour * TimeSpan.TicksPerHour));
 
     public bool CanDrawReward() => GetIdleTime().TotalMinutes >= Config.canDrawMinMinute;
 

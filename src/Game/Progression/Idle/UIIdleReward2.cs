@@ -38,8 +38,7 @@ public sealed partial class UIIdleReward2 : UIBase
 
     private void RefreshClock()
     {
-        var seconds = (int)Idle.GetIdleTime().TotalSeconds;
-        countDownTimeItem.Init(seconds, Config.rewardMaxHour * 3600);
+        countDownTimeItem.Init(Idle.GetExactIdleTime(), Config.rewardMaxHour * 3600);
         var wait = Idle.GetTimeUntilDraw();
         canDrawBtnGo.SetActive(wait <= TimeSpan.Zero);
         countDownBtnGo.SetActive(wait > TimeSpan.Zero);
