@@ -67,6 +67,22 @@ public sealed class StartupTests
         start.ArgumentList[^1] = data.PathOf("file/folder");
     });
 
+    [FactAsAnotherUser]
+    public void AUsedFolderInWhichThePlayerMayMakeNoFileIsRefused()
+    {
+        // Made read-only by the player, or the player's files in someone else's folder.
+        foreach (var isTheirs in new[] { true, false })
+            AssertRefused("cannot be used", (start, data) =>
+            {
+                data.Write("game.lock", "");
+                data.Write(LogFile.FileName, "");
+                AnotherUser.Give(data.Root);
+                if (!isTheirs) AnotherUser.TakeBack(data.Root);
+                AnotherUser.MakeReadOnly(data.Root);
+                AnotherUser.Runs(start);
+            });
+    }
+
     [Fact]
     public void RefusedStartsAreLoggedAndShownAndKeepTheLogOfTheLastRunThatStarted()
     {

@@ -3,7 +3,11 @@ namespace Lanternfall.Harness;
 /// <summary>A temporary data folder whose reads and writes can be made to fail.</summary>
 public sealed class ScratchFolder() : DataFolder(Directory.CreateTempSubdirectory("lanternfall-").FullName), IDisposable
 {
+    /// <summary>Whether writes fail as on a full disk.</summary>
     public bool FailWrites { get; set; }
+
+    /// <summary>Whether the system refuses writes, as in a folder that the player may not write.</summary>
+    public bool RefuseWrites { get; set; }
 
     /// <summary>When set, gets each flush to disk: a file's name, or for the folder the names that it then holds.</summary>
     public List<(string? File, string[] Folder)>? Flushes { get; set; }
@@ -15,6 +19,8 @@ public sealed class ScratchFolder() : DataFolder(Directory.CreateTempSubdirector
 
     public override void Write(string name, string text)
     {
+        // As the data folder passes the system's refusal on.
+        if (RefuseWrites) throw new IOException("Access is denied.", new UnauthorizedAccessException("Access is denied."));
         if (FailWrites) throw new IOException("The disk is full.");
         base.Write(name, text);
     }

@@ -6,6 +6,7 @@ namespace Lanternfall.Desktop;
 public static class ClosingSave
 {
     public const string Warning = "最近的进度未能保存，请检查磁盘空间。关闭此提示后，游戏会再尝试几秒钟。";
+    public const string RefusedWarning = "最近的进度未能保存，存档文件夹不允许写入。关闭此提示后，游戏会再尝试几秒钟。";
 
     private const int Attempts = 10;
     private static readonly TimeSpan BetweenAttempts = TimeSpan.FromSeconds(0.5);
@@ -16,7 +17,7 @@ public static class ClosingSave
     public static void Finish(IMessageBox box, Action<TimeSpan> wait)
     {
         if (IsSafe()) return;
-        box.Show(Warning);
+        box.Show(DataStoreManager.Instance.IsWriteRefused ? RefusedWarning : Warning);
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             wait(BetweenAttempts);

@@ -11,6 +11,9 @@ public static partial class DataFolderLock
 {
     private const string FileName = "game.lock";
 
+    // Made and removed at each start, under the lock.
+    private const string Probe = "game.lock.new";
+
     private const int ExclusiveWithoutWaiting = 2 | 4;
 
     // "In use", as Linux, macOS and Windows say it.
@@ -21,11 +24,17 @@ public static partial class DataFolderLock
         try
         {
             Directory.CreateDirectory(data.Root);
-            // Opening it also proves that the folder can be written. Windows lets no one delete an open file.
-            var file = new FileStream(data.PathOf(FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            if (OperatingSystem.IsWindows()) return file;
-            file.Dispose();
-            return LockFolder(data.Root);
+            var claim = Claim(data);
+            try
+            {
+                MakeAFile(data);
+            }
+            catch
+            {
+                claim.Dispose();
+                throw;
+            }
+            return claim;
         }
         catch (IOException failure) when (InUse.Contains(failure.HResult))
         {
@@ -36,6 +45,29 @@ public static partial class DataFolderLock
         {
             throw new StartupException(
                 $"The data folder {data.Root} cannot be used; choose another with --data. {failure.Message}");
+        }
+    }
+
+    private static IDisposable Claim(DataFolder data)
+    {
+        // Windows lets no one delete an open file.
+        var file = new FileStream(data.PathOf(FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        if (OperatingSystem.IsWindows()) return file;
+        file.Dispose();
+        return LockFolder(data.Root);
+    }
+
+    // The lock file may be the player's in a folder where the player may make no file, and every save makes one. Only the
+    // system's refusal keeps the game from starting: a full disk, say, does not.
+    private static void MakeAFile(DataFolder data)
+    {
+        try
+        {
+            new FileStream(data.PathOf(Probe), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1,
+                FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (IOException failure) when (!DataFolder.IsRefusal(failure))
+        {
         }
     }
 

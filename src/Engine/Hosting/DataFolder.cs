@@ -11,6 +11,9 @@ public class DataFolder(string root)
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
+    // "Read-only file system", as Linux, macOS and Windows say it.
+    private static readonly int[] ReadOnlyDisk = [30, unchecked((int)0x80070013)];
+
     public string Root => root;
 
     public string PathOf(string name) => Path.Combine(root, name);
@@ -67,6 +70,17 @@ public class DataFolder(string root)
         var unused = name;
         for (var number = 2; Exists(unused); number++) unused = $"{name}-{number}";
         return unused;
+    }
+
+    /// <summary>
+    /// Whether the system refused a write, since the folder or the file may not be written or the disk is read-only,
+    /// rather than finding no room for it.
+    /// </summary>
+    public static bool IsRefusal(Exception failure)
+    {
+        for (Exception? cause = failure; cause != null; cause = cause.InnerException)
+            if (cause is UnauthorizedAccessException || cause is IOException && ReadOnlyDisk.Contains(cause.HResult)) return true;
+        return false;
     }
 
     protected virtual void Flush(FileStream stream) => stream.Flush(flushToDisk: true);

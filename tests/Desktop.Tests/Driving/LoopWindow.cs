@@ -179,7 +179,7 @@ public sealed class LoopWindow : IDisposable
 
     private static string Xdotool(string arguments, bool mayFail = false) => Output("xdotool", arguments, mayFail).Trim();
 
-    private static string Output(string program, string arguments, bool mayFail = false)
+    internal static string Output(string program, string arguments, bool mayFail = false)
     {
         using var process = Process.Start(new ProcessStartInfo(program, arguments)
         {

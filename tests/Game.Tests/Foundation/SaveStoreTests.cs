@@ -243,6 +243,21 @@ public sealed class SaveStoreTests
         game.ExpectError("cannot be written");
     }
 
+    [Theory]
+    [InlineData(false, "无法写入本地备份，请检查磁盘空间")]
+    [InlineData(true, "无法写入本地备份\n存档文件夹不允许写入")]
+    public void A_backup_that_cannot_be_written_is_told_as_a_full_disk_or_as_a_folder_that_refuses_writes(
+        bool isRefused, string told)
+    {
+        using var game = TestGame.Loaded();
+        (game.Data.FailWrites, game.Data.RefuseWrites) = (!isRefused, isRefused);
+        Buy();
+        game.Run(seconds: 1);
+
+        Assert.Equal([told], game.Texts.Where(text => text.StartsWith("无法写入", StringComparison.Ordinal)));
+        game.ExpectError("cannot be written");
+    }
+
     [Fact]
     public void A_backup_that_the_cloud_has_overtaken_stays_removed_after_a_power_cut()
     {

@@ -55,28 +55,32 @@ public sealed class DamagedFileTests
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void A_damaged_record_in_the_database_is_set_aside_and_the_player_told_what_was_reset(bool isDiskFull, bool toNull)
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, true)]
+    public void A_damaged_record_in_the_database_is_set_aside_and_the_player_told_what_was_reset(
+        bool isDiskFull, bool isRefused, bool toNull)
     {
         using var game = WithSavedKeys();
         game.RestartAtLaunch();
         var player = game.Database.LastPlayer()!;
         var damaged = Damaged(game.Database.ReadRecords(player)[Inventory], toNull);
         game.Database.MergeRecords(player, [new(Inventory, damaged)]);
-        game.Data.FailWrites = isDiskFull;
+        (game.Data.FailWrites, game.Data.RefuseWrites) = (isDiskFull, isRefused);
         EnterLobby(game);
 
         Assert.True(game.Sees("货币与物品的存档已损坏\n这部分进度已重置"));
         Assert.Equal(isDiskFull, game.Sees("磁盘空间不足，暂不保存"));
+        Assert.Equal(isRefused, game.Sees("存档文件夹不允许写入，暂不保存"));
         Assert.NotEqual(7, Keys);
         game.Run(1);
-        Assert.Equal(isDiskFull, damaged == game.Database.ReadRecords(player)[Inventory]);
+        var cannotWrite = isDiskFull || isRefused;
+        Assert.Equal(cannotWrite, damaged == game.Database.ReadRecords(player)[Inventory]);
         game.ExpectError("is damaged");
-        if (isDiskFull)
+        if (cannotWrite)
         {
-            game.Data.FailWrites = false;
+            (game.Data.FailWrites, game.Data.RefuseWrites) = (false, false);
             InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, 1);
             game.Run(1);
             Assert.NotEqual(damaged, game.Database.ReadRecords(player)[Inventory]);

@@ -32,6 +32,11 @@ public sealed partial class DataStoreManager
         OlderThanSend,
     }
 
+    /// <summary>
+    /// Whether the last write of the backup file that failed was refused by the system, rather than finding the disk full.
+    /// </summary>
+    public bool IsWriteRefused { get; private set; }
+
     private bool IsFileBehind => backup is BackupFile.Behind or BackupFile.Unwritable or BackupFile.OlderThanSend;
 
     private bool IsFileFailing => backup is BackupFile.Unwritable or BackupFile.OlderThanSend;
@@ -126,10 +131,11 @@ public sealed partial class DataStoreManager
         }
         catch (IOException failure)
         {
+            IsWriteRefused = DataFolder.IsRefusal(failure);
             if (IsFileFailing) return;
             backup = BackupFile.Unwritable;
             Log.Error($"The backup file cannot be written: {failure.Message}");
-            UIManager.Instance.OpenMsgBox("无法写入本地备份，请检查磁盘空间");
+            UIManager.Instance.OpenMsgBox(IsWriteRefused ? "无法写入本地备份\n存档文件夹不允许写入" : "无法写入本地备份，请检查磁盘空间");
         }
     }
 

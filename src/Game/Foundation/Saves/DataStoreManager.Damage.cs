@@ -28,7 +28,9 @@ public sealed partial class DataStoreManager
         {
             Log.Error($"The record {key} is damaged ({damage}), and cannot be set aside: {failure.Message}");
             unkeptDamage[key] = text;
-            TellInPlay("{0}的存档已损坏\n这部分进度已重置\n磁盘空间不足，暂不保存", [key]);
+            TellInPlay(DataFolder.IsRefusal(failure)
+                ? "{0}的存档已损坏\n这部分进度已重置\n存档文件夹不允许写入，暂不保存"
+                : "{0}的存档已损坏\n这部分进度已重置\n磁盘空间不足，暂不保存", [key]);
         }
     }
 
