@@ -110,6 +110,22 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void ARefusedStartToldToEndTakesItsMessageBoxWithIt()
+    {
+        using var display = new VirtualDisplay();
+        using var data = new ScratchFolder();
+        data.Write("online.json", "{ \"cloud");
+        using var game = new GameProcess(display, data);
+        game.WaitUntil(() => display.ShowsMessageBox);
+        // The library shows it from a process of its own.
+        var box = Assert.Single(ChildProcesses.Of(game.Id));
+
+        Assert.Equal(1, game.Close());
+        Assert.True(SpinWait.SpinUntil(() => !display.ShowsMessageBox, TimeSpan.FromSeconds(10)), "The box is still up.");
+        Assert.Throws<ArgumentException>(() => Process.GetProcessById(box));
+    }
+
+    [Fact]
     public void ARefusalIsShownInAMessageBox()
     {
         using var data = new ScratchFolder();

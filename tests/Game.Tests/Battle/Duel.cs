@@ -27,7 +27,7 @@ public abstract class Duel : IDisposable
     }
 
     /// <summary>A monster that stands still: 1,000 life, 10 attack, half of each hit defended, one gem.</summary>
-    protected Enemy Dummy(Action<MonsterConfigElement>? edit = null, float x = 3)
+    protected Enemy Dummy(Action<MonsterConfigElement>? edit = null, float x = 3, float y = 0)
     {
         Game.EditTable<MonsterConfig>(table =>
         {
@@ -38,7 +38,7 @@ public abstract class Duel : IDisposable
             row.skillIdList.Clear();
             edit?.Invoke(row);
         });
-        return Game.Spawn("101", new(x, 0));
+        return Game.Spawn("101", new(x, y));
     }
 
     /// <summary>Gives the hero a skill that does nothing by itself.</summary>

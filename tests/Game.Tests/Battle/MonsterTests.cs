@@ -196,6 +196,55 @@ public sealed class MonsterTests : Duel
         Assert.Equal((true, 0, 0), (monster.IsDestroyed, Game.Battle.HitEnemyCount, Pickups));
     }
 
+    [Theory]
+    [InlineData(30, 0, false)]
+    [InlineData(0, -20, false)]
+    [InlineData(2, 1, true)]
+    public void A_monster_is_in_view_or_not_from_the_frame_it_is_made(float x, float y, bool inView)
+    {
+        // Beside the hero, so that the view covers the origin.
+        Assert.True(Game.Field.CameraBound.Contains(Vector2.Zero));
+        var monster = Dummy(x: x, y: y);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Assert.Equal(inView, Game.Field.IsEnemyInCameraBound(monster));
+            Assert.Same(inView ? monster : null, Game.Field.GetRandomEnemyInCamera());
+            Game.Step();
+        }
+    }
+
+    [Fact]
+    public void The_numbers_of_many_blows_at_one_spot_all_show_and_stand_apart()
+    {
+        var crowd = Enumerable.Range(0, 6).Select(i => Dummy(x: 3 + i * 0.04f, y: i * 0.03f)).ToList();
+        var numbers = Game.Field.numCanvas;
+        HashSet<Node> showing = [];
+        List<Label> shown = [];
+        for (var frame = 0; frame < 50; frame++)
+        {
+            if (frame < 3)
+            {
+                foreach (var monster in crowd) monster.OnDamage(new() { triggerEntity = Hero, damage = 100 + frame });
+                var fresh = numbers.GetAllInChildren<JumpText>().Where(number => !showing.Contains(number.Node)).ToList();
+                Assert.Equal(crowd.Count, fresh.Count);
+                shown.AddRange(fresh.Select(number => number.Node.GetAllInChildren<Label>().Single()));
+            }
+            Game.Step();
+            showing = [.. numbers.GetAllInChildren<JumpText>().Select(number => number.Node)];
+
+            // Once popped up, no two cover each other.
+            var grown = shown.Where(label => label.Node.IsActive && label.Node.Scale.X * DrawList.PixelsPerUnit > 0.9f).ToList();
+            foreach (var (a, b) in grown.SelectMany((a, i) => grown.Skip(i + 1).Select(b => (a, b))))
+                Assert.False(Covered(a).Overlaps(Covered(b)), $"{a.Text} and {b.Text} overlap on frame {frame}");
+        }
+        Assert.Equal(18, shown.Count);
+        Assert.Empty(numbers.GetAllInChildren<JumpText>());
+
+        // Its line and an em high: digits stand within an em, and a line's room above and below may be shared.
+        static Rect Covered(Label label) =>
+            Rect.Around(label.Node.Position, new Vector2(label.PreferredSize.X, label.FontSize) * label.Node.Scale);
+    }
+
     [Fact]
     public void Drops_gained_at_once_carry_the_heros_bonuses_and_leave_out_the_chest()
     {

@@ -64,6 +64,9 @@ public sealed class GameProcess : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !process.WaitForExit(TimeSpan.FromSeconds(1)); meanwhile?.Invoke())
             if (waited.Elapsed > Patience) throw new HarnessException($"The game did not end.\n{Log}");
+        // Its output ends once no process of the game is left to write it.
+        if (!Task.WaitAll([output, errors], Patience))
+            throw new HarnessException($"The game ended with {process.ExitCode}, but left a process of its own.");
         return (process.ExitCode, output.Result, errors.Result);
     }
 

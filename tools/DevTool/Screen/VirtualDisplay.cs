@@ -79,17 +79,25 @@ public sealed class VirtualDisplay : IDisposable
         _ = SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
     }
 
+    /// <summary>Whether a message box of the game is up.</summary>
+    public bool ShowsMessageBox => MessageBoxes().Count > 0;
+
     /// <summary>Presses Enter in the game's message boxes that are up, and says whether there were any.</summary>
     public bool AnswerMessageBoxes()
     {
+        var boxes = MessageBoxes();
+        foreach (var box in boxes) Run("xdotool", $"key --window {box} Return");
+        return boxes.Count > 0;
+    }
+
+    private List<string> MessageBoxes()
+    {
         var windows = Encoding.UTF8.GetString(Run("xwininfo", "-root -children") ?? []);
         // Unlike the game's window, a message box does not say whose it is.
-        var boxes = Regex.Matches(windows, $"""^\s*(0x[0-9a-f]+) "{MainWindow.Title}":""", RegexOptions.Multiline)
+        return Regex.Matches(windows, $"""^\s*(0x[0-9a-f]+) "{MainWindow.Title}":""", RegexOptions.Multiline)
             .Select(match => match.Groups[1].Value)
             .Where(window => Run("xdotool", $"getwindowpid {window}") == null)
             .ToList();
-        foreach (var box in boxes) Run("xdotool", $"key --window {box} Return");
-        return boxes.Count > 0;
     }
 
     /// <summary>Runs a program of the X tools on this display. Null when it fails.</summary>

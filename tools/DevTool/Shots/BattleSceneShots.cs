@@ -16,6 +16,7 @@ public sealed class BattleSceneShots : IShotSet
         On("BattleScene-map-arena", "snow", EnterArena),
         On("BattleScene-map-pickups", "forest", LayOutPickups),
         On("BattleScene-behind-tree", "forest", StandBehindATree),
+        On("BattleScene-numbers", "forest", Melee),
         Played(101, second: 150),
         Played(101, second: 244),
         Played(501, second: 352),
@@ -50,6 +51,17 @@ public sealed class BattleSceneShots : IShotSet
         for (var i = 0; i < 90; i++) game.Spawn($"{101 + 4 * region + i % 3}", hero + Somewhere(4, 8), hpRatio: 3, atkRatio: 0);
         game.Spawn($"{201 + region}", hero + new Vector2(-2, 6), atkRatio: 0);
         game.Run(2.2f);
+    }
+
+    /// <summary>Weapons at their last level in a tight crowd: the numbers of many blows at once.</summary>
+    private static void Melee(TestGame game)
+    {
+        game.Hero.Hp = game.Hero.MaxHp = 1_000_000;
+        foreach (var id in (string[])["101", "102", "103", "105"])
+            game.Hero.AddOrUpgradeSkillToLv(id, ConfigManager.Instance.SkillConfigData.Get(id)!.maxLv);
+        var hero = game.Hero.Node.Position;
+        for (var i = 0; i < 120; i++) game.Spawn($"{101 + i % 3}", hero + Somewhere(1, 3), hpRatio: 40, atkRatio: 0);
+        game.Run(1.6f);
     }
 
     private static Vector2 Somewhere(float nearest, float farthest) =>

@@ -3,8 +3,11 @@ namespace Lanternfall.Harness;
 // What befalls the game besides the player's input.
 public sealed partial class Monkey
 {
-    /// <summary>For so long after a fault has ended, its errors may still arrive.</summary>
-    private const int AftermathSeconds = 2;
+    /// <summary>
+    /// For so long after a fault has ended, in the game's time, its errors may still come: a call that left before the end
+    /// fails a frame or two after it. By then the game has had its retries of a failed send, which meet a sound cloud.
+    /// </summary>
+    private const float AftermathSeconds = DataStoreManager.MaxRetries * DataStoreManager.RetryDelay;
 
     private static readonly string[] CloudActions =
     [
@@ -13,7 +16,11 @@ public sealed partial class Monkey
     ];
 
     private double cloudSpoiledUntil = double.PositiveInfinity;
+
+    /// <summary>In the game's time of this world: the calls of an earlier one have gone with it.</summary>
     private double cloudExcusedUntil;
+
+    private bool IsCloudExcused => Time.Game < cloudExcusedUntil;
 
     private void MakeMischief()
     {
@@ -64,13 +71,15 @@ public sealed partial class Monkey
     {
         Note("the cloud heals");
         game.Cloud.Heal();
-        (cloudSpoiledUntil, cloudExcusedUntil) = (double.PositiveInfinity, Seconds + AftermathSeconds);
+        (cloudSpoiledUntil, cloudExcusedUntil) = (double.PositiveInfinity, Time.Game + AftermathSeconds);
     }
 
     private void Restart(bool quitFirst)
     {
         Note(quitFirst ? "quit and restart" : "crash and restart");
         secondsOfEarlierWorlds = Seconds;
+        // What the world had in flight ends with it, and the next one's clock starts again; a fault that lasts goes on.
+        if (!double.IsPositiveInfinity(cloudExcusedUntil)) cloudExcusedUntil = 0;
         game.RestartAtLaunch(quitFirst);
         if (dice.Next(4) > 0 || !VarnothSDKManager.IsInstance) return;
         Note("the channel fails to start");

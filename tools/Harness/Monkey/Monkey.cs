@@ -14,7 +14,6 @@ public sealed partial class Monkey(TestGame game, Random dice)
     private static readonly string[] Texts =
         ["灯", "提灯人", "abc123", " ", "<b><color=#f00>", "</size>{0}%s", "\"';--\\", "😀\u200d", "a\nb\t", "-1", new('长', 300)];
 
-    private readonly MonkeyWatch watch = new(game);
     private readonly Curiosity curiosity = new(dice);
     private readonly HashSet<string> panels = [];
     private readonly Queue<string> moves = [];
@@ -34,6 +33,7 @@ public sealed partial class Monkey(TestGame game, Random dice)
 
     public MonkeyReport Play(int minutes)
     {
+        var watch = new MonkeyWatch(game, isCloudExcused: () => IsCloudExcused);
         string? fault = null;
         try
         {
@@ -44,7 +44,7 @@ public sealed partial class Monkey(TestGame game, Random dice)
                 movesAway = watch.IsHome ? 0 : movesAway + 1;
                 fault = movesAway > MovesUntilLost
                     ? $"Neither the lobby nor a running battle can be reached. The screen says: {string.Join(" | ", game.Texts)}"
-                    : watch.Fault(cloudIsSpoiled: Seconds < cloudExcusedUntil);
+                    : watch.Fault();
             }
         }
         catch (Exception thrown)

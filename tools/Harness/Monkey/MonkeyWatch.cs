@@ -1,11 +1,20 @@
 namespace Lanternfall.Harness;
 
 /// <summary>What has to hold whatever the monkey does.</summary>
-public sealed class MonkeyWatch(TestGame game)
+public sealed class MonkeyWatch
 {
     /// <summary>How the game rightly reports a cloud that is out of order.</summary>
     private static readonly string[] CloudErrors =
         ["存储失败", "Sign Token 不存在", "Response Error INTERNAL", "responseErr,code = INTERNAL"];
+
+    private readonly TestGame game;
+
+    /// <param name="isCloudExcused">Whether a cloud error that comes now is the fault's, not the game's.</param>
+    public MonkeyWatch(TestGame game, Func<bool> isCloudExcused)
+    {
+        this.game = game;
+        game.Logged.Excuses = error => isCloudExcused() && CloudErrors.Any(error.StartsWith);
+    }
 
     public static IEnumerable<string> AllPanels =>
         typeof(UIBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UIBase)) && !type.IsAbstract)
@@ -21,13 +30,9 @@ public sealed class MonkeyWatch(TestGame game)
     };
 
     /// <summary>What is wrong now, if anything.</summary>
-    public string? Fault(bool cloudIsSpoiled)
-    {
-        if (cloudIsSpoiled) game.Logged.Errors.RemoveAll(error => CloudErrors.Any(error.StartsWith));
-        return game.Logged.Errors.FirstOrDefault()
-            ?? Stocks().Where(stock => stock.Count < 0).Select(stock => $"The stock of {stock.Name} is {stock.Count}.")
-                .FirstOrDefault();
-    }
+    public string? Fault() => game.Logged.Errors.FirstOrDefault()
+        ?? Stocks().Where(stock => stock.Count < 0).Select(stock => $"The stock of {stock.Name} is {stock.Count}.")
+            .FirstOrDefault();
 
     private static bool IsInReach(Node button) => Pointer.HitAt(button.WorldRect.Center)?.IsUnder(button) == true;
 

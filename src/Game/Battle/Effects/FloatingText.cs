@@ -1,21 +1,17 @@
 namespace Lanternfall.Game.Battle;
 
 /// <summary>A text that pops up over a figure's head, rises and fades.</summary>
-public abstract class FloatingText(float seconds, float rise) : FleetingEffect(seconds)
+/// <param name="startHeight">Above its node, in pixels.</param>
+public abstract class FloatingText(float seconds, float rise, float startHeight = 56) : FleetingEffect(seconds)
 {
-    private const float StartHeight = 56;
-
     protected Label Text { get; private set; } = null!;
-
-    /// <summary>How far it drifts sideways, in pixels.</summary>
-    protected float Drift { get; set; }
 
     protected SceneItem Showing(Label label) => Stage.Widgets(Text = label);
 
     protected override void Pose(float t)
     {
         var way = Ease.OutCubic.At(t);
-        Text.Node.LocalPosition = new(Drift * way, StartHeight + rise * way);
+        Text.Node.LocalPosition = new(0, startHeight + rise * way);
         Text.Node.SetScale(0.4f + 0.6f * Ease.OutBack.At(Maths.Clamp01(t * 4)));
         Text.Color = Text.Color.WithAlpha(Maths.Clamp01((1 - t) * 4));
     }

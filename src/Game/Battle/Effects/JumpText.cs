@@ -1,8 +1,16 @@
 namespace Lanternfall.Game.Battle;
 
-/// <summary>A number of damage or healing.</summary>
-public sealed class JumpText() : FloatingText(seconds: 0.6f, rise: 48)
+/// <summary>A number of damage or healing, which rises within its cell of the <see cref="NumberPlaces"/>.</summary>
+public sealed class JumpText() : FloatingText(Seconds, rise: Rise, startHeight: -Rise / 2)
 {
+    public const float Seconds = 0.6f;
+
+    /// <summary>The place of one number, in world units.</summary>
+    public static readonly Vector2 Cell = new(0.8f, 0.45f);
+
+    /// <summary>In pixels: a third of a cell's height, so that two in cells one above the other stay apart.</summary>
+    private const float Rise = 12;
+
     // A crowd takes the same few amounts over and over.
     private static readonly string?[] Written = new string?[10_000];
 
@@ -18,8 +26,6 @@ public sealed class JumpText() : FloatingText(seconds: 0.6f, rise: 48)
             JumpTextType.Crit => (40, Theme.Gold, Color.Hex(0xf5821b)),
             _ => (26, Color.White, null),
         };
-        // By amount and frame, not by chance: blows on one monster part ways, and showing them never changes the battle.
-        Drift = ((value + Time.Frame * 7) % 9 - 4) * 6;
         Restart();
     }
 

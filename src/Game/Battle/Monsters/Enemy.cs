@@ -127,6 +127,9 @@ public sealed partial class Enemy : Entity
         DefensePercent = DefenseShare(Defense);
         agent.Priority = row.priority;
         UpdateMoveDir();
+
+        // Whether it is in view is asked of its rectangle, also before its first collision tick.
+        colliderBox.UpdateAABBRect();
     }
 
     private void SetMoveSpeed(float speed) => (moveSpeed, maxMoveSpeed) = (speed, MathF.Max(2 * speed, 5));

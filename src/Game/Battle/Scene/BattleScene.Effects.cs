@@ -7,13 +7,20 @@ public sealed partial class BattleScene
 
     private const string BuffEffectParam = "EffectGo";
 
+    /// <summary>Where a number would start over the point that it is shown at: over a figure's head.</summary>
+    private static readonly Vector2 NumberLift = new(0, 0.7f);
+
+    private readonly NumberPlaces numberPlaces = new(JumpText.Cell, JumpText.Seconds + 0.1f);
+
     // Empty until their templates have loaded.
     private string jumpTextPoolName = "";
     private string relifeTextPoolName = "";
 
     public void ShowHpDecNum(Vector2 pos, JumpTextType type, int num)
     {
-        if (num == 0 || TakeFromPool(jumpTextPoolName, numCanvas, pos)?.Get<JumpText>() is not { } number) return;
+        if (num == 0 || jumpTextPoolName.Length == 0) return;
+        var place = numberPlaces.Take(pos + NumberLift);
+        if (TakeFromPool(jumpTextPoolName, numCanvas, place)?.Get<JumpText>() is not { } number) return;
         number.Init(type, num);
         number.InitPoolName(jumpTextPoolName);
     }

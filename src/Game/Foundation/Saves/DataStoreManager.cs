@@ -6,9 +6,12 @@ namespace Lanternfall.Game.Foundation;
 /// </summary>
 public sealed partial class DataStoreManager : MonoSingleton<DataStoreManager>
 {
+    /// <summary>How many times a failed send is tried again, each <see cref="RetryDelay"/> seconds of game time later.</summary>
+    public const int MaxRetries = 3;
+
+    public const float RetryDelay = 0.1f;
+
     private const float SendDelay = 0.2f;
-    private const float RetryDelay = 0.1f;
-    private const int MaxRetries = 3;
     private const string SendsFailed = "存档暂时无法写入，进度已暂存在本地";
 
     private readonly OrderedDictionary<string, string> needSendData = [];
