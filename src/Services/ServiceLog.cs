@@ -16,4 +16,7 @@ internal static partial class ServiceLog
 
     [LoggerMessage(Level = LogLevel.Warning, Message = "The channel cannot reach the cloud: {Reason}")]
     public static partial void CloudUnreachable(this ILogger logger, string reason);
+
+    [LoggerMessage(Level = LogLevel.Warning, Message = "{Name} is no setting, and is ignored.{Hint}")]
+    public static partial void NoSetting(this ILogger logger, string name, string hint);
 }

@@ -137,6 +137,20 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void AMisspeltSettingIsNamedInTheLogBeforeAPortNoServerCanHaveRefusesTheStart()
+    {
+        using var data = new ScratchFolder();
+        data.Write("online.json", """{"cloudEndpiont": "http://example.com/", "cloudEndpoint": "http://127.0.0.1:0/"}""");
+        var box = new RecordingMessageBox();
+
+        Assert.Equal(1, Launcher.Run(data.Root, box));
+        var file = data.PathOf("online.json");
+        Assert.Equal($"The setting cloudEndpoint in {file} has a port that is not 1 to 65535.", Assert.Single(box.Shown));
+        Assert.Contains(
+            $"cloudEndpiont in {file} is no setting, and is ignored. Did you mean cloudEndpoint?", data.Read(LogFile.FileName));
+    }
+
+    [Fact]
     public void AnUnknownOptionGetsTheUsage()
     {
         using var data = new ScratchFolder();

@@ -5,6 +5,7 @@ namespace Lanternfall.Services.Tests;
 public sealed class DataFolderFileTests : IDisposable
 {
     private readonly ScratchFolder data = new();
+    private readonly RecordingLog log = new();
 
     public void Dispose() => data.Dispose();
 
@@ -12,8 +13,61 @@ public sealed class DataFolderFileTests : IDisposable
     public void Settings_come_from_the_environment_then_the_file_then_the_defaults()
     {
         data.Write(SettingsFile.FileName, """{"channel":"file","clientToken":"from-file"}""");
-        var settings = SettingsFile.Read(data, name => name == "LANTERNFALL_CLIENT_TOKEN" ? "from-environment" : null);
+        var settings = ReadSettings(("LANTERNFALL_CLIENT_TOKEN", "from-environment"));
         Assert.Equal(("from-environment", "file", ""), (settings.ClientToken, settings.Channel, settings.CloudEndpoint));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_key_or_a_variable_that_is_no_setting_is_named_once_with_the_nearest_setting_and_ignored()
+    {
+        data.Write(SettingsFile.FileName, """{"cloudEndpiont":"http://s3cret/","Channel":"file","colour":"s3cret"}""");
+        var settings = ReadSettings(
+            ("LANTERNFALL_CHANEL", "s3cret"), ("LANTERNFALL_CLIENT_TOKEN", "t"), ("HOME", "/home/player"));
+
+        Assert.Equal(("", "file", "t"), (settings.CloudEndpoint, settings.Channel, settings.ClientToken));
+        var file = data.PathOf(SettingsFile.FileName);
+        Assert.Equal(
+        [
+            $"cloudEndpiont in {file} is no setting, and is ignored. Did you mean cloudEndpoint?",
+            $"colour in {file} is no setting, and is ignored.",
+            "LANTERNFALL_CHANEL is no setting, and is ignored. Did you mean LANTERNFALL_CHANNEL?",
+        ], log.Lines);
+    }
+
+    [Theory]
+    [InlineData("file", "cloudEndpoint", "http://127.0.0.1:0/")]
+    [InlineData("variable", "cloudEndpoint", "http://127.0.0.1:0/")]
+    [InlineData("file", "serverApiUrl", "https://s3cret@example.com:70000/api")]
+    [InlineData("variable", "serverApiUrl", "http://[::1]:0")]
+    public void An_address_whose_port_no_server_can_have_stops_the_start(string from, string setting, string address)
+    {
+        var variable = "LANTERNFALL_" + System.Text.Json.JsonNamingPolicy.SnakeCaseUpper.ConvertName(setting);
+        if (from == "file") data.Write(SettingsFile.FileName, $$"""{"{{setting}}":"{{address}}"}""");
+        (string, string)[] environment = from == "file" ? [] : [(variable, address)];
+        var refusal = Assert.Throws<InvalidDataException>(() => ReadSettings(environment)).Message;
+
+        var source = from == "file" ? $"in {data.PathOf(SettingsFile.FileName)}" : $"given by {variable}";
+        Assert.Equal($"The setting {setting} {source} has a port that is not 1 to 65535.", refusal);
+    }
+
+    [Fact]
+    public void Ports_from_1_to_65535_and_a_server_address_that_is_no_web_address_are_taken()
+    {
+        data.Write(SettingsFile.FileName, """{"cloudEndpoint":"http://127.0.0.1:65535/","serverApiUrl":"tap.example"}""");
+        Assert.Equal("tap.example", ReadSettings(("LANTERNFALL_CLOUD_ENDPOINT", "https://[::1]:1/cloud")).ServerApiUrl);
+    }
+
+    [Theory]
+    [InlineData("""{"channel": 5}""", "channel")]
+    [InlineData("""{"Channel": ["s3cret"], "clientId": "x"}""", "Channel")]
+    [InlineData("""{"cloudEndpoint": null}""", "cloudEndpoint")]
+    public void A_value_that_is_not_a_text_is_told_by_its_key(string json, string key)
+    {
+        data.Write(SettingsFile.FileName, json);
+        Assert.Equal(
+            $"{data.PathOf(SettingsFile.FileName)} cannot be read: the value of {key} is not a text.",
+            Assert.Throws<InvalidDataException>(() => ReadSettings()).Message);
     }
 
     [Theory]
@@ -23,7 +77,7 @@ public sealed class DataFolderFileTests : IDisposable
     public void Broken_settings_stop_the_start_without_being_quoted(string json)
     {
         data.Write(SettingsFile.FileName, json);
-        Assert.DoesNotContain("s3cret", Assert.Throws<InvalidDataException>(() => SettingsFile.Read(data, _ => null)).ToString());
+        Assert.DoesNotContain("s3cret", Assert.Throws<InvalidDataException>(() => ReadSettings()).ToString());
     }
 
     [Fact]
@@ -31,13 +85,16 @@ public sealed class DataFolderFileTests : IDisposable
     {
         data.Write(SettingsFile.FileName, "{}");
         data.Unreadable = SettingsFile.FileName;
-        var unreadable = Assert.Throws<InvalidDataException>(() => SettingsFile.Read(data, _ => null)).Message;
+        var unreadable = Assert.Throws<InvalidDataException>(() => ReadSettings()).Message;
 
         data.Unreadable = null;
         data.Delete(SettingsFile.FileName);
         Directory.CreateDirectory(data.PathOf(SettingsFile.FileName));
-        Assert.Equal(unreadable, Assert.Throws<InvalidDataException>(() => SettingsFile.Read(data, _ => null)).Message);
+        Assert.Equal(unreadable, Assert.Throws<InvalidDataException>(() => ReadSettings()).Message);
     }
+
+    private OnlineSettings ReadSettings(params (string Name, string Value)[] environment) =>
+        SettingsFile.Read(data, environment.ToDictionary(variable => variable.Name, variable => variable.Value), log);
 
     [Fact]
     public void A_full_analytics_file_keeps_its_newest_events()

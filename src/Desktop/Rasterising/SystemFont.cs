@@ -16,6 +16,8 @@ public sealed class SystemFont : IFontMetrics
 
     public float Advance(int codePoint) => Find(codePoint).Advance;
 
+    public bool Draws(int codePoint) => Find(codePoint).Id != 0;
+
     /// <summary>Paints a glyph into a square whose side is two ems.</summary>
     public Pixels Paint(Glyph glyph, int side) => Pixels.Paint(side, side, canvas =>
     {

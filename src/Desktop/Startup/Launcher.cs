@@ -1,3 +1,4 @@
+using System.Collections;
 using Lanternfall.Desktop.Rasterising;
 using Lanternfall.Desktop.Sound;
 using Lanternfall.Game.Foundation;
@@ -63,7 +64,7 @@ public static class Launcher
     {
         var templates = Task.Run(() => TemplateCatalog.Of(typeof(GameEntry).Assembly));
         var content = ContentFolder.Shipped;
-        var settings = ReadSettings(data);
+        var settings = ReadSettings(data, log);
         var font = new SystemFont();
         using var window = MainWindow.Open(content, font);
         using var speaker = Speaker.Open(log, window.WindowThread);
@@ -102,11 +103,13 @@ public static class Launcher
         foreach (var table in ConfigManager.TableTypes) content.Read<TableFile>(TableFile.PathOf(table));
     }
 
-    private static OnlineSettings ReadSettings(DataFolder data)
+    private static OnlineSettings ReadSettings(DataFolder data, ILogger log)
     {
         try
         {
-            return SettingsFile.Read(data, Environment.GetEnvironmentVariable);
+            var environment = Environment.GetEnvironmentVariables().Cast<DictionaryEntry>()
+                .ToDictionary(variable => (string)variable.Key, variable => (string)variable.Value!);
+            return SettingsFile.Read(data, environment, log);
         }
         catch (InvalidDataException unusable)
         {

@@ -5,4 +5,7 @@ public interface IFontMetrics
 {
     /// <summary>How far the pen moves after a character, in ems.</summary>
     float Advance(int codePoint);
+
+    /// <summary>Whether some font has the character's glyph; without one it would show as a box.</summary>
+    bool Draws(int codePoint);
 }

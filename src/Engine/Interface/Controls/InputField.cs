@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Lanternfall.Engine;
 
-/// <summary>One line of text that the player edits. It is always shown plain.</summary>
+/// <summary>
+/// One line of text that the player edits. It is always shown plain, and takes no character that the host's font lacks.
+/// </summary>
 public sealed class InputField : Control, IClickHandler, IArranger
 {
     private readonly List<Rune> runes = [];
@@ -82,8 +84,12 @@ public sealed class InputField : Control, IClickHandler, IArranger
 
     internal void Insert(string typed)
     {
+        var font = World.Host.Services.Find<IFontMetrics>();
         foreach (var rune in typed.EnumerateRunes())
-            if (!Rune.IsControl(rune) && (CharacterLimit == 0 || runes.Count < CharacterLimit)) runes.Insert(caretIndex++, rune);
+        {
+            var fits = CharacterLimit == 0 || runes.Count < CharacterLimit;
+            if (!Rune.IsControl(rune) && font?.Draws(rune.Value) != false && fits) runes.Insert(caretIndex++, rune);
+        }
         composing = "";
         Commit();
     }
