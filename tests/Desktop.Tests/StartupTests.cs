@@ -70,17 +70,32 @@ public sealed class StartupTests
     [FactAsAnotherUser]
     public void AUsedFolderInWhichThePlayerMayMakeNoFileIsRefused()
     {
-        // Made read-only by the player, or the player's files in someone else's folder.
-        foreach (var isTheirs in new[] { true, false })
+        // Made read-only by the player, or the player's files in someone else's folder; a crash at a start may have left
+        // the file that the start makes and removes.
+        foreach (var (isTheirs, wasCrashed) in new[] { (true, false), (false, false), (true, true), (false, true) })
             AssertRefused("cannot be used", (start, data) =>
             {
                 data.Write("game.lock", "");
                 data.Write(LogFile.FileName, "");
+                if (wasCrashed) data.Write("game.lock.new", "");
                 AnotherUser.Give(data.Root);
                 if (!isTheirs) AnotherUser.TakeBack(data.Root);
                 AnotherUser.MakeReadOnly(data.Root);
                 AnotherUser.Runs(start);
             });
+    }
+
+    [FactAsAnotherUser]
+    public void AFileLeftByACrashedStartThatThePlayerMayNotWriteKeepsNoOneOut()
+    {
+        using var display = new VirtualDisplay();
+        using var data = new ScratchFolder();
+        AnotherUser.Give(data.Root);
+        // As a start run by someone else, killed before it could remove its file.
+        data.Write("game.lock.new", "");
+        using var game = new GameProcess(display, data, AnotherUser.Runs);
+        game.WaitUntil(() => game.Log.Contains("The window is open."));
+        Assert.Equal(0, game.Close());
     }
 
     [Fact]

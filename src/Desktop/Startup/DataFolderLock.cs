@@ -58,12 +58,14 @@ public static partial class DataFolderLock
     }
 
     // The lock file may be the player's in a folder where the player may make no file, and every save makes one. Only the
-    // system's refusal keeps the game from starting: a full disk, say, does not.
+    // system's refusal keeps the game from starting: a full disk, say, does not. One left by a start that was killed could
+    // be written where no new file can be made, or be another user's: it is removed first, as any file in the folder can be.
     private static void MakeAFile(DataFolder data)
     {
         try
         {
-            new FileStream(data.PathOf(Probe), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1,
+            File.Delete(data.PathOf(Probe));
+            new FileStream(data.PathOf(Probe), FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 1,
                 FileOptions.DeleteOnClose).Dispose();
         }
         catch (IOException failure) when (!DataFolder.IsRefusal(failure))
