@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Logging;
@@ -33,10 +34,10 @@ public static class SettingsFile
             var values = JsonNode.Parse(data.Exists(FileName) ? data.Read(FileName) : "{}", options) as JsonObject
                 ?? throw new JsonException();
             foreach (var (key, _) in values)
-                if (!IsSetting(key)) log.NoSetting($"{key} in {data.PathOf(FileName)}", Hint(key, setting => setting));
+                if (!IsSetting(key)) log.NoSetting($"{Escaped(key)} in {data.PathOf(FileName)}", Hint(key, setting => setting));
             foreach (var variable in environment.Keys.Where(IsOurs).Order(StringComparer.Ordinal))
                 if (!Settings.Any(setting => VariableOf(setting) == variable))
-                    log.NoSetting(variable, Hint(variable, VariableOf));
+                    log.NoSetting(Escaped(variable), Hint(variable, VariableOf));
 
             foreach (var setting in Settings)
                 if (environment.TryGetValue(VariableOf(setting), out var value))
@@ -73,6 +74,9 @@ public static class SettingsFile
     private static string VariableOf(string setting) => VariablePrefix + JsonNamingPolicy.SnakeCaseUpper.ConvertName(setting);
 
     private static bool IsOurs(string variable) => variable.StartsWith(VariablePrefix, StringComparison.Ordinal);
+
+    // A name that the player wrote takes one line of the log, as JSON would write it: a line break in it shows as \n.
+    private static string Escaped(string name) => JsonEncodedText.Encode(name, JavaScriptEncoder.UnsafeRelaxedJsonEscaping).Value;
 
     private static bool IsSetting(string key) => Settings.Contains(key, StringComparer.OrdinalIgnoreCase);
 

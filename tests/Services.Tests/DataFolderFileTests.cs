@@ -35,6 +35,23 @@ public sealed class DataFolderFileTests : IDisposable
         ], log.Lines);
     }
 
+    [Fact]
+    public void A_name_that_is_no_setting_takes_one_line_of_the_log_whatever_it_holds()
+    {
+        const string forged = "2026-01-01 00:00:00.000 Critical: The game could not start: ";
+        data.Write(SettingsFile.FileName, $$"""{"colour\r\n{{forged}}":"x", "hue\\n":"x"}""");
+        ReadSettings(("LANTERNFALL_TINT\n" + forged, "x"), ("LANTERNFALL_TONE\u2028", "x"));
+
+        var file = data.PathOf(SettingsFile.FileName);
+        Assert.Equal(
+        [
+            $"colour\\r\\n{forged} in {file} is no setting, and is ignored.",
+            $"hue\\\\n in {file} is no setting, and is ignored.",
+            $"LANTERNFALL_TINT\\n{forged} is no setting, and is ignored.",
+            "LANTERNFALL_TONE\\u2028 is no setting, and is ignored.",
+        ], log.Lines);
+    }
+
     [Theory]
     [InlineData("file", "cloudEndpoint", "http://127.0.0.1:0/")]
     [InlineData("variable", "cloudEndpoint", "http://127.0.0.1:0/")]
