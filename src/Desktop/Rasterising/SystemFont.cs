@@ -16,7 +16,16 @@ public sealed class SystemFont : IFontMetrics
 
     public float Advance(int codePoint) => Find(codePoint).Advance;
 
-    public bool Draws(int codePoint) => Find(codePoint).Id != 0;
+    // Only outlines are painted: a glyph that a font has only as a picture, as in a colour emoji font, would show as
+    // nothing. A space has an outline with nothing in it.
+    public bool Draws(int codePoint)
+    {
+        var (face, id, _) = Find(codePoint);
+        if (id == 0) return false;
+        using var font = Sized(face, MeasuringSize);
+        using var outline = font.GetGlyphPath(id);
+        return outline != null;
+    }
 
     /// <summary>Paints a glyph into a square whose side is two ems.</summary>
     public Pixels Paint(Glyph glyph, int side) => Pixels.Paint(side, side, canvas =>
