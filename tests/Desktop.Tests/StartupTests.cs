@@ -124,8 +124,11 @@ public sealed class StartupTests
         Assert.Equal(lastRun, data.Read("game.previous.log"));
     }
 
-    [Fact]
-    public void ARefusedStartToldToEndTakesItsMessageBoxWithIt()
+    [Theory]
+    [InlineData(Signals.Terminate)]
+    [InlineData(Signals.Interrupt)]
+    [InlineData(Signals.HangUp)]
+    public void ARefusedStartToldToEndTakesItsMessageBoxWithIt(int signal)
     {
         using var display = new VirtualDisplay();
         using var data = new ScratchFolder();
@@ -135,7 +138,7 @@ public sealed class StartupTests
         // The library shows it from a process of its own.
         var box = Assert.Single(ChildProcesses.Of(game.Id));
 
-        Assert.Equal(1, game.Close());
+        Assert.Equal(1, game.Close(signal));
         Assert.True(SpinWait.SpinUntil(() => !display.ShowsMessageBox, TimeSpan.FromSeconds(10)), "The box is still up.");
         Assert.Throws<ArgumentException>(() => Process.GetProcessById(box));
     }

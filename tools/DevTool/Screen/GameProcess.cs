@@ -70,10 +70,10 @@ public sealed class GameProcess : IDisposable
         return (process.ExitCode, output.Result, errors.Result);
     }
 
-    /// <summary>Asks it to end, as the system does at a shutdown, and gives its exit code.</summary>
-    public int Close()
+    /// <summary>Asks it to end, as the system does at a shutdown unless told otherwise, and gives its exit code.</summary>
+    public int Close(int signal = Signals.Terminate)
     {
-        process.AskToEnd();
+        process.AskToEnd(signal);
         return WaitForExit().Code;
     }
 
