@@ -18,11 +18,18 @@ public class ReliabilityTests
     [InlineData("The lamp is out")]
     [InlineData("The stock of GoldKey")]
     [InlineData("Neither the lobby nor a running battle")]
+    [InlineData("存储失败")]
     public void TheMonkeyNotices(string fault)
     {
         using var game = TestGame.InLobby();
         if (fault.Contains("lamp")) UIManager.Instance.After(0.1f, () => throw new InvalidOperationException(fault));
         else if (fault.Contains("stock")) InventoryManager.Instance.AddCurrencyCount(CurrencyType.GoldKey, -1000);
+        else if (fault.Contains("存储"))
+        {
+            // A cloud that fails when the monkey has spoiled nothing.
+            game.Cloud.Fail("updateData");
+            InventoryManager.Instance.AddCurrencyCount(CurrencyType.Coin, 1);
+        }
         else UIManager.Instance.OpenBlock();
 
         Assert.Contains(fault, new Monkey(game, new(1)) { MovesPerMischief = int.MaxValue }.Play(minutes: 1).Failure);
