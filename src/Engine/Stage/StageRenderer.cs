@@ -9,6 +9,11 @@ public abstract class StageRenderer : Component, ITinted
     /// <summary>Higher is in front, within the layer or the sort group.</summary>
     public sbyte Order { get; set; }
 
+    /// <summary>
+    /// Where set, it sorts as if its node stood at this height, lower in front. Not in a sort group, which stands as one.
+    /// </summary>
+    public float? SortHeight { get; set; }
+
     public Color Color { get; set; } = Color.White;
     public SpriteLook Look { get; set; }
     public float LookAmount { get; set; }

@@ -58,12 +58,13 @@ internal sealed class StageSystem() : FrameSystem<StageSystem>(FramePhase.LateUp
             renderer.Next = null;
             if (renderer.Layer != null || renderer.Node.NearestSortGroup() is not { } group)
             {
-                Add(renderer, null, renderer.Layer ?? SortingLayer.Figures, renderer.Order, renderer.Node);
+                var height = renderer.SortHeight ?? renderer.Node.Position.Y;
+                Add(renderer, null, renderer.Layer ?? SortingLayer.Figures, renderer.Order, height);
             }
             else if (group.Slot.Pass != pass)
             {
                 group.Slot = (pass, things.Count);
-                Add(renderer, group, group.Layer, group.Order, group.Node);
+                Add(renderer, group, group.Layer, group.Order, group.Node.Position.Y);
             }
             else
             {
@@ -72,10 +73,10 @@ internal sealed class StageSystem() : FrameSystem<StageSystem>(FramePhase.LateUp
         }
     }
 
-    private void Add(StageRenderer first, SortGroup? group, SortingLayer layer, sbyte order, Node foot)
+    private void Add(StageRenderer first, SortGroup? group, SortingLayer layer, sbyte order, float height)
     {
         // The bits of a float, turned so that a greater y gives a smaller number.
-        var bits = BitConverter.SingleToUInt32Bits(foot.Position.Y + 0f);
+        var bits = BitConverter.SingleToUInt32Bits(height + 0f);
         var depth = bits >> 31 == 0 ? bits ^ 0x7FFFFFFF : bits;
         var band = (uint)layer << 8 | (uint)(order - sbyte.MinValue);
         keys.Add(((ulong)band << 32 | depth) << IndexBits | (uint)things.Count);

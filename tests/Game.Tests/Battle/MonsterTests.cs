@@ -246,6 +246,31 @@ public sealed class MonsterTests : Duel
     }
 
     [Fact]
+    public void The_numbers_of_blows_at_one_spot_are_drawn_the_newest_over_the_rest()
+    {
+        // A frame apart, each steps up or aside from those before it; the pool hands back numbers that have ended.
+        var spot = Dummy().Node.Position;
+        List<int> shown = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            for (var blow = 0; blow < (frame % 5 > 0 ? 0 : frame == 50 ? 2 : 1); blow++)
+            {
+                shown.Add(1 + shown.Count % 9);
+                Game.Field.ShowHpDecNum(spot, JumpTextType.Crit, shown[^1]);
+            }
+            Game.Step();
+        }
+        var showing = shown.TakeLast(Game.Field.numCanvas.GetAllInChildren<JumpText>().Count).ToList();
+
+        var list = new DrawList();
+        Game.World.Draw(list);
+        // The stage is drawn before the interface, whose digits come after.
+        var drawn = list.Quads.ToArray().Select(quad => quad.Picture).OfType<Glyph>().Select(glyph => glyph.CodePoint - '0')
+            .Where(digit => digit is >= 1 and <= 9).Distinct().Take(showing.Count);
+        Assert.Equal(showing, drawn);
+    }
+
+    [Fact]
     public void Drops_gained_at_once_carry_the_heros_bonuses_and_leave_out_the_chest()
     {
         Hero.AddAdditionCount(AdditionType.GoldSpoilsDropCount, 1.9f);

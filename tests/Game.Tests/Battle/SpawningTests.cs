@@ -143,6 +143,20 @@ public sealed class SpawningTests
         });
     }
 
+    [Fact]
+    public void A_final_boss_brought_along_to_the_arena_is_in_view_there_at_once()
+    {
+        using var game = TestGame.InBattle(level: 1, prepare: game => game.StopLevelling());
+        game.Disarm();
+        game.Hero.Node.Position = new(40, 0);
+        var boss = game.Spawn(game.Battle.LevelData.LevelConfig.finalBossId, new(40, 3));
+        game.Step(2);
+
+        game.Field.MoveHeroToArena();
+        Assert.InRange(boss.Node.Position.Length(), 2, 4);
+        Assert.True(game.Field.IsEnemyInCameraBound(boss));
+    }
+
     /// <summary>The monsters shortly after a second of the real clock.</summary>
     private static IReadOnlyList<Enemy> At(TestGame game, int second)
     {

@@ -67,16 +67,21 @@ public sealed class HeldPointerTests : BattleScreenTest
         Assert.NotEqual(before, Skills());
     }
 
-    /// <summary>The panels that open by themselves, with the button on each that spends or closes something.</summary>
-    public static TheoryData<string, string> SelfOpeningPanels => new()
+    /// <summary>
+    /// The panels that open by themselves, with the button on each that spends or closes something; at double speed those
+    /// whose entrances outlast their fade.
+    /// </summary>
+    public static TheoryData<string, string, int> SelfOpeningPanels => new()
     {
-        { UIGameOver2.Key, "放弃" }, { UIResult2.Key, "返回大厅" }, { UIChest2OpenReward.Key, "收下" }, { UILevelTarget.Key, "确定" },
+        { UIGameOver2.Key, "放弃", 1 }, { UIResult2.Key, "返回大厅", 1 }, { UIChest2OpenReward.Key, "收下", 1 },
+        { UILevelTarget.Key, "确定", 1 }, { UIResult2.Key, "返回大厅", 2 }, { UIChest2OpenReward.Key, "收下", 2 },
     };
 
     [Theory]
     [MemberData(nameof(SelfOpeningPanels))]
-    public void APanelThatOpensByItselfTakesNoPressBegunBeforeItIsShown(string key, string button)
+    public void APanelThatOpensByItselfTakesNoPressBegunBeforeItIsShown(string key, string button, int speed)
     {
+        if (speed == 2) Game.Tap("x1");
         switch (key)
         {
             case UIGameOver2.Key:
@@ -94,8 +99,10 @@ public sealed class HeldPointerTests : BattleScreenTest
         }
         Game.RunUntil(() => UIManager.Instance.GetUI(key) != null, seconds: 4, what: $"{key} appears");
         var panel = UIManager.Instance.GetUI(key)!;
+        if (speed == 2) Game.RunUntil(() => panel.IsShown, seconds: 1, what: $"the fade of {key} ends");
 
-        // Pressed on the button in the frame after the panel appears, and let go over it once the panel is shown.
+        // Pressed on the button in the frame after the panel appears, or else after its fade while what is in it still
+        // comes in, and let go over it once the panel is shown.
         Game.Press(Game.Label(button).Node.WorldRect.Center);
         Game.Run(1.2f);
         Game.DragTo(Game.Label(button).Node.WorldRect.Center);

@@ -6,7 +6,9 @@ public abstract class FloatingText(float seconds, float rise, float startHeight 
 {
     protected Label Text { get; private set; } = null!;
 
-    protected SceneItem Showing(Label label) => Stage.Widgets(Text = label);
+    protected StageCanvas Canvas { get; private set; } = null!;
+
+    protected SceneItem Showing(Label label) => Canvas = Stage.Widgets(Text = label);
 
     protected override void Pose(float t)
     {

@@ -14,8 +14,10 @@ public sealed class JumpText() : FloatingText(Seconds, rise: Rise, startHeight: 
     // A crowd takes the same few amounts over and over.
     private static readonly string?[] Written = new string?[10_000];
 
-    public void Init(JumpTextType type, int value)
+    /// <param name="order">Rises with each number shown, so that the newest is drawn over the others wherever they stand.</param>
+    public void Init(JumpTextType type, int value, int order)
     {
+        Canvas.SortHeight = -order;
         Text.Text = value >= 0 && value < Written.Length
             ? Written[value] ??= CommonUtils.GetKMBTStr(value, 2)
             : CommonUtils.GetKMBTStr(value, 2);
@@ -30,7 +32,13 @@ public sealed class JumpText() : FloatingText(Seconds, rise: Rise, startHeight: 
     }
 
     [Template("JumpText")]
-    private static SceneItem Build(JumpText number) => number.Showing(Kit.Text().Plain());
+    private static SceneItem Build(JumpText number)
+    {
+        var shown = number.Showing(Kit.Text().Plain());
+        // Under the bars, which then stay readable: the numbers' heights say only which came last.
+        number.Canvas.Order = -1;
+        return shown;
+    }
 }
 
 public enum JumpTextType

@@ -11,6 +11,7 @@ public sealed partial class BattleScene
     private static readonly Vector2 NumberLift = new(0, 0.7f);
 
     private readonly NumberPlaces numberPlaces = new(JumpText.Cell, JumpText.Seconds + 0.1f);
+    private int numbersShown;
 
     // Empty until their templates have loaded.
     private string jumpTextPoolName = "";
@@ -21,7 +22,7 @@ public sealed partial class BattleScene
         if (num == 0 || jumpTextPoolName.Length == 0) return;
         var place = numberPlaces.Take(pos + NumberLift);
         if (TakeFromPool(jumpTextPoolName, numCanvas, place)?.Get<JumpText>() is not { } number) return;
-        number.Init(type, num);
+        number.Init(type, num, ++numbersShown);
         number.InitPoolName(jumpTextPoolName);
     }
 

@@ -52,8 +52,14 @@ public sealed partial class BattleScene : MonoSingleton<BattleScene>, ISceneSing
         Player.Node.Position = Vector2.Zero;
         for (var i = 0; i < enemyList.Count; i++)
         {
-            if (Battle.CheckKillEnemyToPassLevel(enemyList[i].monsterConfig.id)) enemyList[i].Node.Position += shift;
-            else RemoveMonster(enemyList[i]);
+            if (!Battle.CheckKillEnemyToPassLevel(enemyList[i].monsterConfig.id))
+            {
+                RemoveMonster(enemyList[i]);
+                continue;
+            }
+            enemyList[i].Node.Position += shift;
+            // In view at once, as the new camera shows it, and not where it stood until the next collision tick.
+            enemyList[i].colliderBox.UpdateAABBRect();
         }
         mainCamera.Snap();
         UpdateCameraBound();
