@@ -107,8 +107,10 @@ public static class Launcher
     {
         try
         {
-            var environment = Environment.GetEnvironmentVariables().Cast<DictionaryEntry>()
-                .ToDictionary(variable => (string)variable.Key, variable => (string)variable.Value!);
+            // Windows names its variables whatever their case.
+            var environment = Environment.GetEnvironmentVariables().Cast<DictionaryEntry>().ToDictionary(
+                variable => (string)variable.Key, variable => (string)variable.Value!,
+                OperatingSystem.IsWindows() ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal);
             return SettingsFile.Read(data, environment, log);
         }
         catch (InvalidDataException unusable)

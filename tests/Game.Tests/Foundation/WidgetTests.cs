@@ -50,6 +50,23 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void Two_countdowns_to_one_moment_read_alike_on_every_frame_though_one_began_on_a_whole_second()
+    {
+        using var world = new HeadlessWorld();
+        var end = Time.Real + 3;
+        var early = OnLabel(new CountDownTimeItem());
+        early.Init(TimeSpan.FromSeconds(3));
+        world.Run(seconds: 0.5f);
+        var late = OnLabel(new CountDownTimeItem());
+        late.Init(TimeSpan.FromSeconds(end - Time.Real));
+        for (var frame = 0; frame < 200; frame++)
+        {
+            world.Step();
+            Assert.Equal(early.time, late.time);
+        }
+    }
+
+    [Fact]
     public void A_count_up_calls_back_a_second_after_its_end()
     {
         using var world = new HeadlessWorld();

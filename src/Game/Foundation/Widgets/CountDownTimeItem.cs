@@ -9,25 +9,30 @@ public sealed class CountDownTimeItem : TimerText
     /// <summary>Whole seconds left.</summary>
     public int time { get; private set; }
 
-    public void Init(int totalTime, Action? cb = null) => Init(TimeSpan.FromSeconds(totalTime), cb);
+    /// <summary>Whole seconds: the first step comes a second after the start, and 0 at the end.</summary>
+    public void Init(int totalTime, Action? cb = null) => Start(TimeSpan.FromSeconds(totalTime), exact: false, cb);
 
-    /// <summary>With no time left nothing starts, and the call-back never runs.</summary>
-    public void Init(TimeSpan timeSpan, Action? cb = null)
+    /// <summary>
+    /// The exact time left: the text is its cut to whole seconds on every frame, so two countdowns to one moment read
+    /// alike whenever they started. With no time left nothing starts, and the call-back never runs.
+    /// </summary>
+    public void Init(TimeSpan timeSpan, Action? cb = null) => Start(timeSpan, exact: true, cb);
+
+    private void Start(TimeSpan timeSpan, bool exact, Action? cb)
     {
         StopTasks();
         time = (int)timeSpan.TotalSeconds;
         Refresh();
-        if (timeSpan > TimeSpan.Zero) Run(CountDown(Time.Real + timeSpan.TotalSeconds, timeSpan.TotalSeconds % 1 > 0, cb));
+        if (timeSpan > TimeSpan.Zero) Run(CountDown(Time.Real + timeSpan.TotalSeconds, exact, cb));
     }
 
     /// <summary>
-    /// Steps as the time left reaches each whole second, so that two countdowns to one moment read alike whenever they
-    /// started: the text is the time left cut to whole seconds, and reaches 0 with less than a second to go. From a
-    /// whole second, whose cut is the time itself, the first step comes a second after the start and 0 at the end.
+    /// Steps as the time left reaches each whole second. Exact, the text reaches 0 with less than a second to go; in
+    /// whole seconds, it shows each second's number until that second has passed.
     /// </summary>
-    private IEnumerator<Wait> CountDown(double end, bool fromFraction, Action? endCb)
+    private IEnumerator<Wait> CountDown(double end, bool exact, Action? endCb)
     {
-        var showsZero = fromFraction ? end - 1 : end;
+        var showsZero = exact ? end - 1 : end;
         while (time > 0)
         {
             yield return Until(showsZero - time + 1);
@@ -36,7 +41,7 @@ public sealed class CountDownTimeItem : TimerText
         }
 
         // The text drops the fraction of a second; the call-back must not, or it would find nothing due yet.
-        if (fromFraction) yield return Until(end);
+        if (exact) yield return Until(end);
         endCb?.Invoke();
     }
 
